@@ -1,0 +1,11 @@
+namespace Ostrel.Content;
+
+/// <summary>Registers every scene of the game with a world.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the game's scenes.</summary>
+    public static void Register(World world)
+    {
+        world.Scenes.Register("Empty", _ => { });
+    }
+}

@@ -1,0 +1,77 @@
+namespace Ostrel.Engine;
+
+/// <summary>The frame loop: the one place that fixes the order of a frame.</summary>
+public sealed partial class World
+{
+    /// <summary>
+    /// Runs one frame that lasted <paramref name="unscaledDeltaTime"/> real seconds:
+    /// <list type="number">
+    /// <item>input: devices are read; actions deliver their started, performed and cancelled events;</item>
+    /// <item>first frames: <c>Start</c> of every component enabled since the last frame began;</item>
+    /// <item>physics steps: as many fixed steps as scaled time allows (capped); each runs
+    /// <c>FixedUpdate</c>, then moves bodies and delivers contact notifications;</item>
+    /// <item><c>Update</c> of every enabled component;</item>
+    /// <item>due delayed calls, then routines whose waits are over;</item>
+    /// <item>animation, effects and interface fades advance; then <c>LateUpdate</c>;</item>
+    /// <item>rendering, by the host, through <paramref name="render"/> (in a window only);</item>
+    /// <item>end of frame: routines waiting for it, due destructions, then scene loads and unloads
+    /// requested during the frame, in the order made.</item>
+    /// </list>
+    /// </summary>
+    public void RunFrame(float unscaledDeltaTime, Action<World>? render = null)
+    {
+        InFrame = true;
+        try
+        {
+            Time.BeginFrame(unscaledDeltaTime);
+
+            ReadInput();
+            Runner.RunStarts();
+            RunPhysicsSteps();
+            Runner.UpdateList.Run(static b => b.Update(), Log, nameof(Behaviour.Update));
+            Scheduler.RunDue();
+            AdvanceAnimation();
+            Runner.LateList.Run(static b => b.LateUpdate(), Log, nameof(Behaviour.LateUpdate));
+            render?.Invoke(this);
+            Scheduler.RunEndOfFrame();
+            RunDueDestroys();
+            EndFrame();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+
+        Scenes.ApplyRequests();
+    }
+
+    private void RunPhysicsSteps()
+    {
+        Time.InFixedStep = true;
+        try
+        {
+            while (Time.NextFixedStepDue())
+            {
+                Time.AdvanceFixed();
+                Runner.FixedList.Run(static b => b.FixedUpdate(), Log, nameof(Behaviour.FixedUpdate));
+                StepPhysics();
+            }
+        }
+        finally
+        {
+            Time.InFixedStep = false;
+        }
+    }
+
+    /// <summary>Input systems read their devices and deliver action events.</summary>
+    partial void ReadInput();
+
+    /// <summary>Physics moves bodies by one fixed step and delivers contacts.</summary>
+    partial void StepPhysics();
+
+    /// <summary>Animation players, effects and interface fades advance by this frame's time.</summary>
+    partial void AdvanceAnimation();
+
+    /// <summary>Systems finish the frame (input edges reset, and the like).</summary>
+    partial void EndFrame();
+}

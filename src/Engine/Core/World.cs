@@ -1,0 +1,249 @@
+namespace Ostrel.Engine;
+
+/// <summary>
+/// One running game: its clock, seeded random source, scenes, objects, scheduler and log. Nothing is
+/// shared between worlds, so many run side by side (in parallel tests) and a scene reload starts clean.
+/// </summary>
+public sealed partial class World
+{
+    private readonly List<(GameObject Obj, double Due)> pendingDestroys = [];
+    private readonly List<Behaviour> pendingComponentDestroys = [];
+
+    /// <summary>Creates a world whose random source starts from <paramref name="seed"/>.</summary>
+    public World(int seed = 1)
+    {
+        Seed = seed;
+        Random = new WorldRandom(seed);
+        Runner = new BehaviourRunner(this);
+        Scheduler = new Scheduler(this);
+        Objects = new ObjectRegistry();
+        Scenes = new SceneManager(this);
+    }
+
+    /// <summary>The seed the random source started from.</summary>
+    public int Seed { get; }
+
+    /// <summary>The world's clock.</summary>
+    public GameTime Time { get; } = new();
+
+    /// <summary>The world's seeded random source.</summary>
+    public WorldRandom Random { get; }
+
+    /// <summary>The world's log.</summary>
+    public Log Log { get; } = new();
+
+    /// <summary>The registered and loaded scenes.</summary>
+    public SceneManager Scenes { get; }
+
+    /// <summary>The frame rate the window should hold; -1 leaves it to the platform.</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>True once the game asked to quit.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>The number of live objects.</summary>
+    public int ObjectCount => Objects.Count;
+
+    /// <summary>True while a frame runs (requests then wait for its end).</summary>
+    public bool InFrame { get; private set; }
+
+    internal BehaviourRunner Runner { get; }
+
+    internal Scheduler Scheduler { get; }
+
+    internal ObjectRegistry Objects { get; }
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>The first active object named <paramref name="name"/>, or null.</summary>
+    public GameObject? Find(string name) => Objects.FindByName(name);
+
+    /// <summary>The first object named <paramref name="name"/>, active or not, or null.</summary>
+    public GameObject? FindIncludingInactive(string name) => Objects.FindByNameIncludingInactive(name);
+
+    /// <summary>The first active object tagged <paramref name="tag"/>, or null.</summary>
+    public GameObject? FindWithTag(string tag) => Objects.FindByTag(tag);
+
+    /// <summary>Adds every active object tagged <paramref name="tag"/> to <paramref name="results"/>.</summary>
+    public void FindAllWithTag(string tag, List<GameObject> results) => Objects.FindAllByTag(tag, results);
+
+    /// <summary>Every active object tagged <paramref name="tag"/>.</summary>
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var results = new List<GameObject>();
+        Objects.FindAllByTag(tag, results);
+        return results;
+    }
+
+    /// <summary>The first component of type <typeparamref name="T"/> on an active object, or null.</summary>
+    public T? FindComponent<T>()
+        where T : class
+    {
+        foreach (var o in Objects.Span)
+        {
+            if (o is { ActiveInHierarchy: true } && o.GetComponent<T>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds every live object, active or not, to <paramref name="results"/>.</summary>
+    public void AllObjects(List<GameObject> results) => Objects.All(results);
+
+    /// <summary>
+    /// Opens a build: components added until the returned scope ends get their creation steps only
+    /// then, in execution order, so a builder can set their fields first.
+    /// </summary>
+    public BuildScope BeginBuild()
+    {
+        Runner.BeginBuild();
+        return new BuildScope(this);
+    }
+
+    /// <summary>Builds a copy of <paramref name="template"/> at a position and rotation, under an optional parent.</summary>
+    public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        using var scope = BeginBuild();
+        var root = template.Build(this);
+        if (parent is not null)
+        {
+            root.Transform.SetParent(parent, worldPositionStays: false);
+        }
+
+        root.Transform.SetPositionAndRotation(position, rotation);
+        return root;
+    }
+
+    /// <summary>Builds a copy of <paramref name="template"/> where the template places it.</summary>
+    public GameObject Instantiate(Template template)
+    {
+        using var scope = BeginBuild();
+        return template.Build(this);
+    }
+
+    /// <summary>
+    /// Destroys an object (and its descendants) at the end of this frame, or once
+    /// <paramref name="delay"/> seconds of game time have passed. A gone reference is ignored.
+    /// </summary>
+    public void Destroy(GameObject? obj, float delay = 0f)
+    {
+        if (!obj.Exists())
+        {
+            return;
+        }
+
+        if (!InFrame && delay <= 0f)
+        {
+            obj.DestroyNow();
+            Objects.Compact();
+            return;
+        }
+
+        var due = Time.TimeExact + Math.Max(0f, delay);
+        for (var i = 0; i < pendingDestroys.Count; i++)
+        {
+            if (ReferenceEquals(pendingDestroys[i].Obj, obj))
+            {
+                if (due < pendingDestroys[i].Due)
+                {
+                    pendingDestroys[i] = (obj, due);
+                }
+
+                return;
+            }
+        }
+
+        obj.IsDestroyPending = true;
+        pendingDestroys.Add((obj, due));
+    }
+
+    /// <summary>Destroys one component at the end of this frame.</summary>
+    public void Destroy(Behaviour? component)
+    {
+        if (!component.Exists())
+        {
+            return;
+        }
+
+        if (!InFrame)
+        {
+            DestroyComponentNow(component);
+            return;
+        }
+
+        if (!pendingComponentDestroys.Contains(component))
+        {
+            pendingComponentDestroys.Add(component);
+        }
+    }
+
+    /// <summary>Destroys an object at once, outside the end-of-frame order (tests and tools).</summary>
+    public void DestroyImmediate(GameObject? obj)
+    {
+        if (obj.Exists())
+        {
+            obj.DestroyNow();
+        }
+    }
+
+    internal void OnSingleLoadCleared()
+    {
+        pendingDestroys.Clear();
+        pendingComponentDestroys.Clear();
+        Scheduler.Clear();
+        Runner.Clear();
+        Objects.Compact();
+    }
+
+    private void RunDueDestroys()
+    {
+        foreach (var c in pendingComponentDestroys)
+        {
+            DestroyComponentNow(c);
+        }
+
+        pendingComponentDestroys.Clear();
+        var now = Time.TimeExact;
+        for (var i = 0; i < pendingDestroys.Count; i++)
+        {
+            var (obj, due) = pendingDestroys[i];
+            if (obj.IsDestroyed)
+            {
+                pendingDestroys.RemoveAt(i--);
+            }
+            else if (due <= now)
+            {
+                pendingDestroys.RemoveAt(i--);
+                obj.DestroyNow();
+            }
+        }
+
+        Objects.Compact();
+    }
+
+    private void DestroyComponentNow(Behaviour component)
+    {
+        if (component.IsDestroyed)
+        {
+            return;
+        }
+
+        Runner.OnDestroying(component, component.GameObject.ActiveInHierarchy);
+        component.GameObject.RemoveComponent(component);
+    }
+
+    /// <summary>Ends a build opened with <see cref="BeginBuild"/>.</summary>
+    public readonly struct BuildScope : IDisposable
+    {
+        private readonly World world;
+
+        internal BuildScope(World world) => this.world = world;
+
+        /// <inheritdoc />
+        public void Dispose() => world.Runner.EndBuild();
+    }
+}

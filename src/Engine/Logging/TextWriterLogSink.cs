@@ -1,0 +1,55 @@
+namespace Ostrel.Engine;
+
+/// <summary>
+/// Writes plain lines to one writer and error lines to another (the console's standard output and
+/// standard error, or one file for both).
+/// </summary>
+public sealed class TextWriterLogSink : ILogSink, IDisposable
+{
+    private readonly TextWriter output;
+    private readonly TextWriter errors;
+    private readonly bool ownsWriters;
+
+    /// <summary>Creates a sink over two writers; when <paramref name="ownsWriters"/> is set, disposing it closes them.</summary>
+    public TextWriterLogSink(TextWriter output, TextWriter errors, bool ownsWriters = false)
+    {
+        this.output = output;
+        this.errors = errors;
+        this.ownsWriters = ownsWriters;
+    }
+
+    /// <summary>A sink for the process's console: plain lines to standard output, errors to standard error.</summary>
+    public static TextWriterLogSink Console() => new(System.Console.Out, System.Console.Error);
+
+    /// <summary>A sink that appends every line to a file, creating its folder when missing.</summary>
+    public static TextWriterLogSink File(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        var writer = new StreamWriter(path, append: true) { AutoFlush = true };
+        return new TextWriterLogSink(writer, writer, ownsWriters: true);
+    }
+
+    /// <inheritdoc />
+    public void Write(LogLevel level, string message) =>
+        (level == LogLevel.Error ? errors : output).WriteLine(message);
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (!ownsWriters)
+        {
+            return;
+        }
+
+        output.Dispose();
+        if (!ReferenceEquals(output, errors))
+        {
+            errors.Dispose();
+        }
+    }
+}

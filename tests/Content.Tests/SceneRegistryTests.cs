@@ -1,0 +1,20 @@
+namespace Ostrel.Content.Tests;
+
+public class SceneRegistryTests
+{
+    [Fact]
+    public void Every_registered_scene_loads_without_errors()
+    {
+        var world = new World();
+        var log = new MemoryLogSink();
+        world.Log.AddSink(log);
+        Ostrel.Content.GameContent.Register(world);
+        foreach (var name in world.Scenes.RegisteredNames.ToList())
+        {
+            world.Scenes.Load(name);
+            new HeadlessHost(world).Run(3);
+        }
+
+        Assert.Empty(log.Errors);
+    }
+}
