@@ -31,6 +31,7 @@ public sealed partial class World
             Runner.UpdateList.Run(static b => b.Update(), Log, nameof(Behaviour.Update));
             Scheduler.RunDue();
             AdvanceAnimation();
+            AdvanceInterface();
             Runner.LateList.Run(static b => b.LateUpdate(), Log, nameof(Behaviour.LateUpdate));
             render?.Invoke(this);
             Scheduler.RunEndOfFrame();
@@ -71,6 +72,9 @@ public sealed partial class World
 
     /// <summary>Animation players, effects and interface fades advance by this frame's time.</summary>
     partial void AdvanceAnimation();
+
+    /// <summary>The user interface advances its fades (in unscaled time) and delivers pointer events.</summary>
+    partial void AdvanceInterface();
 
     /// <summary>Systems finish the frame (input edges reset, and the like).</summary>
     partial void EndFrame();

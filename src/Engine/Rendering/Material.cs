@@ -1,0 +1,40 @@
+namespace Ostrel.Engine;
+
+/// <summary>
+/// How a mesh looks: a colour, an emission (glow) colour and named vector properties that effects
+/// animate (a laser's "InputDistanceTiling", say). Each renderer owns its own instance.
+/// </summary>
+public sealed class Material
+{
+    private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
+
+    /// <summary>The base colour.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The emitted colour, added on top of the lit colour; black emits nothing.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>True when the material ignores the light (flat colour).</summary>
+    public bool Unlit { get; set; }
+
+    /// <summary>Sets a named vector property.</summary>
+    public void SetVector(string name, Vector4 value) => vectors[name] = value;
+
+    /// <summary>A named vector property, or zero when never set.</summary>
+    public Vector4 GetVector(string name) => vectors.TryGetValue(name, out var v) ? v : Vector4.Zero;
+
+    /// <summary>True when the named vector property was set.</summary>
+    public bool HasVector(string name) => vectors.ContainsKey(name);
+
+    /// <summary>A copy with the same values (a renderer's own instance of a shared look).</summary>
+    public Material Clone()
+    {
+        var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit };
+        foreach (var (k, v) in vectors)
+        {
+            copy.vectors[k] = v;
+        }
+
+        return copy;
+    }
+}
