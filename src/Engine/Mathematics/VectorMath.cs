@@ -138,7 +138,7 @@ public static class VectorMath
         }
 
         var turn = Math.Max(maxRadians, angle - Math.PI);
-        var side = sin < ParallelEpsilon ? AnyPerpendicular(from) : across / sin;
+        var side = across / sin;
         var direction = (from * Math.Cos(turn)) + (side * Math.Sin(turn));
         return ToSingle(direction * length);
     }
