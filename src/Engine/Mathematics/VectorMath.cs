@@ -138,7 +138,7 @@ public static class VectorMath
         }
 
         var turn = Math.Max(maxRadians, angle - Math.PI);
-        var side = across / sin;
+        var side = sin < ParallelEpsilon ? AnyPerpendicular(from) : across / sin;
         var direction = (from * Math.Cos(turn)) + (side * Math.Sin(turn));
         return ToSingle(direction * length);
     }
@@ -158,7 +158,7 @@ public static class VectorMath
     /// </summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
     {
-        var time = MathF.Max(0.0001f, smoothTime);
+        var time = smoothTime;
         var omega = 2f / time;
         var x = omega * deltaTime;
         var k = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
