@@ -158,7 +158,7 @@ public static class VectorMath
     /// </summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
     {
-        var time = smoothTime;
+        var time = MathF.Max(0.0001f, smoothTime);
         var omega = 2f / time;
         var x = omega * deltaTime;
         var k = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
@@ -446,17 +446,8 @@ public static class VectorMath
         double yaw, roll;
         if (cosPitch > GimbalCosineEpsilon)
         {
-            // Yaw from where forward points; roll is what is left once yaw and pitch are undone,
-            // which stays exact even when forward is close to straight up or down.
             yaw = Math.Atan2(m02, m22);
-            double sx = Math.Sin(pitch / 2d), cx = Math.Cos(pitch / 2d);
-            double sy = Math.Sin(yaw / 2d), cy = Math.Cos(yaw / 2d);
-
-            // p = qY * qX; the residual conj(p) * q is a turn about z.
-            double px = cy * sx, py = cx * sy, pz = -sy * sx, pw = cy * cx;
-            var rw = (pw * w) + (px * x) + (py * y) + (pz * z);
-            var rz = (pw * z) - (pz * w) - ((px * y) - (py * x));
-            roll = 2d * Math.Atan2(rz, rw);
+            roll = Math.Atan2(m10, m11);
         }
         else
         {
