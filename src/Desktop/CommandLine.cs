@@ -1,47 +1,78 @@
 using System.CommandLine;
-using System.Globalization;
+using System.CommandLine.Parsing;
+using Ostrel.Desktop.Launch;
 
 namespace Ostrel.Desktop;
 
 /// <summary>Parses the command line and starts the game in a window or headless.</summary>
 internal static class CommandLine
 {
+    /// <summary>The environment variable that names the persistent-data folder when no option does.</summary>
+    public const string DataDirectoryVariable = "OSTREL_DATA_DIR";
+
     public static int Run(string[] args)
     {
-        var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "MainMenu" };
-        var headless = new Option<bool>("--headless") { Description = "Run with no window and no audio, at a fixed frame time." };
-        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames." };
-        var fps = new Option<int?>("--fps") { Description = "Frames per second (headless: the fixed frame time is 1/fps)." };
-        var root = new RootCommand("Ostrel, a three-dimensional arena shooter.") { scene, headless, frames, fps };
-        root.SetAction(result => Start(
-            result.GetValue(scene)!,
-            result.GetValue(headless),
-            result.GetValue(frames),
-            result.GetValue(fps)));
+        var root = BuildCommand(options => GameLauncher.Run(options));
         return root.Parse(args).Invoke();
     }
 
-    private static int Start(string sceneName, bool headless, int? frames, int? fps)
+    /// <summary>The command with every option; <paramref name="start"/> receives the parsed options.</summary>
+    public static RootCommand BuildCommand(Func<DesktopOptions, int> start)
     {
-        var world = new World(seed: 1);
-        var console = TextWriterLogSink.Console();
-        world.Log.AddSink(console);
-        Ostrel.Content.GameContent.Register(world);
-        if (!world.Scenes.IsRegistered(sceneName))
-        {
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", world.Scenes.RegisteredNames)}"));
-            return 2;
-        }
+        var scene = new Option<string?>("--scene") { Description = "The scene to start in (default: the main menu)." };
+        var headless = new Option<bool>("--headless") { Description = "Run with no window and no audio, at a fixed frame time." };
+        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames." };
+        var fps = new Option<int?>("--fps") { Description = "Frames per second (headless: the fixed frame time is 1/fps)." };
+        var dataDir = new Option<string?>("--data-dir") { Description = $"The persistent-data folder (also ${DataDirectoryVariable}); created when missing." };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame as a PNG file." };
+        var log = new Option<string?>("--log") { Description = "Write the log to this file (default: a file in the data folder)." };
+        var size = new Option<string?>("--size") { Description = "The window size, WIDTHxHEIGHT (default 1280x720)." };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Open the window full screen." };
+        var stats = new Option<bool>("--stats") { Description = "Print one line of frame statistics on exit." };
+        var noPost = new Option<bool>("--no-post") { Description = "Draw no post-processing, whatever the scene asks for." };
 
-        world.Scenes.Load(sceneName);
-        if (!headless)
+        frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--frames"));
+        fps.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--fps"));
+        size.Validators.Add(r =>
         {
-            Console.Error.WriteLine("The window is not built yet; run with --headless.");
-            return 3;
-        }
+            if (!WindowSize.TryParse(r.GetValueOrDefault<string?>(), out _))
+            {
+                r.AddError("--size must look like 1280x720 (each side 64 to 16384 pixels).");
+            }
+        });
 
-        var frameTime = fps is > 0 ? 1f / fps.Value : HeadlessHost.DefaultFrameTime;
-        new HeadlessHost(world, frameTime).Run(frames ?? int.MaxValue);
-        return 0;
+        var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
+        {
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost,
+        };
+        root.SetAction(result =>
+        {
+            var parsedSize = WindowSize.TryParse(result.GetValue(size), out var asked) ? asked : DesktopOptions.DefaultSize;
+            return start(new DesktopOptions
+            {
+                Scene = result.GetValue(scene),
+                Headless = result.GetValue(headless),
+                Frames = result.GetValue(frames),
+                Fps = result.GetValue(fps),
+                DataDirectory = NonEmpty(result.GetValue(dataDir)) ?? NonEmpty(Environment.GetEnvironmentVariable(DataDirectoryVariable)),
+                ScreenshotPath = NonEmpty(result.GetValue(screenshot)),
+                LogPath = NonEmpty(result.GetValue(log)),
+                Size = parsedSize,
+                Fullscreen = result.GetValue(fullscreen),
+                Stats = result.GetValue(stats),
+                NoPostProcessing = result.GetValue(noPost),
+            });
+        });
+        return root;
     }
+
+    private static void RequirePositive(OptionResult result, int? value, string name)
+    {
+        if (value is <= 0)
+        {
+            result.AddError($"{name} must be a positive whole number.");
+        }
+    }
+
+    private static string? NonEmpty(string? text) => string.IsNullOrWhiteSpace(text) ? null : text;
 }

@@ -6,13 +6,14 @@ public sealed partial class World
     /// <summary>
     /// Runs one frame that lasted <paramref name="unscaledDeltaTime"/> real seconds:
     /// <list type="number">
-    /// <item>input: devices are read; actions deliver their started, performed and cancelled events;</item>
+    /// <item>input: devices are latched; the interface delivers pointer events (so on-screen sticks feed
+    /// the virtual gamepad in the same frame); actions deliver their started, performed and cancelled events;</item>
     /// <item>first frames: <c>Start</c> of every component enabled since the last frame began;</item>
     /// <item>physics steps: as many fixed steps as scaled time allows (capped); each runs
     /// <c>FixedUpdate</c>, then moves bodies and delivers contact notifications;</item>
     /// <item><c>Update</c> of every enabled component;</item>
     /// <item>due delayed calls, then routines whose waits are over;</item>
-    /// <item>animation, effects and interface fades advance; then <c>LateUpdate</c>;</item>
+    /// <item>animation and effects advance, then interface fades (in real time); then <c>LateUpdate</c>;</item>
     /// <item>rendering, by the host, through <paramref name="render"/> (in a window only);</item>
     /// <item>end of frame: routines waiting for it, due destructions, then scene loads and unloads
     /// requested during the frame, in the order made.</item>
@@ -64,7 +65,7 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Input systems read their devices and deliver action events.</summary>
+    /// <summary>Input systems latch their devices, deliver pointer events, then action events.</summary>
     partial void ReadInput();
 
     /// <summary>Physics moves bodies by one fixed step and delivers contacts.</summary>
@@ -73,7 +74,7 @@ public sealed partial class World
     /// <summary>Animation players, effects and interface fades advance by this frame's time.</summary>
     partial void AdvanceAnimation();
 
-    /// <summary>The user interface advances its fades (in unscaled time) and delivers pointer events.</summary>
+    /// <summary>The user interface advances its fades (in unscaled time).</summary>
     partial void AdvanceInterface();
 
     /// <summary>Systems finish the frame (input edges reset, and the like).</summary>

@@ -2,13 +2,18 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// The game's languages and texts: languages known by name (each available or switched off), the
-/// current language, and terms that turn into their text in the current language.
+/// current language, and terms that turn into their text in the current language. Texts come from
+/// string tables (<see cref="AddTable"/>) or one by one (<see cref="SetText"/>); a language becomes
+/// known when it is added or a table has a column for it.
 /// </summary>
-public sealed class Localization
+public sealed partial class Localization
 {
     private readonly World world;
     private readonly List<string> languages = [];
+    private readonly HashSet<string> switchedOff = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Dictionary<string, string>> terms = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> placeholders = new(StringComparer.Ordinal);
+    private readonly HashSet<(string Term, string Language)> reported = [];
     private string current = "English";
 
     internal Localization(World world) => this.world = world;
@@ -16,29 +21,69 @@ public sealed class Localization
     /// <summary>Raised after the current language changed.</summary>
     public event Action? LanguageChanged;
 
-    /// <summary>The known languages by name, in table order.</summary>
+    /// <summary>The known languages by name, in the order they became known.</summary>
     public IReadOnlyList<string> Languages => languages;
 
-    /// <summary>The current language's name.</summary>
+    /// <summary>
+    /// The current language's name. Setting it takes a known language, or one of the game's twelve
+    /// (<see cref="LanguageNames.Game"/>), by its exact name, else the available language that
+    /// matches it when regions are ignored. A switched-off or unknown language is refused with an
+    /// error line and the language stays as it was.
+    /// </summary>
     public string CurrentLanguage
     {
         get => current;
         set
         {
-            if (value == current)
+            var resolved = Resolve(value);
+            if (resolved is null)
+            {
+                world.Log.Error($"Localization: the language '{value}' is not available; the language stays {current}.");
+                return;
+            }
+
+            if (resolved == current)
             {
                 return;
             }
 
-            current = value;
+            current = resolved;
             LanguageChanged?.Invoke();
         }
     }
 
-    /// <summary>True when a language of that name is known and available.</summary>
-    public bool IsLanguageAvailable(string name) => languages.Contains(name);
+    /// <summary>True when a language of exactly that name is known and available.</summary>
+    public bool IsLanguageAvailable(string name) => languages.Contains(name) && !switchedOff.Contains(name);
 
-    /// <summary>Adds a known language.</summary>
+    /// <summary>
+    /// True when a language of that name is known and available; with <paramref name="ignoreRegion"/>
+    /// a language that matches once the region part is left out counts too ("French" finds
+    /// "French (France)", and "French (Canada)" finds it as well). Switched-off languages never count.
+    /// </summary>
+    public bool IsLanguageAvailable(string name, bool ignoreRegion) =>
+        ignoreRegion ? FindAvailableLanguage(name) is not null : IsLanguageAvailable(name);
+
+    /// <summary>The available language of that name, else the first one matching it without regions, or null.</summary>
+    public string? FindAvailableLanguage(string name)
+    {
+        if (IsLanguageAvailable(name))
+        {
+            return name;
+        }
+
+        var plain = LanguageNames.WithoutRegion(name);
+        foreach (var language in languages)
+        {
+            if (!switchedOff.Contains(language) && string.Equals(LanguageNames.WithoutRegion(language), plain, StringComparison.OrdinalIgnoreCase))
+            {
+                return language;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds a known, available language.</summary>
     public void AddLanguage(string name)
     {
         if (!languages.Contains(name))
@@ -47,27 +92,32 @@ public sealed class Localization
         }
     }
 
-    /// <summary>Sets the text of a term in a language.</summary>
-    public void SetText(string term, string language, string text)
+    /// <summary>Switches a known language on or off; a switched-off language is not available.</summary>
+    public void SetLanguageEnabled(string name, bool enabled)
     {
-        if (!terms.TryGetValue(term, out var byLanguage))
+        AddLanguage(name);
+        if (enabled)
         {
-            byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
-            terms[term] = byLanguage;
+            switchedOff.Remove(name);
         }
-
-        byLanguage[language] = text;
+        else
+        {
+            switchedOff.Add(name);
+        }
     }
 
-    /// <summary>The text of a term in the current language; a missing term gives a visible placeholder and one error line.</summary>
-    public string GetText(string term)
+    private string? Resolve(string? name)
     {
-        if (terms.TryGetValue(term, out var byLanguage) && byLanguage.TryGetValue(current, out var text))
+        if (string.IsNullOrWhiteSpace(name))
         {
-            return text;
+            return null;
         }
 
-        world.Log.Error($"Missing text for term '{term}' in {current}");
-        return $"[{term}]";
+        if (languages.Contains(name) || LanguageNames.Game.Contains(name))
+        {
+            return switchedOff.Contains(name) ? null : name;
+        }
+
+        return FindAvailableLanguage(name);
     }
 }

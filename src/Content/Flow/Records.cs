@@ -1,0 +1,96 @@
+using Game.Data;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// The weapon and effect records of the game, with every number that tunes them in one place.
+/// One set is built per world and shared by reference by every scene's manager. The shot and
+/// effect templates arrive with the combat content; until then the records name none.
+/// </summary>
+public sealed class Records
+{
+    private Records()
+    {
+    }
+
+    /// <summary>The shared destruction and pickup effects.</summary>
+    public required ParticleData ParticleData { get; init; }
+
+    /// <summary>The craft's main gun: fast, light shots.</summary>
+    public required ProjectileData WeaponA { get; init; }
+
+    /// <summary>The craft's second weapon: slow homing missiles with a wide blast.</summary>
+    public required ProjectileData WeaponB { get; init; }
+
+    /// <summary>Enemy guns of type A: the common shot.</summary>
+    public required ProjectileData EnemyWeaponA { get; init; }
+
+    /// <summary>Enemy guns of type B: slow, heavy shots.</summary>
+    public required ProjectileData EnemyWeaponB { get; init; }
+
+    /// <summary>Enemy guns of type C: quick bursts.</summary>
+    public required ProjectileData EnemyWeaponC { get; init; }
+
+    /// <summary>Enemy homing missiles.</summary>
+    public required ProjectileData EnemyWeaponD { get; init; }
+
+    /// <summary>Builds the game's records.</summary>
+    public static Records Create() => new()
+    {
+        ParticleData = new ParticleData(),
+        WeaponA = new ProjectileData
+        {
+            Lifetime = 1.5f,
+            Speed = 45f,
+            Damage = 1f,
+            Tracing = 0f,
+            CoolDown = 0.12f,
+            ExplodeRadius = new Vector3(1f, 1f, 1f),
+        },
+        WeaponB = new ProjectileData
+        {
+            Lifetime = 4f,
+            Speed = 18f,
+            Damage = 4f,
+            Tracing = 4f,
+            CoolDown = 0.9f,
+            ExplodeRadius = new Vector3(4f, 4f, 4f),
+        },
+        EnemyWeaponA = new ProjectileData
+        {
+            Lifetime = 4f,
+            Speed = 14f,
+            Damage = 5f,
+            Tracing = 0f,
+            CoolDown = 1.2f,
+            ExplodeRadius = new Vector3(1f, 1f, 1f),
+        },
+        EnemyWeaponB = new ProjectileData
+        {
+            Lifetime = 6f,
+            Speed = 8f,
+            Damage = 12f,
+            Tracing = 0f,
+            CoolDown = 2.5f,
+            ExplodeRadius = new Vector3(3f, 3f, 3f),
+        },
+        EnemyWeaponC = new ProjectileData
+        {
+            Lifetime = 2.5f,
+            Speed = 22f,
+            Damage = 3f,
+            Tracing = 0f,
+            CoolDown = 0.4f,
+            ExplodeRadius = new Vector3(1f, 1f, 1f),
+        },
+        EnemyWeaponD = new ProjectileData
+        {
+            Lifetime = 7f,
+            Speed = 11f,
+            Damage = 8f,
+            Tracing = 1.5f,
+            CoolDown = 3f,
+            ExplodeRadius = new Vector3(3f, 3f, 3f),
+        },
+    };
+}

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrel.Desktop.Hosting;
+
+/// <summary>
+/// Asks whether a window can be opened before the graphics library tries: on Linux it would crash the
+/// process (a native fault, not an exception) when no X display answers.
+/// </summary>
+internal static partial class DisplayProbe
+{
+    private const string X11 = "libX11.so.6";
+    private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(5);
+
+    /// <summary>Null when a display answers; otherwise why none can be used.</summary>
+    public static string? WhyNoDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            return null;
+        }
+
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrWhiteSpace(display))
+        {
+            return "no display is set (the DISPLAY environment variable is empty)";
+        }
+
+        // A display on an unreachable host can keep XOpenDisplay waiting for a long time.
+        var probe = Task.Run(TryOpenDisplay);
+        if (!probe.Wait(AnswerTimeout))
+        {
+            return $"the display {display} does not answer";
+        }
+
+        return probe.Result switch
+        {
+            ProbeResult.Answered => null,
+            ProbeResult.NoLibrary => $"the X11 client library ({X11}) is not installed",
+            _ => $"the display {display} cannot be opened",
+        };
+    }
+
+    private static ProbeResult TryOpenDisplay()
+    {
+        try
+        {
+            var handle = XOpenDisplay(IntPtr.Zero);
+            if (handle == IntPtr.Zero)
+            {
+                return ProbeResult.Refused;
+            }
+
+            _ = XCloseDisplay(handle);
+            return ProbeResult.Answered;
+        }
+        catch (DllNotFoundException)
+        {
+            return ProbeResult.NoLibrary;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return ProbeResult.NoLibrary;
+        }
+    }
+
+    [LibraryImport(X11)]
+    private static partial IntPtr XOpenDisplay(IntPtr displayName);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(IntPtr display);
+
+    private enum ProbeResult
+    {
+        Answered,
+        Refused,
+        NoLibrary,
+    }
+}

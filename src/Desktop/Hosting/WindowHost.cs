@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using Ostrel.Desktop.Diagnostics;
+using Ostrel.Desktop.Launch;
+using Ostrel.Desktop.Rendering;
+using Rl = Raylib_cs;
+
+namespace Ostrel.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window: the frame loop timed with a stopwatch, the renderer called from the world's
+/// render step, the target frame rate held, screenshots and the statistics overlay.
+/// </summary>
+internal sealed class WindowHost : IDisposable
+{
+    private readonly World world;
+    private readonly DesktopOptions options;
+    private readonly FrameStats? stats;
+    private readonly FrameLimiter limiter = new();
+    private readonly SceneRenderer renderer;
+    private readonly CanvasPass canvas;
+    private readonly Input.DeviceBackend devices;
+    private readonly StatsOverlay overlay = new();
+    private readonly Action<World> renderStep;
+    private readonly int platformRate;
+    private string? screenshotRequest;
+    private long renderTicks;
+    private bool savedScreenshot;
+    private bool announceScreenshot;
+    private int frame;
+
+    private WindowHost(World world, DesktopOptions options, FrameStats? stats)
+    {
+        this.world = world;
+        this.options = options;
+        this.stats = stats;
+        renderer = new SceneRenderer(world, !options.NoPostProcessing);
+        canvas = new CanvasPass(world);
+        devices = new Input.DeviceBackend(world);
+        renderStep = Render;
+        platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
+    }
+
+    /// <summary>Opens the window, runs the game until it quits, the window closes or the frames are done.</summary>
+    public static int Run(World world, DesktopOptions options, FrameStats? stats)
+    {
+        LibraryMessages.Install();
+        // Multisampling does not reach off-screen pictures, and on a software renderer a multisampled
+        // screen costs about a third of the frame even when only the post-processed picture is drawn
+        // onto it; so the window gets it only when the first scene is drawn without post-processing.
+        var multisample = options.NoPostProcessing || !PostSettings.From(world).Any;
+        Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | (multisample ? Rl.ConfigFlags.Msaa4xHint : 0));
+        Rl.Raylib.InitWindow(options.Size.Width, options.Size.Height, "Ostrel");
+        if (!Rl.Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Ostrel could not open its window; add --headless to run the game with no window.");
+            return GameLauncher.ExitNoDisplay;
+        }
+
+        try
+        {
+            Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
+            if (options.Fullscreen)
+            {
+                Rl.Raylib.ToggleBorderlessWindowed();
+            }
+
+            OpenAudio(world);
+            using var host = new WindowHost(world, options, stats);
+            host.Loop();
+            return 0;
+        }
+        finally
+        {
+            if (Rl.Raylib.IsAudioDeviceReady())
+            {
+                Rl.Raylib.CloseAudioDevice();
+            }
+
+            Rl.Raylib.CloseWindow();
+        }
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        renderer.Dispose();
+    }
+
+    private static void OpenAudio(World world)
+    {
+        Rl.Raylib.InitAudioDevice();
+        if (!Rl.Raylib.IsAudioDeviceReady())
+        {
+            world.Log.Info("No audio device was found; the game runs without sound.");
+        }
+    }
+
+    private void Loop()
+    {
+        var limit = options.Frames ?? int.MaxValue;
+        var runStart = Stopwatch.GetTimestamp();
+        var last = runStart;
+        while (frame < limit && !world.QuitRequested && !Rl.Raylib.WindowShouldClose())
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            var dt = frame == 0 ? 1f / FrameLimiter.DefaultRate : (float)Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds;
+            last = frameStart;
+            limiter.SetTarget(world.TargetFrameRate, platformRate);
+            FitScreen();
+            devices.Write();
+            HandleHostKeys();
+            if (frame + 1 == limit && options.ScreenshotPath is not null)
+            {
+                screenshotRequest = options.ScreenshotPath;
+            }
+
+            renderTicks = 0;
+            savedScreenshot = false;
+            world.RunFrame(dt, renderStep);
+            var frameEnd = Stopwatch.GetTimestamp();
+            var workMs = Stopwatch.GetElapsedTime(frameStart, frameEnd).TotalMilliseconds;
+            var renderMs = renderTicks * 1000.0 / Stopwatch.Frequency;
+            if (!savedScreenshot)
+            {
+                // Writing a PNG is not a frame's work (and allocates); it stays out of the statistics.
+                stats?.Record(workMs, workMs - renderMs, renderMs, Stopwatch.GetElapsedTime(runStart, frameEnd).TotalSeconds);
+            }
+
+            overlay.Measure(workMs, workMs - renderMs, renderMs, dt);
+            frame++;
+            limiter.Wait(frameStart);
+        }
+    }
+
+    private void Render(World w)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var width = Rl.Raylib.GetScreenWidth();
+        var height = Rl.Raylib.GetScreenHeight();
+        Rl.Raylib.BeginDrawing();
+        renderer.Draw(w, width, height);
+        canvas.Draw(w, width, height);
+        overlay.Draw(w, renderer.Counts, limiter.Rate);
+        if (screenshotRequest is { } path)
+        {
+            screenshotRequest = null;
+            savedScreenshot = true;
+            if (Screenshots.Save(path) is { } error)
+            {
+                w.Log.Error(error);
+            }
+            else if (announceScreenshot)
+            {
+                w.Log.Info("Screenshot saved to " + path);
+            }
+
+            announceScreenshot = false;
+        }
+
+        Rl.Raylib.EndDrawing();
+        renderTicks = Stopwatch.GetTimestamp() - start;
+    }
+
+    // The camera and the interface answer screen-point questions during the frame (pointer events come
+    // first of all), so they learn the window's size before it.
+    private void FitScreen()
+    {
+        world.Interface.SetScreenSize(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
+        if (Camera.Main(world) is { } camera)
+        {
+            camera.PixelWidth = Rl.Raylib.GetScreenWidth();
+            camera.PixelHeight = Rl.Raylib.GetScreenHeight();
+        }
+    }
+
+    private void HandleHostKeys()
+    {
+        if (Rl.Raylib.IsKeyPressed(Rl.KeyboardKey.F3))
+        {
+            overlay.Visible = !overlay.Visible;
+        }
+
+        if (Rl.Raylib.IsKeyPressed(Rl.KeyboardKey.F12))
+        {
+            screenshotRequest = Screenshots.NextInDataFolder(world.Device.PersistentDataPath, frame);
+            announceScreenshot = true;
+        }
+    }
+}

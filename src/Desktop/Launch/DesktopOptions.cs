@@ -1,0 +1,67 @@
+namespace Ostrel.Desktop.Launch;
+
+/// <summary>What the player (or a test) asked for on the command line.</summary>
+internal sealed record DesktopOptions
+{
+    /// <summary>The window size used when none is given.</summary>
+    public static readonly WindowSize DefaultSize = new(1280, 720);
+
+    /// <summary>The scene to start in; null starts at the main menu.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>No window and no audio; a fixed frame time.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames; null runs until the game quits or the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Target frames per second (headless: the fixed frame time is its inverse).</summary>
+    public int? Fps { get; init; }
+
+    /// <summary>The persistent-data folder asked for (the option, else the environment variable).</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Where to save the last frame as PNG.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The log file; null writes the log into the data folder.</summary>
+    public string? LogPath { get; init; }
+
+    /// <summary>The window's size in pixels.</summary>
+    public WindowSize Size { get; init; } = DefaultSize;
+
+    /// <summary>Open the window full screen.</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Print one line of frame statistics on exit.</summary>
+    public bool Stats { get; init; }
+
+    /// <summary>Draw no post-processing even where the scene asks for it (slow machines, comparisons).</summary>
+    public bool NoPostProcessing { get; init; }
+}
+
+/// <summary>A window size in pixels.</summary>
+internal readonly record struct WindowSize(int Width, int Height)
+{
+    /// <summary>Reads "WIDTHxHEIGHT" (e.g. "1280x720"); false when the text is not such a size.</summary>
+    public static bool TryParse(string? text, out WindowSize size)
+    {
+        size = default;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return false;
+        }
+
+        var parts = text.Trim().Split('x', 'X');
+        if (parts.Length != 2 ||
+            !int.TryParse(parts[0], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var w) ||
+            !int.TryParse(parts[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var h) ||
+            w < 64 || h < 64 || w > 16384 || h > 16384)
+        {
+            return false;
+        }
+
+        size = new WindowSize(w, h);
+        return true;
+    }
+}

@@ -1,0 +1,97 @@
+using Ostrel.Desktop.Diagnostics;
+using Ostrel.Desktop.Hosting;
+
+namespace Ostrel.Desktop.Launch;
+
+/// <summary>Builds the world from the options, then runs it in a window or headless.</summary>
+internal static class GameLauncher
+{
+    /// <summary>Exit code when the options name something that does not exist (a scene, a folder).</summary>
+    public const int ExitBadRequest = 2;
+
+    /// <summary>Exit code when a window was asked for but no display can show one.</summary>
+    public const int ExitNoDisplay = 3;
+
+    /// <summary>Exit code when the game loop failed.</summary>
+    public const int ExitFailed = 70;
+
+    /// <summary>The scene a player starts in.</summary>
+    public const string MainMenuScene = "MainMenu";
+
+    /// <summary>Where the game starts while the main menu is not built.</summary>
+    public const string FallbackScene = "Showroom";
+
+    public static int Run(DesktopOptions options)
+    {
+        if (!options.Headless && DisplayProbe.WhyNoDisplay() is { } reason)
+        {
+            Console.Error.WriteLine($"Ostrel cannot open its window: {reason}.");
+            Console.Error.WriteLine("Run it from a desktop session, or add --headless to run the game with no window and no audio.");
+            return ExitNoDisplay;
+        }
+
+        var world = new World(seed: 1);
+        using var console = TextWriterLogSink.Console();
+        world.Log.AddSink(console);
+        if (Platform.DesktopPlatform.Configure(world, options.DataDirectory) is { } folderError)
+        {
+            Console.Error.WriteLine(folderError);
+            return ExitBadRequest;
+        }
+
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath);
+        if (logFile is not null)
+        {
+            world.Log.AddSink(logFile);
+        }
+
+        Content.GameContent.Register(world);
+        var scene = options.Scene ?? (world.Scenes.IsRegistered(MainMenuScene) ? MainMenuScene : FallbackScene);
+        if (!world.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"There is no scene '{scene}'. Known scenes: {string.Join(", ", world.Scenes.RegisteredNames)}");
+            return ExitBadRequest;
+        }
+
+        if (options.Fps is { } fps)
+        {
+            world.TargetFrameRate = fps;
+        }
+
+        var stats = options.Stats ? new FrameStats() : null;
+        try
+        {
+            world.Scenes.Load(scene);
+            if (options.Headless)
+            {
+                if (options.ScreenshotPath is not null)
+                {
+                    Console.Error.WriteLine("--screenshot needs a window; headless runs draw nothing.");
+                }
+
+                var frameTime = options.Fps is > 0 ? 1f / options.Fps.Value : HeadlessHost.DefaultFrameTime;
+                new HeadlessRunner(world, frameTime).Run(options.Frames, stats);
+            }
+            else
+            {
+                var code = WindowHost.Run(world, options, stats);
+                if (code != 0)
+                {
+                    return code;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            world.Log.Error($"The game stopped on an error: {e}");
+            return ExitFailed;
+        }
+
+        if (stats is not null)
+        {
+            Console.Out.WriteLine(stats.Summary());
+        }
+
+        return 0;
+    }
+}

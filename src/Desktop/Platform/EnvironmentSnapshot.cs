@@ -1,0 +1,27 @@
+namespace Ostrel.Desktop.Platform;
+
+/// <summary>The environment variables that decide where the game keeps its files.</summary>
+internal static class EnvironmentSnapshot
+{
+    private static readonly string[] Names = [PersistentDataFolder.EnvironmentVariable, "XDG_DATA_HOME", "HOME", "APPDATA"];
+
+    /// <summary>The set ones among them.</summary>
+    public static Dictionary<string, string> Read()
+    {
+        var result = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var name in Names)
+        {
+            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value)
+            {
+                result[name] = value;
+            }
+        }
+
+        if (!result.ContainsKey("HOME") && Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) is { Length: > 0 } profile)
+        {
+            result["HOME"] = profile;
+        }
+
+        return result;
+    }
+}

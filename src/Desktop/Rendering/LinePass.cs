@@ -1,0 +1,80 @@
+using Rl = Raylib_cs;
+
+namespace Ostrel.Desktop.Rendering;
+
+/// <summary>Lines as flat strips turned toward the camera, in the library's batched immediate mode.</summary>
+internal sealed class LinePass
+{
+    private readonly List<LineRenderer> lines = new(32);
+
+    /// <summary>Lines drawn by the last <see cref="Draw"/>.</summary>
+    public int LineCount => lines.Count;
+
+    public void Clear() => lines.Clear();
+
+    public void Add(LineRenderer line)
+    {
+        if (line.PositionCount >= 2 && line.WidthMultiplier > 0f)
+        {
+            lines.Add(line);
+        }
+    }
+
+    /// <summary>Draws every line seen from <paramref name="eye"/> (world space).</summary>
+    public void Draw(Vector3 eye)
+    {
+        if (lines.Count == 0)
+        {
+            return;
+        }
+
+        Rl.Rlgl.DisableBackfaceCulling();
+        Rl.Rlgl.DisableDepthMask();
+        Rl.Rlgl.Begin(Rl.DrawMode.Quads);
+        foreach (var line in lines)
+        {
+            DrawStrip(line, eye);
+        }
+
+        Rl.Rlgl.End();
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.EnableDepthMask();
+        Rl.Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void DrawStrip(LineRenderer line, Vector3 eye)
+    {
+        var count = line.PositionCount;
+        var segments = line.Loop ? count : count - 1;
+        for (var s = 0; s < segments; s++)
+        {
+            var a = line.GetWorldPosition(s);
+            var b = line.GetWorldPosition((s + 1) % count);
+            var ta = segments == 0 ? 0f : (float)s / segments;
+            var tb = segments == 0 ? 1f : (float)(s + 1) / segments;
+            var along = b - a;
+            var side = Vector3.Cross(along, eye - ((a + b) * 0.5f));
+            if (side.LengthSquared() < 1e-12f)
+            {
+                continue;
+            }
+
+            side = Vector3.Normalize(side);
+            var sa = side * (line.WidthAt(ta) * 0.5f);
+            var sb = side * (line.WidthAt(tb) * 0.5f);
+            var ca = ColorConvert.ToBytes(line.ColorAt(ta));
+            var cb = ColorConvert.ToBytes(line.ColorAt(tb));
+            Vertex(a - sa, ca);
+            Vertex(a + sa, ca);
+            Vertex(b + sb, cb);
+            Vertex(b - sb, cb);
+        }
+    }
+
+    private static void Vertex(Vector3 world, Rl.Color color)
+    {
+        var p = Handedness.ToRender(world);
+        Rl.Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rl.Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Ostrel.Desktop.Rendering;
+
+/// <summary>
+/// The post-processing programs (fragment stages over the library's default vertex stage). The blurs
+/// run at a quarter of the screen's size, where a full-screen pass costs little on a software renderer.
+/// </summary>
+internal static class PostShaders
+{
+    /// <summary>
+    /// The soft picture in one pass at a quarter of the size (each change of render target costs the
+    /// software renderer more than the pixels do): twelve filtered reads on two rings around the pixel.
+    /// Colour holds the blur; alpha how much of it is bright, the glow's source.
+    /// </summary>
+    public const string Soften = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 sourceTexel;
+        out vec4 finalColor;
+        vec4 tap(vec2 offset)
+        {
+            vec3 c = texture(texture0, fragTexCoord + offset * sourceTexel).rgb;
+            float peak = max(c.r, max(c.g, c.b));
+            return vec4(c, smoothstep(0.7, 1.0, peak));
+        }
+        void main()
+        {
+            vec4 sum = tap(vec2(0.0)) * 2.0;
+            sum += tap(vec2(3.0, 1.0)) + tap(vec2(-3.0, -1.0)) + tap(vec2(-1.0, 3.0)) + tap(vec2(1.0, -3.0));
+            sum += tap(vec2(4.5, -4.5)) + tap(vec2(-4.5, 4.5)) + tap(vec2(5.5, 5.5)) + tap(vec2(-5.5, -5.5));
+            vec4 outer = tap(vec2(9.0, 3.0)) + tap(vec2(-9.0, -3.0)) + tap(vec2(-3.0, 9.0)) + tap(vec2(3.0, -9.0));
+            finalColor = (sum + outer * 0.5) / 12.0;
+        }
+        """;
+
+    /// <summary>
+    /// The final picture: the sharp scene blended toward its blur away from the focus distance, the glow
+    /// (the hue of the bright surroundings) added, the corners darkened.
+    /// </summary>
+    public const string Composite = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform sampler2D blurred;
+        uniform sampler2D depthMap;
+        uniform vec2 clipPlanes;
+        uniform float focus;
+        uniform float depthOfField;
+        uniform float glow;
+        uniform float vignette;
+        out vec4 finalColor;
+        float linearDepth(float d)
+        {
+            float z = d * 2.0 - 1.0;
+            float n = clipPlanes.x;
+            float f = clipPlanes.y;
+            return 2.0 * n * f / (f + n - z * (f - n));
+        }
+        void main()
+        {
+            vec3 color = texture(texture0, fragTexCoord).rgb;
+            vec4 soft = texture(blurred, fragTexCoord);
+            if (depthOfField > 0.0)
+            {
+                float here = linearDepth(texture(depthMap, fragTexCoord).r);
+                float blur = clamp(abs(here - focus) / max(focus * 0.6, 0.001), 0.0, 1.0);
+                color = mix(color, soft.rgb, blur * depthOfField);
+            }
+            if (glow > 0.0)
+            {
+                float peak = max(soft.r, max(soft.g, soft.b));
+                color += soft.rgb / max(peak, 0.05) * soft.a * glow;
+            }
+            if (vignette > 0.0)
+            {
+                vec2 fromCentre = (fragTexCoord - 0.5) * vec2(1.0, 0.75);
+                color *= 1.0 - vignette * smoothstep(0.25, 0.65, length(fromCentre));
+            }
+            finalColor = vec4(color, 1.0);
+        }
+        """;
+}

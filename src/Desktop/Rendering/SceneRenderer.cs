@@ -1,0 +1,148 @@
+using Rl = Raylib_cs;
+
+namespace Ostrel.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world from its main camera: every active mesh, then lines and particles, into the screen
+/// or, while the scene asks for post-processing, into an off-screen picture that is then composed.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly List<GameObject> objects = new(1024);
+    private readonly GpuMeshes meshes = new();
+    private readonly LitShaders shaders = new();
+    private readonly PostProcessor post = new();
+    private readonly MeshPass meshPass;
+    private readonly LinePass linePass = new();
+    private readonly ParticlePass particlePass = new();
+    private readonly bool postAllowed;
+    private Light? light;
+    private RenderCounts counts;
+
+    public SceneRenderer(World world, bool postAllowed)
+    {
+        meshPass = new MeshPass(meshes.Count);
+        this.postAllowed = postAllowed;
+        if (!shaders.Ready)
+        {
+            world.Log.Error("The mesh shaders did not compile; meshes are drawn unlit.");
+        }
+
+        if (postAllowed && !post.Ready)
+        {
+            world.Log.Error("The post-processing shaders did not compile; post-processing stays off.");
+        }
+    }
+
+    public RenderCounts Counts => counts;
+
+    /// <summary>Draws the scene (between the library's begin and end of drawing).</summary>
+    public void Draw(World world, int width, int height)
+    {
+        var camera = Camera.Main(world);
+        Collect(world, camera);
+        var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;
+        var usePost = settings.Any && post.Fit(width, height);
+        counts.PostProcessing = usePost;
+        var background = camera?.Background ?? Color.Black;
+        if (usePost)
+        {
+            post.BeginScene();
+        }
+
+        Rl.Raylib.ClearBackground(ColorConvert.ToBytes(background.WithAlpha(1f)));
+        if (camera is not null)
+        {
+            camera.PixelWidth = width;
+            camera.PixelHeight = height;
+            SceneView.Begin(camera, camera.Aspect);
+            var (direction, color, ambient) = SceneView.LightOf(light);
+            shaders.SetLight(direction, color, ambient);
+            meshPass.Draw(meshes, shaders);
+            linePass.Draw(camera.Transform.Position);
+            particlePass.Draw(Handedness.ToRender(camera.Transform.Right), Handedness.ToRender(camera.Transform.Up));
+            SceneView.End();
+        }
+
+        if (usePost)
+        {
+            post.EndScene(settings, camera!.NearClip, camera.FarClip, FocusDistance(camera));
+        }
+
+        counts.MeshDrawCalls = meshPass.DrawCalls;
+        counts.Meshes = meshPass.MeshCount;
+        counts.Lines = linePass.LineCount;
+        counts.Particles = particlePass.ParticleCount;
+    }
+
+    /// <summary>
+    /// The distance kept sharp: where the camera's view meets the ground when it looks down at it (the
+    /// arena's floor, where the fight is), else a middle distance.
+    /// </summary>
+    private static float FocusDistance(Camera camera)
+    {
+        const float fallback = 15f;
+        var t = camera.Transform;
+        var forward = t.Forward;
+        if (forward.Y > -0.05f || t.Position.Y <= 0f)
+        {
+            return fallback;
+        }
+
+        return Math.Clamp(t.Position.Y / -forward.Y, camera.NearClip, camera.FarClip * 0.5f);
+    }
+
+    public void Dispose()
+    {
+        particlePass.Dispose();
+        post.Dispose();
+        shaders.Dispose();
+        meshes.Dispose();
+    }
+
+    private void Collect(World world, Camera? camera)
+    {
+        objects.Clear();
+        world.AllObjects(objects);
+        meshPass.Clear();
+        linePass.Clear();
+        particlePass.Clear();
+        light = null;
+        counts.Objects = objects.Count;
+        var eye = camera?.Transform.Position ?? Vector3.Zero;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var components = o.Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                var component = components[c];
+                if (!component.Enabled || component.IsDestroyed)
+                {
+                    continue;
+                }
+
+                switch (component)
+                {
+                    case MeshRenderer mesh:
+                        meshPass.Add(mesh, eye);
+                        break;
+                    case LineRenderer line:
+                        linePass.Add(line);
+                        break;
+                    case ParticleEffect effect:
+                        particlePass.Add(effect);
+                        break;
+                    case Light l when light is null:
+                        light = l;
+                        break;
+                }
+            }
+        }
+    }
+}

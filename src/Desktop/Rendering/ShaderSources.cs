@@ -1,0 +1,88 @@
+namespace Ostrel.Desktop.Rendering;
+
+/// <summary>
+/// The GLSL 330 programs of the renderer. Lighting happens in the library's space: one directional
+/// light, a hemispheric ambient term, the material's emission added on top.
+/// </summary>
+internal static class ShaderSources
+{
+    /// <summary>Instanced meshes: the placement and material come per instance (see <see cref="InstancePacking"/>).</summary>
+    public const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragNormal;
+        out vec3 fragColor;
+        out vec3 fragEmission;
+        out float fragUnlit;
+        out float fragAlpha;
+        void main()
+        {
+            mat4 placement = instanceTransform;
+            vec4 material = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+            placement[0][3] = 0.0;
+            placement[1][3] = 0.0;
+            placement[2][3] = 0.0;
+            placement[3][3] = 1.0;
+            // A placement is rotation times scale, so its inverse transpose is itself over the squared scale.
+            mat3 linear = mat3(placement);
+            vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
+            fragNormal = linear * (vertexNormal / squaredScale);
+            fragColor = material.rgb;
+            uint code = uint(abs(material.w)) - 1u;
+            fragEmission = vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
+            fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
+            fragAlpha = 1.0;
+            gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>One mesh at a time: the material comes in uniforms.</summary>
+    public const string SingleVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        uniform vec4 baseColor;
+        uniform vec4 emission;
+        out vec3 fragNormal;
+        out vec3 fragColor;
+        out vec3 fragEmission;
+        out float fragUnlit;
+        out float fragAlpha;
+        void main()
+        {
+            fragNormal = mat3(matNormal) * vertexNormal;
+            fragColor = baseColor.rgb;
+            fragAlpha = baseColor.a;
+            fragEmission = emission.rgb;
+            fragUnlit = emission.a;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>The lit colour of both mesh programs.</summary>
+    public const string LitFragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec3 fragColor;
+        in vec3 fragEmission;
+        in float fragUnlit;
+        in float fragAlpha;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            float diffuse = max(dot(n, -lightDirection), 0.0);
+            vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
+            vec3 lit = fragColor * (ambient + lightColor * diffuse);
+            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha);
+        }
+        """;
+}

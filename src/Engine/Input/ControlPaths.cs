@@ -1,0 +1,114 @@
+namespace Ostrel.Engine;
+
+/// <summary>
+/// Reads control paths: "&lt;Keyboard&gt;/w", "&lt;Keyboard&gt;/upArrow", "&lt;Keyboard&gt;/1",
+/// "&lt;Keyboard&gt;/anyKey"; "&lt;Mouse&gt;/leftButton", "…/rightButton", "…/middleButton",
+/// "…/position", "…/delta", "…/scroll"; "&lt;Gamepad&gt;/leftStick", "…/rightStick", "…/dpad" (each
+/// also with "/x", "/y", "/up", "/down", "/left", "/right"), "…/leftTrigger", "…/rightTrigger" and
+/// the buttons of <see cref="GamepadButton"/> ("…/rightShoulder", "…/buttonSouth"). Names ignore case.
+/// </summary>
+internal static class ControlPaths
+{
+    public static ControlRef Parse(string path, string context)
+    {
+        var close = path.IndexOf('>', StringComparison.Ordinal);
+        if (!path.StartsWith('<') || close < 0 || close + 1 >= path.Length || path[close + 1] != '/')
+        {
+            throw new FormatException($"{context}: '{path}' is not a control path like \"<Keyboard>/w\".");
+        }
+
+        var layout = path[1..close];
+        var controls = path[(close + 2)..].Split('/');
+        var control = layout.ToUpperInvariant() switch
+        {
+            "KEYBOARD" => Keyboard(controls[0]),
+            "MOUSE" => Mouse(controls[0]),
+            "GAMEPAD" => Gamepad(controls[0]),
+            _ => throw new FormatException($"{context}: '{path}' names no known device (Keyboard, Mouse, Gamepad)."),
+        };
+        if (control is null)
+        {
+            throw new FormatException($"{context}: '{path}' names no control of a {layout}.");
+        }
+
+        if (controls.Length == 1)
+        {
+            return control.Value;
+        }
+
+        var part = controls.Length == 2 ? Part(controls[1]) : null;
+        if (part is null || !control.Value.IsVector)
+        {
+            throw new FormatException($"{context}: '{path}' names no part of a two-axis control.");
+        }
+
+        return control.Value with { Part = part.Value };
+    }
+
+    private static ControlRef? Keyboard(string name)
+    {
+        if (string.Equals(name, "anyKey", StringComparison.OrdinalIgnoreCase))
+        {
+            return new ControlRef(ControlKind.AnyKey, 0);
+        }
+
+        if (name.Length == 1 && char.IsAsciiDigit(name[0]))
+        {
+            return new ControlRef(ControlKind.Key, (int)Key.Digit0 + (name[0] - '0'));
+        }
+
+        // Digits alone would parse as enum numbers; they are handled above.
+        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) && key != Key.None)
+        {
+            return new ControlRef(ControlKind.Key, (int)key);
+        }
+
+        return null;
+    }
+
+    private static ControlRef? Mouse(string name) => name.ToUpperInvariant() switch
+    {
+        "LEFTBUTTON" => new ControlRef(ControlKind.MouseButton, (int)MouseButton.Left),
+        "RIGHTBUTTON" => new ControlRef(ControlKind.MouseButton, (int)MouseButton.Right),
+        "MIDDLEBUTTON" => new ControlRef(ControlKind.MouseButton, (int)MouseButton.Middle),
+        "POSITION" => new ControlRef(ControlKind.MousePosition, 0),
+        "DELTA" => new ControlRef(ControlKind.MouseDelta, 0),
+        "SCROLL" => new ControlRef(ControlKind.MouseScroll, 0),
+        _ => null,
+    };
+
+    private static ControlRef? Gamepad(string name)
+    {
+        switch (name.ToUpperInvariant())
+        {
+            case "LEFTSTICK":
+                return new ControlRef(ControlKind.PadStick, 0);
+            case "RIGHTSTICK":
+                return new ControlRef(ControlKind.PadStick, 1);
+            case "LEFTTRIGGER":
+                return new ControlRef(ControlKind.PadTrigger, 0);
+            case "RIGHTTRIGGER":
+                return new ControlRef(ControlKind.PadTrigger, 1);
+            case "DPAD":
+                return new ControlRef(ControlKind.PadDpad, 0);
+        }
+
+        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse<GamepadButton>(name, ignoreCase: true, out var button))
+        {
+            return new ControlRef(ControlKind.PadButton, (int)button);
+        }
+
+        return null;
+    }
+
+    private static VectorPart? Part(string name) => name.ToUpperInvariant() switch
+    {
+        "X" => VectorPart.X,
+        "Y" => VectorPart.Y,
+        "UP" => VectorPart.Up,
+        "DOWN" => VectorPart.Down,
+        "LEFT" => VectorPart.Left,
+        "RIGHT" => VectorPart.Right,
+        _ => null,
+    };
+}

@@ -1,0 +1,14 @@
+namespace Ostrel.Engine;
+
+/// <summary>The processors an action set description can name.</summary>
+internal enum InputProcessorKind
+{
+    StickDeadzone,
+    AxisDeadzone,
+    NormalizeVector2,
+    ScaleVector2,
+    Scale,
+    InvertVector2,
+    Invert,
+    Clamp,
+}

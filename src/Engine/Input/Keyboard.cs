@@ -1,0 +1,56 @@
+namespace Ostrel.Engine;
+
+/// <summary>The keyboard: a backend writes key states with <see cref="SetKey"/>; queries read the frame's latched state.</summary>
+public sealed class Keyboard : InputDevice
+{
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    private readonly bool[] written = new bool[KeyCount];
+    private readonly bool[] current = new bool[KeyCount];
+    private readonly bool[] previous = new bool[KeyCount];
+
+    internal Keyboard()
+        : base("Keyboard")
+    {
+    }
+
+    /// <inheritdoc />
+    public override string Layout => "Keyboard";
+
+    /// <summary>Writes whether a key is down; the frame that starts next sees it.</summary>
+    public void SetKey(Key key, bool down) => written[Index(key)] = down;
+
+    /// <summary>Writes every key up (the window lost focus).</summary>
+    public void ReleaseAll() => Array.Clear(written);
+
+    /// <summary>True while the key is held in this frame.</summary>
+    public bool IsPressed(Key key) => current[Index(key)];
+
+    /// <summary>True in the frame the key went down.</summary>
+    public bool WasPressedThisFrame(Key key) => current[Index(key)] && !previous[Index(key)];
+
+    /// <summary>True in the frame the key went up.</summary>
+    public bool WasReleasedThisFrame(Key key) => !current[Index(key)] && previous[Index(key)];
+
+    /// <summary>True while any key is held.</summary>
+    public bool AnyKeyPressed => Array.IndexOf(current, true) >= 0;
+
+    internal override void Latch()
+    {
+        Array.Copy(current, previous, KeyCount);
+        Array.Copy(written, current, KeyCount);
+    }
+
+    internal override Vector2 Read(in ControlRef control) => control.Kind switch
+    {
+        ControlKind.Key => new Vector2(current[control.Index] ? 1f : 0f, 0f),
+        ControlKind.AnyKey => new Vector2(AnyKeyPressed ? 1f : 0f, 0f),
+        _ => Vector2.Zero,
+    };
+
+    private static int Index(Key key)
+    {
+        var index = (int)key;
+        return index >= 0 && index < KeyCount ? index : throw new ArgumentOutOfRangeException(nameof(key), key, "No such key.");
+    }
+}

@@ -1,0 +1,91 @@
+namespace Ostrel.Engine;
+
+/// <summary>Terms and their texts.</summary>
+public sealed partial class Localization
+{
+    /// <summary>Sets the text of a term in a language (the language becomes known).</summary>
+    public void SetText(string term, string language, string text)
+    {
+        AddLanguage(language);
+        if (!terms.TryGetValue(term, out var byLanguage))
+        {
+            byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
+            terms[term] = byLanguage;
+        }
+
+        byLanguage[language] = text;
+    }
+
+    /// <summary>Adds every text of a table under "Table/Term"; its languages become known.</summary>
+    public void AddTable(StringTable table)
+    {
+        foreach (var language in table.Languages)
+        {
+            AddLanguage(language);
+        }
+
+        foreach (var term in table.Terms)
+        {
+            var key = $"{table.Name}/{term}";
+            foreach (var language in table.Languages)
+            {
+                if (table.TryGetText(term, language, out var text))
+                {
+                    SetText(key, language, text);
+                }
+            }
+        }
+    }
+
+    /// <summary>Reads a table file (see <see cref="StringTable"/>) and adds it.</summary>
+    public StringTable LoadTable(string path)
+    {
+        var table = StringTable.Load(path);
+        AddTable(table);
+        return table;
+    }
+
+    /// <summary>True when the term has a text in the current language.</summary>
+    public bool HasText(string term) => TryGetText(term, out _);
+
+    /// <summary>The term's text in the current language; false when it has none.</summary>
+    public bool TryGetText(string term, out string text)
+    {
+        if (terms.TryGetValue(term, out var byLanguage) && byLanguage.TryGetValue(current, out var found))
+        {
+            text = found;
+            return true;
+        }
+
+        text = "";
+        return false;
+    }
+
+    /// <summary>
+    /// The text of a term in the current language. A missing text shows as "[term]" and writes one
+    /// error line per term and language, so a gap in the tables is seen without flooding the log.
+    /// </summary>
+    public string GetText(string term)
+    {
+        if (TryGetText(term, out var text))
+        {
+            return text;
+        }
+
+        if (reported.Add((term, current)))
+        {
+            world.Log.Error($"Localization: the term '{term}' has no text in {current}.");
+        }
+
+        if (!placeholders.TryGetValue(term, out var placeholder))
+        {
+            placeholder = $"[{term}]";
+            placeholders[term] = placeholder;
+        }
+
+        return placeholder;
+    }
+
+    /// <summary>The text a term reference stands for in the current language.</summary>
+    public string GetText(LocalizedString reference) => GetText(reference.Key);
+}

@@ -1,0 +1,114 @@
+namespace Ostrel.Engine;
+
+/// <summary>
+/// A collider's shape in world space, as the physics world last read it from the object's
+/// placement: a sphere (centre, radius) or an oriented box (centre, three unit axes, half sizes),
+/// with its axis-aligned bounds. A swept shape also covers where it came from this step.
+/// </summary>
+internal struct ColliderShape
+{
+    public ShapeKind Kind;
+    public Vector3 Center;
+    public Vector3 AxisX;
+    public Vector3 AxisY;
+    public Vector3 AxisZ;
+    public Vector3 Half;
+    public float Radius;
+    public Vector3 Min;
+    public Vector3 Max;
+
+    /// <summary>How far the shape moved this step (end minus start); zero when it is not swept.</summary>
+    public Vector3 Sweep;
+
+    /// <summary>The number of positions between start and end at which contacts are tested (1: end only).</summary>
+    public int Substeps;
+
+    public static ColliderShape Sphere(Vector3 center, float radius) => new()
+    {
+        Kind = ShapeKind.Sphere,
+        Center = center,
+        Radius = radius,
+        Substeps = 1,
+    };
+
+    public static ColliderShape Box(Vector3 center, Quaternion rotation, Vector3 half) => new()
+    {
+        Kind = ShapeKind.Box,
+        Center = center,
+        AxisX = Vector3.Transform(Vector3.UnitX, rotation),
+        AxisY = Vector3.Transform(Vector3.UnitY, rotation),
+        AxisZ = Vector3.Transform(Vector3.UnitZ, rotation),
+        Half = half,
+        Substeps = 1,
+    };
+
+    /// <summary>The smallest half size: how far the shape may move before a step could skip a contact.</summary>
+    public readonly float MinExtent => Kind == ShapeKind.Sphere ? Radius : MathF.Min(Half.X, MathF.Min(Half.Y, Half.Z));
+
+    /// <summary>The radius of the sphere around the shape.</summary>
+    public readonly float BoundingRadius => Kind == ShapeKind.Sphere ? Radius : Half.Length();
+
+    /// <summary>The half size of the axis-aligned bounds around the shape.</summary>
+    public readonly Vector3 Extent => Kind == ShapeKind.Sphere
+        ? new Vector3(Radius)
+        : (Vector3.Abs(AxisX) * Half.X) + (Vector3.Abs(AxisY) * Half.Y) + (Vector3.Abs(AxisZ) * Half.Z);
+
+    /// <summary>Sets the bounds from the shape, grown to cover the start of a sweep.</summary>
+    public void UpdateBounds()
+    {
+        var extent = Extent;
+        Min = Center - extent;
+        Max = Center + extent;
+        if (Substeps > 1)
+        {
+            Min = Vector3.Min(Min, Min - Sweep);
+            Max = Vector3.Max(Max, Max - Sweep);
+        }
+    }
+
+    /// <summary>The shape at fraction <paramref name="t"/> (0 start, 1 end) of its sweep.</summary>
+    public readonly ColliderShape At(float t)
+    {
+        var copy = this;
+        copy.Center = Center - (Sweep * (1f - t));
+        return copy;
+    }
+
+    /// <summary>A point of the box in box coordinates, from a world point.</summary>
+    public readonly Vector3 ToLocal(Vector3 world)
+    {
+        var d = world - Center;
+        return new Vector3(Vector3.Dot(d, AxisX), Vector3.Dot(d, AxisY), Vector3.Dot(d, AxisZ));
+    }
+
+    /// <summary>A world point from box coordinates.</summary>
+    public readonly Vector3 ToWorld(Vector3 local) => Center + (AxisX * local.X) + (AxisY * local.Y) + (AxisZ * local.Z);
+
+    /// <summary>A world direction from box coordinates.</summary>
+    public readonly Vector3 DirectionToWorld(Vector3 local) => (AxisX * local.X) + (AxisY * local.Y) + (AxisZ * local.Z);
+
+    /// <summary>The point of the shape (surface or inside) nearest to <paramref name="point"/>.</summary>
+    public readonly Vector3 ClosestPoint(Vector3 point)
+    {
+        if (Kind == ShapeKind.Sphere)
+        {
+            var d = point - Center;
+            var length = d.Length();
+            return length <= Radius ? point : Center + (d * (Radius / length));
+        }
+
+        return ToWorld(Vector3.Clamp(ToLocal(point), -Half, Half));
+    }
+
+    /// <summary>True when <paramref name="point"/> is inside the shape or on its surface.</summary>
+    public readonly bool Contains(Vector3 point)
+    {
+        if (Kind == ShapeKind.Sphere)
+        {
+            return Vector3.DistanceSquared(point, Center) <= Radius * Radius;
+        }
+
+        var local = Vector3.Abs(ToLocal(point));
+        return local.X <= Half.X && local.Y <= Half.Y && local.Z <= Half.Z;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ostrel.Engine;
+
+/// <summary>The shapes colliders have.</summary>
+internal enum ShapeKind : byte
+{
+    Sphere,
+    Box,
+}

@@ -1,0 +1,122 @@
+using Game.Data;
+
+/// <summary>
+/// A homing missile: it keeps flying at its weapon's speed and turns toward its target every
+/// physics step, by at most the weapon's turn rate. An enemy missile chases the craft; a player
+/// missile chases one of the weak spots that existed at launch. A missile left without a target
+/// ends itself a second later with its weapon's explosion.
+/// </summary>
+public class HomingMissle : Behaviour
+{
+    /// <summary>The missile's own physics body, taken at the first frame.</summary>
+    public Rigidbody? RB;
+
+    /// <summary>What the missile steers at.</summary>
+    public GameObject? Target;
+
+    /// <summary>A player missile's candidates: the weak spots present at its first frame.</summary>
+    public GameObject[] Targets = [];
+
+    /// <summary>The manager's object, found by the tag "GeneralDataManager".</summary>
+    public GameObject? GeneralDB;
+
+    /// <summary>The general data manager on <see cref="GeneralDB"/>.</summary>
+    public GeneralDataManager? GDB;
+
+    /// <summary>Which weapon the missile belongs to, set on the template.</summary>
+    public WeaponType Weapon;
+
+    /// <summary>The record chosen from <see cref="Weapon"/>.</summary>
+    public ProjectileData? BulletData;
+
+    private bool IsEnemy;
+
+    /// <summary>The weapons a missile can belong to: the enemies' four and the player's two.</summary>
+    public enum WeaponType
+    {
+        EA = 0,
+        EB = 1,
+        EC = 2,
+        PA = 3,
+        PB = 4,
+        ED = 5,
+    }
+
+    /// <summary>First frame: the body, the manager, the record and the target.</summary>
+    protected override void Start()
+    {
+        RB = GetComponent<Rigidbody>();
+        GeneralDB = FindWithTag(GeneralDataManager.ManagerTag);
+        GDB = GeneralDB?.GetComponent<GeneralDataManager>();
+        switch (Weapon)
+        {
+            case WeaponType.PA or WeaponType.PB:
+                BulletData = Weapon == WeaponType.PA ? GDB?.WeaponA : GDB?.WeaponB;
+                Targets = [.. World.FindAllWithTag("Enemy_WeakSpot")];
+                if (Targets.Length > 0)
+                {
+                    Target = PickTarget();
+                }
+
+                IsEnemy = false;
+                break;
+            default:
+                BulletData = Weapon switch
+                {
+                    WeaponType.EA => GDB?.EnemyWeaponA,
+                    WeaponType.EB => GDB?.EnemyWeaponB,
+                    WeaponType.EC => GDB?.EnemyWeaponC,
+                    _ => GDB?.EnemyWeaponD,
+                };
+                Target = FindWithTag("Player");
+                IsEnemy = true;
+                break;
+        }
+    }
+
+    /// <summary>Physics step: find a target if needed, fly on, turn toward the target.</summary>
+    protected override void FixedUpdate()
+    {
+        if (!Target.Exists())
+        {
+            if (IsEnemy || Targets.Length == 0)
+            {
+                // Started anew on every such step; the first one to finish ends the missile.
+                StartRoutine(DestroyIt());
+            }
+            else
+            {
+                // The pick may be a destroyed candidate too; the next step then picks again.
+                Target = PickTarget();
+            }
+        }
+
+        var speed = BulletData?.Speed ?? 0f;
+        if (RB.Exists())
+        {
+            RB.Velocity = Transform.Forward * speed;
+        }
+
+        if (Target.Exists())
+        {
+            var tracing = BulletData?.Tracing ?? 0f;
+            var toTarget = Target.Transform.Position - Transform.Position;
+            var direction = VectorMath.RotateTowards(Transform.Forward, toTarget, tracing * Time.DeltaTime, 0f);
+            Transform.Rotation = VectorMath.LookRotation(direction);
+        }
+    }
+
+    /// <summary>The missile has lost its target: a second later it explodes where it is.</summary>
+    public IEnumerator<Wait> DestroyIt()
+    {
+        yield return Wait.Seconds(1f);
+        if (BulletData?.Explosion is { } explosion)
+        {
+            Instantiate(explosion, Transform.Position, Quaternion.Identity);
+        }
+
+        Destroy(GameObject);
+    }
+
+    private GameObject PickTarget() => Targets[World.Random.Range(0, Targets.Length)];
+}

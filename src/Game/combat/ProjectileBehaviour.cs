@@ -1,0 +1,89 @@
+using Game.Data;
+
+/// <summary>
+/// A shot, the player's or an enemy's. The gun gives it its tag and velocity; from then on it only
+/// decides when to explode: when its lifetime runs out, or when it touches something its tag does
+/// not let it pass. It never hurts anybody itself: what it touches reads its tag and takes the
+/// weapon's damage. Exploding grows its box trigger to the blast size for its last 0.02 s, so
+/// everything that newly overlaps the blast is hit once too.
+/// </summary>
+public class ProjectileBehaviour : Behaviour
+{
+    /// <summary>The weapon record of this shot, set on the template.</summary>
+    public ProjectileData? BulletData;
+
+    /// <summary>When true, <see cref="lifetime"/> is the template's own instead of the record's.</summary>
+    public bool overrideLifetime;
+
+    /// <summary>Seconds from the first frame until the shot explodes by itself.</summary>
+    public float lifetime;
+
+    // Contact explosions so far: only a shot that has not yet exploded on contact shows the
+    // explosion effect (a lifetime explosion followed by a contact shows it twice).
+    private int collisiontimes;
+
+    /// <summary>Creation step: the muzzle effect where the shot leaves the gun.</summary>
+    protected override void Awake()
+    {
+        collisiontimes = 0;
+        if (BulletData?.Muzzle is { } muzzle)
+        {
+            Instantiate(muzzle, Transform.Position, Quaternion.Identity);
+        }
+    }
+
+    /// <summary>First frame: the lifetime explosion is scheduled.</summary>
+    protected override void Start()
+    {
+        if (!overrideLifetime && BulletData is not null)
+        {
+            lifetime = BulletData.Lifetime;
+        }
+
+        Invoke(Explode, lifetime);
+    }
+
+    /// <summary>Contact: explode unless the touched object's tag is one this shot passes.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (PassesThrough(GameObject.Tag, other.GameObject.Tag))
+        {
+            return;
+        }
+
+        Explode();
+        collisiontimes++;
+    }
+
+    /// <summary>Grows the trigger to the blast size, removes the shot 0.02 s later and shows the explosion once.</summary>
+    public void Explode()
+    {
+        var volume = GetComponent<BoxCollider>();
+        if (volume.Exists() && BulletData is not null)
+        {
+            volume.Size = BulletData.ExplodeRadius;
+        }
+
+        // A second request keeps the earlier removal time.
+        Destroy(GameObject, 0.02f);
+        if (collisiontimes == 0 && BulletData?.Explosion is { } explosion)
+        {
+            Instantiate(explosion, Transform.Position, Quaternion.Identity);
+        }
+    }
+
+    /// <summary>
+    /// True when a shot tagged <paramref name="shotTag"/> flies on through an object tagged
+    /// <paramref name="otherTag"/>. The player's shots can shoot down "EnemyWeaponC" shots only;
+    /// enemy shots stop at the player and the player's shield; a shot of any other tag only ends
+    /// with its lifetime.
+    /// </summary>
+    public static bool PassesThrough(string shotTag, string otherTag) => shotTag switch
+    {
+        "WeaponA" or "WeaponB" => otherTag is "WeaponA" or "WeaponB" or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponD"
+            or "PlayerShield" or "HealthPickUp" or "WeaponUpgradePickUp" or "Player",
+        "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" => otherTag is "WeaponA" or "WeaponB"
+            or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" or "WeaponUpgradePickUp" or "HealthPickUp",
+        _ => true,
+    };
+}

@@ -1,0 +1,38 @@
+/// <summary>
+/// The achievement flags of a scene. The general data manager raises them from the save when the
+/// scene is created; submitting them to the game service and the menu operations (reset, show the
+/// screens) come with the score and achievements.
+/// </summary>
+public class AchievementManager : Behaviour
+{
+    /// <summary>Level 1 reached.</summary>
+    public bool Achievement_00;
+    /// <summary>Level 2 reached.</summary>
+    public bool Achievement_01;
+    /// <summary>Level 3 reached.</summary>
+    public bool Achievement_02;
+    /// <summary>Level 4 reached.</summary>
+    public bool Achievement_03;
+    /// <summary>Level 5 reached.</summary>
+    public bool Achievement_04;
+    /// <summary>Level 6 reached.</summary>
+    public bool Achievement_05;
+    /// <summary>Level 7 reached.</summary>
+    public bool Achievement_06;
+    /// <summary>Level 8 reached.</summary>
+    public bool Achievement_07;
+    /// <summary>Level 9 reached.</summary>
+    public bool Achievement_08;
+    /// <summary>Level 10 reached.</summary>
+    public bool Achievement_09;
+    /// <summary>The endless mode is unlocked.</summary>
+    public bool Achievement_10;
+    /// <summary>Best score × 107 above 7776.</summary>
+    public bool HighScore_01;
+    /// <summary>Best score × 107 above 777776.</summary>
+    public bool HighScore_02;
+    /// <summary>Best score × 107 above 1234566.</summary>
+    public bool HighScore_03;
+    /// <summary>Set in the scene: only then does the component submit.</summary>
+    public bool IsIos;
+}

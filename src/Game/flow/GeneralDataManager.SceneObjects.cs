@@ -1,0 +1,67 @@
+using Game.Entities;
+
+/// <summary>The first-frame steps that show the settings and find the scene objects the flow needs.</summary>
+public sealed partial class GeneralDataManager
+{
+    private void ApplyPostProcessingAndFrameRate()
+    {
+        data = SaveSystem.Load(World);
+
+        // Without a readable save (its write failed just before) the settings in hand still apply.
+        var p = data?.PostProcessing ?? PostProcessing;
+        turnIntToFrameRate();
+        Log.Info(" PostProcessing is " + Invariant(p));
+
+        DOF = Find("DepthOfField");
+        GV = Find("GlobalVolume");
+        if (p is 0 or 1)
+        {
+            pp = p == 1;
+            DOF?.SetActive(pp);
+            GV?.SetActive(pp);
+        }
+
+        if (PPOnbutton.Exists() && p is 0 or 1)
+        {
+            PPOnbutton.SetActive(p == 0);
+            PPOffbutton?.SetActive(p == 1);
+        }
+
+        if (FPS30button.Exists() && TargetFrameRateSetting is 0 or 1)
+        {
+            World.TargetFrameRate = TargetFrameRateSetting == 0 ? 30 : 60;
+            FPS30button.SetActive(TargetFrameRateSetting == 0);
+            FPS60button?.SetActive(TargetFrameRateSetting == 1);
+        }
+    }
+
+    private void FindSceneObjects()
+    {
+        Player = Find("Player");
+        if (Player.Exists())
+        {
+            PM = Player.GetComponent<PlayerMovement>();
+            if (PM.Exists())
+            {
+                PlayerSpeed = PM.playerSpeed;
+                RotationSpeed = PM.rotationSpeed;
+            }
+
+            PB = Player.GetComponent<PlayerBehaviour>();
+        }
+
+        NarratorAnchor = Find("NarratorAnchor");
+        if (NarratorAnchor.Exists())
+        {
+            Narrator = Find("Narrator");
+            NarratorAnchor.SetActive(false);
+            StartRoutine(NarratorTextSequence(0, 3, false));
+        }
+
+        slowdownLength = 700f;
+        TryAgain = Find("TryAgain");
+        TryAgain?.SetActive(false);
+        YouWin = Find("YouWin");
+        YouWin?.SetActive(false);
+    }
+}

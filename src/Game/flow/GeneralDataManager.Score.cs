@@ -1,0 +1,93 @@
+/// <summary>
+/// The endless-mode best score and the achievement flags raised from the save. Unlocking the
+/// endless mode and its menu sequence come with the score and achievements screens.
+/// </summary>
+public sealed partial class GeneralDataManager
+{
+    /// <summary>The leaderboard of the endless mode's best score.</summary>
+    public const string LeaderboardId = "InfinityHiScore";
+
+    /// <summary>Scores are kept as cubit counts and shown and reported as this many points per cubit.</summary>
+    public const int PointsPerCubit = 107;
+
+    /// <summary>
+    /// Every 7 seconds of game time: when this run has beaten the best score in the file, saves it
+    /// (keeping the campaign's level and phase from the file) and reports it.
+    /// </summary>
+    public IEnumerator<Wait> SaveHighScore()
+    {
+        data = SaveSystem.Load(World);
+        if (data is not null && data.HighScoreA < HighScoreA)
+        {
+            SavedLevel = data.SavedLevel;
+            SavedPhase = data.SavedPhase;
+            PostProcessing = data.PostProcessing;
+            LanguageCode = data.LanguageCode;
+            TargetFrameRateSetting = data.TargetFrameRateSetting;
+            StartRoutine(SaveGame());
+            var score = unchecked(HighScoreA * PointsPerCubit);
+            RaiseScoreFlags(score);
+            World.GameService.SubmitScore(LeaderboardId, score);
+            Log.Info("Submitted HighScore = " + Invariant(score));
+        }
+
+        yield return Wait.Seconds(7f);
+        StartRoutine(SaveHighScore());
+    }
+
+    // When a scene starts, the saved best score goes to the leaderboard and the scene's achievement
+    // flags are raised again from the save, so a later submission carries all that was earned.
+    private void ReportScoreAndRaiseFlags(PlayerData saved)
+    {
+        var score = unchecked(HighScoreA * PointsPerCubit);
+        if (score >= 100)
+        {
+            World.GameService.SubmitScore(LeaderboardId, score);
+        }
+
+        if (!AM.Exists())
+        {
+            return;
+        }
+
+        Log.Info("HighScore is " + Invariant(HighScoreA));
+        RaiseScoreFlags(score);
+        switch (saved.SavedLevel)
+        {
+            case 1: AM.Achievement_00 = true; break;
+            case 2: AM.Achievement_01 = true; break;
+            case 3: AM.Achievement_02 = true; break;
+            case 4: AM.Achievement_03 = true; break;
+            case 5: AM.Achievement_04 = true; break;
+            case 6: AM.Achievement_05 = true; break;
+            case 7: AM.Achievement_06 = true; break;
+            case 8: AM.Achievement_07 = true; break;
+            case 9: AM.Achievement_08 = true; break;
+            case 10: AM.Achievement_09 = true; break;
+            default: break;
+        }
+
+        if (saved.InfinityUnlocked == 1)
+        {
+            AM.Achievement_10 = true;
+        }
+    }
+
+    private void RaiseScoreFlags(int score)
+    {
+        if (!AM.Exists() || score <= 7776)
+        {
+            return;
+        }
+
+        AM.HighScore_01 = true;
+        if (score > 777776)
+        {
+            AM.HighScore_02 = true;
+            if (score > 1234566)
+            {
+                AM.HighScore_03 = true;
+            }
+        }
+    }
+}

@@ -1,0 +1,105 @@
+/// <summary>
+/// The conversions of the player's settings that start-up and saving use. The settings operations
+/// of the menus (frame rate, difficulty, the post-processing switch) come with the settings screen.
+/// </summary>
+public sealed partial class GeneralDataManager
+{
+    // The index stored in the save and the name the localisation knows the language by.
+    private static readonly string[] LanguageNames =
+    [
+        "English", "Chinese (Simplified)", "Chinese (Traditional)", "Japanese", "French (France)", "German",
+        "Korean", "Spanish (Spain)", "Russian", "Turkish", "Italian (Italy)", "Portuguese (Brazil)",
+    ];
+
+    // The device's system language that picks each index on a first start (English is index 0).
+    private static readonly string[] SystemLanguages =
+    [
+        "", "Chinese (Simplified)", "Chinese (Traditional)", "Japanese", "French", "German",
+        "Korean", "Spanish", "Russian", "Turkish", "Italian", "Portuguese",
+    ];
+
+    /// <summary>True while post-processing is on.</summary>
+    public bool postProcessing => pp;
+
+    /// <summary><see cref="_Language"/> ← the name of <see cref="LanguageCode"/>.</summary>
+    public void turnIntToLanguageEnum()
+    {
+        if (LanguageCode >= 0 && LanguageCode < LanguageNames.Length)
+        {
+            _Language = LanguageNames[LanguageCode];
+        }
+    }
+
+    /// <summary><see cref="LanguageCode"/> ← the index of <see cref="_Language"/>.</summary>
+    public void turnLanguageEnumToInt()
+    {
+        var index = Array.IndexOf(LanguageNames, _Language);
+        if (index >= 0)
+        {
+            LanguageCode = index;
+        }
+    }
+
+    /// <summary>
+    /// Switches the localisation to <see cref="_Language"/> when it has that language, also under
+    /// another region ("Spanish (Mexico)" for "Spanish (Spain)"); runs at once.
+    /// </summary>
+    public IEnumerator<Wait> ApplyLanguageCoroutine()
+    {
+        var localization = World.Localization;
+        if (localization.IsLanguageAvailable(_Language, ignoreRegion: true))
+        {
+            localization.CurrentLanguage = _Language;
+            turnLanguageEnumToInt();
+            Log.Info("SetGDB LanguageCode" + Invariant(LanguageCode));
+        }
+
+        yield break;
+    }
+
+    /// <summary>Applies <see cref="TargetFrameRateSetting"/> to <see cref="targetFrameRate"/> and the engine.</summary>
+    public void turnIntToFrameRate()
+    {
+        if (TargetFrameRateSetting == 1)
+        {
+            targetFrameRate = 60f;
+            World.TargetFrameRate = 60;
+        }
+        else if (TargetFrameRateSetting == 0)
+        {
+            targetFrameRate = 30f;
+            World.TargetFrameRate = 30;
+        }
+    }
+
+    /// <summary><see cref="TargetFrameRateSetting"/> ← from <see cref="targetFrameRate"/>.</summary>
+    public void turnFrameRateToInt()
+    {
+        if (targetFrameRate == 60f)
+        {
+            TargetFrameRateSetting = 1;
+        }
+        else if (targetFrameRate == 30f)
+        {
+            TargetFrameRateSetting = 0;
+        }
+    }
+
+    // A first start shows English, then the device's own language where the game has it.
+    private void DetectLanguage()
+    {
+        LanguageCode = 0;
+        turnIntToLanguageEnum();
+        StartRoutine(ApplyLanguageCoroutine());
+        var systemLanguage = World.Device.SystemLanguage;
+        for (var code = 1; code < SystemLanguages.Length; code++)
+        {
+            if (SystemLanguages[code] == systemLanguage)
+            {
+                LanguageCode = code;
+                turnIntToLanguageEnum();
+                StartRoutine(ApplyLanguageCoroutine());
+            }
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Game.Data;
+
+/// <summary>
+/// A pickup item: when an object with the collecting tag (normally the craft) runs into it, it
+/// shows its pickup effect and disappears. What it gives is decided by the craft from the item's
+/// own tag; the item only removes itself.
+/// </summary>
+public class DestroyOnCollisionSpawnParticle : Behaviour
+{
+    /// <summary>The tag of the objects that collect the item.</summary>
+    public string tag = "";
+
+    /// <summary>The effect shown when the item is collected.</summary>
+    public Template? DestroyParticle;
+
+    /// <summary>The manager's shared effects, copied at the first frame.</summary>
+    public ParticleData? ParticleData;
+
+    /// <summary>The manager's object, found by the tag "GeneralDataManager".</summary>
+    public GameObject? GeneralDataManager;
+
+    /// <summary>The general data manager.</summary>
+    public GeneralDataManager? GDB;
+
+    /// <summary>What the item gives; a weapon pickup always shows the shared weapon-pickup effect.</summary>
+    public ItemType itemType;
+
+    /// <summary>First frame: the shared effects; the item's effect when it has none of its own.</summary>
+    protected override void Start()
+    {
+        GeneralDataManager = FindWithTag(global::GeneralDataManager.ManagerTag);
+        GDB = GeneralDataManager?.GetComponent<GeneralDataManager>();
+        ParticleData = GDB?.ParticleData;
+        if (itemType == ItemType.WeaponPickUp)
+        {
+            DestroyParticle = ParticleData?.WeaponPickUp;
+        }
+
+        DestroyParticle ??= ParticleData?.HeathPickUp;
+    }
+
+    /// <summary>Solid collision: only the collecting tag takes the item.</summary>
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Tag != tag)
+        {
+            return;
+        }
+
+        if (DestroyParticle is not null)
+        {
+            Instantiate(DestroyParticle, Transform.Position, Quaternion.Identity);
+        }
+
+        Destroy(GameObject, 0.02f);
+    }
+}

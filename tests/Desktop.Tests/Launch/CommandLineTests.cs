@@ -1,0 +1,72 @@
+using Ostrel.Desktop.Launch;
+
+namespace Ostrel.Desktop.Tests.Launch;
+
+public sealed class CommandLineTests
+{
+    private static (int Code, DesktopOptions? Options) Parse(params string[] args)
+    {
+        DesktopOptions? seen = null;
+        var command = CommandLine.BuildCommand(o =>
+        {
+            seen = o;
+            return 0;
+        });
+        var result = command.Parse(args);
+        var code = result.Errors.Count > 0 ? 1 : result.Invoke(new System.CommandLine.InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
+        return (code, seen);
+    }
+
+    [Fact]
+    public void With_no_options_the_game_opens_a_1280_by_720_window_at_the_main_menu()
+    {
+        var (code, options) = Parse();
+
+        Assert.Equal(0, code);
+        Assert.NotNull(options);
+        Assert.Null(options.Scene);
+        Assert.False(options.Headless);
+        Assert.Equal(new WindowSize(1280, 720), options.Size);
+        Assert.Null(options.Frames);
+        Assert.False(options.Fullscreen);
+    }
+
+    [Fact]
+    public void Every_option_reaches_the_game()
+    {
+        var (code, o) = Parse("--scene", "Showroom", "--headless", "--frames", "600", "--fps", "30", "--data-dir", "/tmp/x",
+            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post");
+
+        Assert.Equal(0, code);
+        Assert.NotNull(o);
+        Assert.Equal(("Showroom", true, 600, 30, "/tmp/x"), (o.Scene, o.Headless, o.Frames, o.Fps, o.DataDirectory));
+        Assert.Equal(("/tmp/s.png", "/tmp/l.txt", new WindowSize(800, 600)), (o.ScreenshotPath, o.LogPath, o.Size));
+        Assert.True(o.Fullscreen && o.Stats && o.NoPostProcessing);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--fps", "0")]
+    [InlineData("--size", "1280")]
+    [InlineData("--size", "12x720")]
+    [InlineData("--size", "wide")]
+    [InlineData("--unknown", "1")]
+    public void Bad_values_are_refused_before_the_game_starts(string option, string value)
+    {
+        var (code, options) = Parse(option, value);
+
+        Assert.NotEqual(0, code);
+        Assert.Null(options);
+    }
+
+    [Theory]
+    [InlineData("1280x720", 1280, 720)]
+    [InlineData(" 640X480 ", 640, 480)]
+    [InlineData("3840x2160", 3840, 2160)]
+    public void Window_sizes_read_as_width_by_height(string text, int width, int height)
+    {
+        Assert.True(WindowSize.TryParse(text, out var size));
+        Assert.Equal(new WindowSize(width, height), size);
+    }
+}

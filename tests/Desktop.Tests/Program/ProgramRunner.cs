@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Ostrel.Desktop.Tests.Program;
+
+/// <summary>Starts the built game as a player would (<c>dotnet Ostrel.dll …</c>) and collects what it printed.</summary>
+internal static class ProgramRunner
+{
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(150);
+
+    /// <summary>True when a display is there to open windows on.</summary>
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public static string ProgramPath { get; } = FindProgram();
+
+    public static RunResult Run(IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(ProgramPath);
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        start.Environment.Remove("OSTREL_DATA_DIR");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"Ostrel did not finish within {Timeout.TotalSeconds} s: {string.Join(' ', args)}");
+        }
+
+        return new RunResult(process.ExitCode, output.Result, errors.Result);
+    }
+
+    public static string NewFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "ostrel-desktop-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    // The program is built next to the tests (it is a project reference); its own build folder is the fallback.
+    private static string FindProgram()
+    {
+        var here = Path.Combine(AppContext.BaseDirectory, "Ostrel.dll");
+        if (File.Exists(here) && File.Exists(Path.Combine(AppContext.BaseDirectory, "Ostrel.runtimeconfig.json")))
+        {
+            return here;
+        }
+
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var bin = Path.Combine(dir.FullName, "src", "Desktop", "bin");
+            if (Directory.Exists(bin))
+            {
+                var built = Directory.GetFiles(bin, "Ostrel.dll", SearchOption.AllDirectories).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault();
+                if (built is not null)
+                {
+                    return built;
+                }
+            }
+        }
+
+        throw new FileNotFoundException("Ostrel.dll was not found next to the tests or in src/Desktop/bin.");
+    }
+}
+
+internal sealed record RunResult(int ExitCode, string Output, string Errors);

@@ -1,0 +1,121 @@
+using Ostrel.Content;
+using Rl = Raylib_cs;
+
+namespace Ostrel.Desktop.Tests.Program;
+
+/// <summary>Looks at what the window showed: these need a display (CI runs them under Xvfb).</summary>
+public sealed class ShowroomPictureTests : IClassFixture<ShowroomScreenshots>
+{
+    private readonly ShowroomScreenshots shots;
+
+    public ShowroomPictureTests(ShowroomScreenshots shots) => this.shots = shots;
+
+    /// <summary>The rule each show-case colour meets: its strong channels well above its weak ones.</summary>
+    public static TheoryData<MeshKind> Shapes => [.. ShowroomScene.Showcase.Select(s => s.Kind)];
+
+    [Fact]
+    public void The_picture_is_the_window_size_and_not_blank()
+    {
+        Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
+        foreach (var (_, picture) in new[] { shots.WithPost, shots.WithoutPost })
+        {
+            Assert.Equal((1280, 720), (picture.Width, picture.Height));
+            Assert.True(picture.BrightnessSpread() > 12, "the picture is (nearly) one colour");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Each_shape_shows_its_colour_where_the_camera_sees_it(MeshKind kind)
+    {
+        Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
+        var (x, y) = ScreenPointOf(ShowroomScene.ShowcaseName(kind));
+        var expected = ShowroomScene.Showcase.Single(s => s.Kind == kind).Color;
+
+        foreach (var (_, picture) in new[] { shots.WithPost, shots.WithoutPost })
+        {
+            var seen = picture.MeanAround(x, y, 4);
+            AssertHue(expected, seen, kind);
+        }
+    }
+
+    [Fact]
+    public void Every_sentence_row_of_the_text_panel_has_text_drawn_in_it()
+    {
+        Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
+        var (run, picture) = shots.WithPost;
+        Assert.DoesNotContain("No installed font", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("could not be loaded", run.Errors, StringComparison.Ordinal);
+
+        // The panel sits 16 px from the left, 650 px high, centred; rows are 48 px apart below a title.
+        var panelTop = 360 - 325;
+        for (var row = 0; row < ShowroomSentences.All.Count; row++)
+        {
+            var top = panelTop + 56 + (row * 48);
+            var bright = picture.Count(34, top, 520, 46, c => c.R > 170 && c.G > 170 && c.B > 170);
+            Assert.True(bright > 60, $"row {row} ({ShowroomSentences.All[row].Language}) shows only {bright} text pixels");
+        }
+    }
+
+    [Fact]
+    public void Post_processing_darkens_the_corners_and_changes_the_picture()
+    {
+        Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
+        var on = shots.WithPost.Picture;
+        var off = shots.WithoutPost.Picture;
+
+        // The lit ground at the bottom edge, between the text panel and the gauges: the vignette darkens it.
+        var groundOn = on.Mean(620, 660, 300, 50);
+        var groundOff = off.Mean(620, 660, 300, 50);
+        Assert.True(Brightness(groundOff) > 20, "the ground is not lit where expected");
+        Assert.True(Brightness(groundOn) < Brightness(groundOff) * 0.85, $"with post-processing {Brightness(groundOn):F1}, without {Brightness(groundOff):F1}");
+
+        // Glow and blur spread bright colour into the dark around the shapes.
+        var changed = 0;
+        for (var y = 0; y < on.Height; y += 4)
+        {
+            for (var x = 600; x < on.Width; x += 4)
+            {
+                var a = on[x, y];
+                var b = off[x, y];
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30)
+                {
+                    changed++;
+                }
+            }
+        }
+
+        Assert.True(changed > 1000, $"only {changed} sampled pixels differ");
+    }
+
+    private static (int X, int Y) ScreenPointOf(string objectName)
+    {
+        var world = new World();
+        ShowroomScene.Register(world);
+        world.Scenes.Load(ShowroomScene.Name);
+        var camera = Camera.Main(world)!;
+        camera.PixelWidth = 1280;
+        camera.PixelHeight = 720;
+        var point = camera.WorldToScreenPoint(world.Find(objectName)!.Transform.Position);
+        return ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
+    }
+
+    private static float Brightness(Vector3 c) => (c.X + c.Y + c.Z) / 3f;
+
+    private static void AssertHue(Color expected, Vector3 seen, MeshKind kind)
+    {
+        var want = new Vector3(expected.R, expected.G, expected.B);
+        var strong = Math.Max(want.X, Math.Max(want.Y, want.Z));
+        for (var channel = 0; channel < 3; channel++)
+        {
+            for (var other = 0; other < 3; other++)
+            {
+                // A strong channel of the material must show well above a weak one.
+                if (want[channel] > strong * 0.75f && want[other] < strong * 0.4f)
+                {
+                    Assert.True(seen[channel] > seen[other] + 40, $"{kind}: expected {want}, saw {seen}");
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Ostrel.Desktop.Tests.Program;
+
+/// <summary>What the program does where no window can be shown: these need no display.</summary>
+public sealed class StartWithoutDisplayTests
+{
+    [Fact]
+    public void Without_a_display_it_says_so_suggests_headless_and_exits_with_an_error_instead_of_crashing()
+    {
+        var data = ProgramRunner.NewFolder();
+
+        var run = ProgramRunner.Run(["--scene", "Showroom", "--data-dir", data], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(3, run.ExitCode);
+        Assert.Contains("cannot open its window", run.Errors, StringComparison.Ordinal);
+        Assert.Contains("--headless", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_display_that_does_not_answer_is_refused_the_same_way()
+    {
+        var run = ProgramRunner.Run(["--data-dir", ProgramRunner.NewFolder()], new Dictionary<string, string?> { ["DISPLAY"] = ":987" });
+
+        Assert.Equal(3, run.ExitCode);
+        Assert.Contains("--headless", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Headless_it_runs_the_frames_and_writes_the_log_to_the_console_and_the_data_folder()
+    {
+        var data = Path.Combine(ProgramRunner.NewFolder(), "not", "there", "yet");
+
+        var run = ProgramRunner.Run(["--headless", "--frames", "10", "--scene", "Showroom", "--data-dir", data, "--stats"], new Dictionary<string, string?> { ["DISPLAY"] = null });
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.True(Directory.Exists(data), "the data folder is created");
+        var log = Path.Combine(data, "Ostrel.log");
+        Assert.True(File.Exists(log));
+        var printed = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => !l.StartsWith("stats ", StringComparison.Ordinal));
+        Assert.Equal(File.ReadAllLines(log), printed);
+        Assert.Matches(@"(?m)^stats frames=\d+ frame_ms_p50=", run.Output);
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_refused_with_the_known_ones()
+    {
+        var run = ProgramRunner.Run(["--headless", "--frames", "1", "--scene", "Nowhere", "--data-dir", ProgramRunner.NewFolder()]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("Showroom", run.Errors, StringComparison.Ordinal);
+    }
+}

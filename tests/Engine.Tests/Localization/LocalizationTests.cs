@@ -1,0 +1,100 @@
+namespace Ostrel.Engine.Tests.Localization;
+
+/// <summary>Languages by name, the current language and the texts of terms.</summary>
+public class LocalizationTests
+{
+    private const string Sample = """
+        # The head-up display's words.
+        Term	English	French (France)	German
+        Hud/Score	Score	Score	Punkte
+        Hud/Paused	Paused\nTap to go on	En pause\nTouchez pour continuer
+        """;
+
+    [Fact]
+    public void Switching_the_language_changes_a_terms_text_and_labels_follow()
+    {
+        var (world, log) = NewWorld();
+        world.Localization.AddTable(StringTable.Parse("Ui", Sample));
+        var changes = 0;
+        world.Localization.LanguageChanged += () => changes++;
+        var label = new GameObject(world, "Label").AddComponent(new TextLabel());
+        label.GameObject.AddComponent(new LocalizedLabel { Term = new LocalizedString("Ui", "Hud/Score") });
+        var paused = new LocalizedString("Ui", "Hud/Paused");
+
+        Assert.Equal("Score", label.Text);
+        Assert.Equal("Paused\nTap to go on", paused.Resolve(world.Localization));
+        world.Localization.CurrentLanguage = "German";
+        world.Localization.CurrentLanguage = "German";
+
+        Assert.Equal("Punkte", label.Text);
+        Assert.Equal(1, changes);
+        Assert.Equal("German", world.Localization.CurrentLanguage);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_missing_term_shows_a_placeholder_and_is_logged_once()
+    {
+        var (world, log) = NewWorld();
+        world.Localization.AddTable(StringTable.Parse("Ui", Sample));
+        world.Localization.CurrentLanguage = "German";
+
+        var texts = Enumerable.Range(0, 3).Select(_ => world.Localization.GetText("Ui/Hud/Paused")).ToList();
+
+        Assert.All(texts, t => Assert.Equal("[Ui/Hud/Paused]", t));
+        var error = Assert.Single(log.Errors);
+        Assert.Contains("Ui/Hud/Paused", error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("French (France)", false, true)]
+    [InlineData("French", false, false)]
+    [InlineData("French", true, true)]
+    [InlineData("French (Canada)", true, true)]
+    [InlineData("Frisian", true, false)]
+    [InlineData("German", true, false)]
+    public void Availability_can_ignore_the_region_and_never_counts_a_switched_off_language(string asked, bool ignoreRegion, bool available)
+    {
+        var (world, _) = NewWorld();
+        world.Localization.AddLanguage("English");
+        world.Localization.AddLanguage("French (France)");
+        world.Localization.SetLanguageEnabled("German", enabled: false);
+
+        Assert.Equal(available, world.Localization.IsLanguageAvailable(asked, ignoreRegion));
+    }
+
+    [Fact]
+    public void An_unknown_or_switched_off_language_is_refused_and_the_language_stays()
+    {
+        var (world, log) = NewWorld();
+        world.Localization.AddLanguage("French (France)");
+        world.Localization.SetLanguageEnabled("German", enabled: false);
+
+        world.Localization.CurrentLanguage = "Klingon";
+        world.Localization.CurrentLanguage = "German";
+        Assert.Equal("English", world.Localization.CurrentLanguage);
+        Assert.Equal(2, log.Errors.Count());
+
+        world.Localization.CurrentLanguage = "French";
+        Assert.Equal("French (France)", world.Localization.CurrentLanguage);
+    }
+
+    [Theory]
+    [InlineData("Term\tEnglish\nA\tx\tsurplus", "more texts than the header")]
+    [InlineData("Term\tEnglish\nA\tx\nA\ty", "appears twice")]
+    [InlineData("Term\n", "names no language")]
+    [InlineData("# nothing but a comment", "is empty")]
+    public void A_malformed_table_fails_saying_where(string text, string expected)
+    {
+        var error = Assert.Throws<FormatException>(() => StringTable.Parse("Broken", text));
+        Assert.Contains(expected, error.Message, StringComparison.Ordinal);
+    }
+
+    private static (World World, MemoryLogSink Log) NewWorld()
+    {
+        var world = new World();
+        var log = new MemoryLogSink();
+        world.Log.AddSink(log);
+        return (world, log);
+    }
+}

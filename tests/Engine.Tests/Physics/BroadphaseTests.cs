@@ -1,0 +1,84 @@
+namespace Ostrel.Engine.Tests.Physics;
+
+public class BroadphaseTests
+{
+    [Theory]
+    [InlineData(1, 4f)]
+    [InlineData(2, 1f)]
+    [InlineData(3, 0.5f)]
+    [InlineData(4, 40f)]
+    [InlineData(5, 0.01f)]
+    public void The_grid_finds_exactly_the_contacts_of_testing_every_pair(int seed, float cellSize)
+    {
+        var (world, journal) = Arena(seed, cellSize);
+        var physics = world.Physics;
+        var everyPair = new HashSet<ulong>();
+
+        for (var step = 0; step < 90; step++)
+        {
+            // Both searches on the very same placements.
+            physics.BeginStep(world.Time.FixedDeltaTime);
+            physics.UseBroadphase = false;
+            physics.FindContacts();
+            everyPair.Clear();
+            everyPair.UnionWith(physics.CurrentContacts.Keys);
+            physics.UseBroadphase = true;
+            physics.FindContacts();
+            Assert.True(everyPair.SetEquals(physics.CurrentContacts.Keys), $"step {step}: {everyPair.Count} pairs by testing every pair, {physics.CurrentContacts.Count} by the grid");
+            physics.EndStep();
+        }
+
+        Assert.True(journal.Count > 50, $"the arena should be busy, saw {journal.Count} contacts");
+    }
+
+    /// <summary>Boxes and spheres of many sizes moving about, some triggers, some turned, two long walls and a floor.</summary>
+    private static (World World, List<string> Journal) Arena(int seed, float cellSize)
+    {
+        var world = new World(seed);
+        world.Physics.CellSize = cellSize;
+        world.Physics.Gravity = Vector3.Zero;
+        var journal = new List<string>();
+        var random = new WorldRandom(seed);
+        for (var i = 0; i < 250; i++)
+        {
+            var go = new GameObject(world, "o" + i) { Tag = "T" + i };
+            go.Transform.Position = new Vector3(random.Range(-20f, 20f), random.Range(-2f, 2f), random.Range(-20f, 20f));
+            go.Transform.Rotation = VectorMath.Euler(random.Range(0f, 90f), random.Range(0f, 360f), 0f);
+            var trigger = random.Value < 0.2f;
+            go.AddComponent<Collider>(random.Value < 0.5f
+                ? new SphereCollider { Radius = random.Range(0.1f, 2f), IsTrigger = trigger }
+                : new BoxCollider { Size = new Vector3(random.Range(0.1f, 3f), random.Range(0.1f, 3f), random.Range(0.1f, 3f)), IsTrigger = trigger });
+            if (random.Value < 0.7f)
+            {
+                var v = new Vector3(random.Range(-8f, 8f), 0f, random.Range(-8f, 8f));
+                go.AddComponent(new Rigidbody { UseGravity = false, Velocity = v, IsKinematic = random.Value < 0.2f });
+            }
+
+            go.AddComponent(new Journal { Lines = journal });
+        }
+
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var wall = new GameObject(world, "wall") { Tag = "Wall" };
+            wall.Transform.Position = new Vector3(side * 15f, 0f, 0f);
+            wall.AddComponent(new BoxCollider { Size = new Vector3(1f, 10f, 60f) });
+            wall.AddComponent(new Journal { Lines = journal });
+        }
+
+        var floor = new GameObject(world, "floor") { Tag = "Floor" };
+        floor.Transform.Position = new Vector3(0f, -3f, 0f);
+        floor.AddComponent(new BoxCollider { Size = new Vector3(80f, 2f, 80f) });
+        return (world, journal);
+    }
+
+    private sealed class Journal : Behaviour
+    {
+        public List<string> Lines = [];
+
+        protected internal override void OnTriggerEnter(Collider other) =>
+            Lines.Add($"{Time.FrameCount} {Tag} trigger {other.GameObject.Tag}");
+
+        protected internal override void OnCollisionEnter(Collision collision) =>
+            Lines.Add($"{Time.FrameCount} {Tag} collision {collision.Tag}");
+    }
+}

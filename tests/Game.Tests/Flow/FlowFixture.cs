@@ -1,0 +1,116 @@
+using Game.Entities;
+
+namespace Ostrel.Game.Tests.Flow;
+
+/// <summary>A world with its own save folder and a small level scene around a general data manager.</summary>
+internal sealed class FlowFixture : IDisposable
+{
+    public FlowFixture(string? folder = null)
+    {
+        Folder = folder ?? Path.Combine(Path.GetTempPath(), "ostrel-flow-" + Guid.NewGuid().ToString("N"));
+        World = new World();
+        World.Log.AddSink(Log);
+        World.Device.PersistentDataPath = Folder;
+        World.Device.SystemLanguage = "English";
+        World.Scenes.Register("MainMenu", _ => { });
+    }
+
+    public World World { get; }
+
+    public MemoryLogSink Log { get; } = new();
+
+    public string Folder { get; }
+
+    public string SavePath => SaveSystem.SavePath(World);
+
+    public GeneralDataManager Manager { get; private set; } = null!;
+
+    public GameObject Player { get; private set; } = null!;
+
+    public GameObject Boss { get; private set; } = null!;
+
+    public PlayerBehaviour Health { get; private set; } = null!;
+
+    public IEnumerable<string> Lines => Log.Messages;
+
+    /// <summary>Builds the manager (set up by <paramref name="configure"/>), the craft, the boss, the panels and the post-processing objects.</summary>
+    public GeneralDataManager Build(Action<GeneralDataManager>? configure = null, bool craft = true, bool boss = true, AchievementManager? achievements = null)
+    {
+        using (World.BeginBuild())
+        {
+            if (boss)
+            {
+                Boss = new GameObject(World, "Boss");
+            }
+
+            var obj = new GameObject(World, "GeneralDataManager") { Tag = GeneralDataManager.ManagerTag };
+            var manager = new GeneralDataManager
+            {
+                CurrentLevel = Level.Level2,
+                CurrentPhase = Phase.B,
+                FinalBoss = boss ? Boss : null,
+                PostProcessing = 1,
+                TargetFrameRateSetting = 1,
+                AM = achievements,
+            };
+            if (achievements is not null)
+            {
+                new GameObject(World, "Achievements").AddComponent(achievements);
+            }
+
+            configure?.Invoke(manager);
+            Manager = obj.AddComponent(manager);
+            if (craft)
+            {
+                Player = new GameObject(World, "Player") { Tag = "Player" };
+                Player.AddComponent(new PlayerMovement { playerSpeed = 10f, rotationSpeed = 0.5f });
+                Health = Player.AddComponent(new PlayerBehaviour { CurrentHealth = 40f });
+            }
+
+            _ = new GameObject(World, "DepthOfField");
+            _ = new GameObject(World, "GlobalVolume");
+            _ = new GameObject(World, "TryAgain");
+            _ = new GameObject(World, "YouWin");
+        }
+
+        return Manager;
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            World.RunFrame(1f / 60f);
+        }
+    }
+
+    public GameObject Object(string name) => World.FindIncludingInactive(name)!;
+
+    public void WriteSave(PlayerData record)
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllBytes(SavePath, NrbfSaveWriter.ToBytes(record));
+    }
+
+    public int[] SavedValues()
+    {
+        Assert.True(NrbfSaveReader.TryRead(File.ReadAllBytes(SavePath), out var record, out var reason), reason);
+        return record!.ToValues();
+    }
+
+    public int Count(string line) => Lines.Count(l => l == line);
+
+    public int CountStarting(string prefix) => Lines.Count(l => l.StartsWith(prefix, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Folder))
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+    }
+
+    /// <summary>A record from its nine values in file order.</summary>
+    public static PlayerData Record(int phase, int level, int pp = 1, int lang = 0, int fps = 1, int high = 0, int unlocked = 0, int maxInfinity = 3, int hardcore = 0) =>
+        PlayerData.FromValues([phase, level, pp, lang, fps, high, unlocked, maxInfinity, hardcore]);
+}
