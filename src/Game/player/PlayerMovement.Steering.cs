@@ -3,10 +3,6 @@ using Game.Entities;
 /// <summary>The craft's life steps and its steering: turning toward the aim and moving over the ground plane.</summary>
 public partial class PlayerMovement
 {
-    // The jitter added to the aim each frame, and the sideways aim it must exceed to turn the craft.
-    private const float AimJitter = 0.05f;
-    private const float TurnThreshold = 0.06f;
-
     /// <summary>Disables the craft's input (called by scene elements, not when the component is disabled).</summary>
     public void Ondisable() => inputAction?.Disable();
 
@@ -58,20 +54,8 @@ public partial class PlayerMovement
     }
 
     /// <summary>Turns the craft toward the aim direction; a little jitter keeps a steady aim from looking mechanical.</summary>
-    private void TurnThePlayer()
-    {
-        var r = World.Random.Range(-AimJitter, AimJitter);
-        var a = lookPosition.X + r;
-        if (MathF.Abs(a) <= TurnThreshold)
-        {
-            return;
-        }
-
-        var heading = MathF.Atan2(a, lookPosition.Y + r) * VectorMath.Rad2Deg;
-        var target = VectorMath.Euler(0f, heading, 0f);
-        var from = (Oldposition ?? Transform).Rotation;
-        Transform.Rotation = VectorMath.Slerp(from, target, rotationSpeed);
-    }
+    private void TurnThePlayer() =>
+        AimTurn.Apply(World, Transform, (Oldposition ?? Transform).Rotation, lookPosition, rotationSpeed);
 
     /// <summary>Moves the craft by the move stick along world x and z, then cruises along its heading.</summary>
     private void MoveThePlayer()

@@ -7,9 +7,6 @@ using System.Diagnostics.CodeAnalysis;
 [SuppressMessage("Reliability", "CA1001", Justification = "The input set ends with its owner: it is built with this component as owner.")]
 public class RotateOnly : Behaviour
 {
-    private const float AimJitter = 0.05f;
-    private const float TurnThreshold = 0.06f;
-
     // The blend factor is given per sixtieth of a second.
     private const float FramesPerSecond = 60f;
 
@@ -62,18 +59,6 @@ public class RotateOnly : Behaviour
         RotateThePlayer();
     }
 
-    private void RotateThePlayer()
-    {
-        var r = World.Random.Range(-AimJitter, AimJitter);
-        var a = lookPosition.X + r;
-        if (MathF.Abs(a) <= TurnThreshold)
-        {
-            return;
-        }
-
-        var heading = MathF.Atan2(a, lookPosition.Y + r) * VectorMath.Rad2Deg;
-        var target = VectorMath.Euler(0f, heading, 0f);
-        var from = (Oldposition ?? Transform).Rotation;
-        Transform.Rotation = VectorMath.Slerp(from, target, rotationSpeed * Time.DeltaTime * FramesPerSecond);
-    }
+    private void RotateThePlayer() =>
+        AimTurn.Apply(World, Transform, (Oldposition ?? Transform).Rotation, lookPosition, rotationSpeed * Time.DeltaTime * FramesPerSecond);
 }

@@ -8,8 +8,6 @@ using System.Diagnostics.CodeAnalysis;
 [SuppressMessage("Reliability", "CA1001", Justification = "The input set ends with its owner: it is built with this component as owner.")]
 public class UIArrowRotate : Behaviour
 {
-    private const float TurnThreshold = 0.06f;
-
     private PlayerInputActions? inputAction;
 #pragma warning disable CS0169, CS0414 // the steering fields shared with the craft; the arrow reads its own two
     private Vector2 movementInput;
@@ -69,7 +67,7 @@ public class UIArrowRotate : Behaviour
 
     private void PointAlong(Vector2 v)
     {
-        if (MathF.Abs(v.X) <= TurnThreshold || !rectTransform.Exists())
+        if (MathF.Abs(v.X) <= AimTurn.Threshold || !rectTransform.Exists())
         {
             return;
         }
