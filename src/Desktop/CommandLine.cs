@@ -7,9 +7,6 @@ namespace Ostrel.Desktop;
 /// <summary>Parses the command line and starts the game in a window or headless.</summary>
 internal static class CommandLine
 {
-    /// <summary>The environment variable that names the persistent-data folder when no option does.</summary>
-    public const string DataDirectoryVariable = "OSTREL_DATA_DIR";
-
     public static int Run(string[] args)
     {
         var root = BuildCommand(options => GameLauncher.Run(options));
@@ -23,7 +20,7 @@ internal static class CommandLine
         var headless = new Option<bool>("--headless") { Description = "Run with no window and no audio, at a fixed frame time." };
         var frames = new Option<int?>("--frames") { Description = "Stop after this many frames." };
         var fps = new Option<int?>("--fps") { Description = "Frames per second (headless: the fixed frame time is 1/fps)." };
-        var dataDir = new Option<string?>("--data-dir") { Description = $"The persistent-data folder (also ${DataDirectoryVariable}); created when missing." };
+        var dataDir = new Option<string?>("--data-dir") { Description = "The persistent-data folder (else $OSTREL_DATA_DIR, else the user's data folder); created when missing." };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame as a PNG file." };
         var log = new Option<string?>("--log") { Description = "Write the log to this file (default: a file in the data folder)." };
         var size = new Option<string?>("--size") { Description = "The window size, WIDTHxHEIGHT (default 1280x720)." };
@@ -54,7 +51,7 @@ internal static class CommandLine
                 Headless = result.GetValue(headless),
                 Frames = result.GetValue(frames),
                 Fps = result.GetValue(fps),
-                DataDirectory = NonEmpty(result.GetValue(dataDir)) ?? NonEmpty(Environment.GetEnvironmentVariable(DataDirectoryVariable)),
+                DataDirectory = NonEmpty(result.GetValue(dataDir)),
                 ScreenshotPath = NonEmpty(result.GetValue(screenshot)),
                 LogPath = NonEmpty(result.GetValue(log)),
                 Size = parsedSize,

@@ -25,6 +25,7 @@ public static class FlowScenes
         });
         PostProcessingObjects.Build(world);
         CameraRig.Build(world);
+        StartMenu.Build(world);
     }
 
     private static void BuildLevel(World world, Records records, string sceneName, Level level)

@@ -32,7 +32,7 @@ internal sealed unsafe class StatsOverlay
             return;
         }
 
-        Rl.Raylib.DrawRectangle(8, 8, 700, 92, new Rl.Color(0, 0, 0, 170));
+        Rl.Raylib.DrawRectangle(8, 8, 740, 92, new Rl.Color(0, 0, 0, 170));
         line.Clear().Append("fps ").Append(frameSeconds > 0 ? 1.0 / frameSeconds : 0, 1).Append("   target ").Append(targetRate);
         Show(0);
         line.Clear().Append("frame ").Append(frameMs, 2).Append(" ms   update ").Append(updateMs, 2)

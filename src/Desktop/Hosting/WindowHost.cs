@@ -44,11 +44,9 @@ internal sealed class WindowHost : IDisposable
     public static int Run(World world, DesktopOptions options, FrameStats? stats)
     {
         LibraryMessages.Install();
-        // Multisampling does not reach off-screen pictures, and on a software renderer a multisampled
-        // screen costs about a third of the frame even when only the post-processed picture is drawn
-        // onto it; so the window gets it only when the first scene is drawn without post-processing.
-        var multisample = options.NoPostProcessing || !PostSettings.From(world).Any;
-        Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | (multisample ? Rl.ConfigFlags.Msaa4xHint : 0));
+        // No multisampled window: the renderer multisamples its own off-screen picture when
+        // post-processing is off (see MultisampleTarget).
+        Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
         Rl.Raylib.InitWindow(options.Size.Width, options.Size.Height, "Ostrel");
         if (!Rl.Raylib.IsWindowReady())
         {

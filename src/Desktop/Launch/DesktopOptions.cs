@@ -18,7 +18,7 @@ internal sealed record DesktopOptions
     /// <summary>Target frames per second (headless: the fixed frame time is its inverse).</summary>
     public int? Fps { get; init; }
 
-    /// <summary>The persistent-data folder asked for (the option, else the environment variable).</summary>
+    /// <summary>The persistent-data folder the option asks for; null leaves the choice to the platform (OSTREL_DATA_DIR, then the user's folder).</summary>
     public string? DataDirectory { get; init; }
 
     /// <summary>Where to save the last frame as PNG.</summary>

@@ -8,7 +8,7 @@ namespace Ostrel.Desktop.Rendering;
 /// </summary>
 internal sealed class PostProcessor : IDisposable
 {
-    private const float GlowStrength = 0.9f;
+    private const float GlowStrength = 1.6f;
     private const float VignetteStrength = 0.4f;
     private static readonly Rl.Color White = new(255, 255, 255, 255);
 
@@ -79,8 +79,12 @@ internal sealed class PostProcessor : IDisposable
         Rl.Raylib.BeginTextureMode(blurred);
         Rl.Raylib.BeginShaderMode(soften);
         Rl.Raylib.SetShaderValue(soften, sourceTexelLocation, new Vector2(1f / source.Width, 1f / source.Height), Rl.ShaderUniformDataType.Vec2);
+
+        // The soft picture's alpha is the glow mask, not coverage: written as it is, never blended.
+        Rl.Rlgl.DisableColorBlend();
         DrawFlipped(source, blurred.Texture.Width, blurred.Texture.Height);
         Rl.Raylib.EndShaderMode();
+        Rl.Rlgl.EnableColorBlend();
         Rl.Raylib.EndTextureMode();
 
         Rl.Raylib.BeginShaderMode(composite);

@@ -3,8 +3,9 @@ using Rl = Raylib_cs;
 namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
-/// Draws the world from its main camera: every active mesh, then lines and particles, into the screen
-/// or, while the scene asks for post-processing, into an off-screen picture that is then composed.
+/// Draws the world from its main camera: every active mesh, then lines and particles, into an
+/// off-screen picture: multisampled and resolved onto the screen, or, while the scene asks for
+/// post-processing, plain and then composed with the effects.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LinePass linePass = new();
     private readonly ParticlePass particlePass = new();
     private readonly bool postAllowed;
+    private readonly MultisampleTarget? multisample;
     private Light? light;
     private RenderCounts counts;
 
@@ -23,6 +25,14 @@ internal sealed class SceneRenderer : IDisposable
     {
         meshPass = new MeshPass(meshes.Count);
         this.postAllowed = postAllowed;
+        if (GlFunctions.Load() is { } gl)
+        {
+            multisample = new MultisampleTarget(gl);
+        }
+        else
+        {
+            world.Log.Info("Multisampling is not available; edges are drawn without smoothing.");
+        }
         if (!shaders.Ready)
         {
             world.Log.Error("The mesh shaders did not compile; meshes are drawn unlit.");
@@ -43,11 +53,16 @@ internal sealed class SceneRenderer : IDisposable
         Collect(world, camera);
         var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;
         var usePost = settings.Any && post.Fit(width, height);
+        var smooth = !usePost && multisample is not null && multisample.Fit(width, height);
         counts.PostProcessing = usePost;
         var background = camera?.Background ?? Color.Black;
         if (usePost)
         {
             post.BeginScene();
+        }
+        else if (smooth)
+        {
+            multisample!.Begin();
         }
 
         Rl.Raylib.ClearBackground(ColorConvert.ToBytes(background.WithAlpha(1f)));
@@ -67,6 +82,10 @@ internal sealed class SceneRenderer : IDisposable
         if (usePost)
         {
             post.EndScene(settings, camera!.NearClip, camera.FarClip, FocusDistance(camera));
+        }
+        else if (smooth)
+        {
+            multisample!.EndOntoScreen();
         }
 
         counts.MeshDrawCalls = meshPass.DrawCalls;
@@ -94,6 +113,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        multisample?.Dispose();
         particlePass.Dispose();
         post.Dispose();
         shaders.Dispose();

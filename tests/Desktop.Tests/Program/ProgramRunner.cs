@@ -26,6 +26,7 @@ internal static class ProgramRunner
             start.ArgumentList.Add(a);
         }
 
+        // The tests name their data folders; a developer's own setting must not leak in.
         start.Environment.Remove("OSTREL_DATA_DIR");
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
@@ -49,13 +50,6 @@ internal static class ProgramRunner
         }
 
         return new RunResult(process.ExitCode, output.Result, errors.Result);
-    }
-
-    public static string NewFolder()
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "ostrel-desktop-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        return folder;
     }
 
     // The program is built next to the tests (it is a project reference); its own build folder is the fallback.

@@ -58,37 +58,46 @@ public sealed class ShowroomPictureTests : IClassFixture<ShowroomScreenshots>
     }
 
     [Fact]
-    public void Post_processing_darkens_the_corners_and_changes_the_picture()
+    public void Post_processing_darkens_the_corners()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        var on = shots.WithPost.Picture;
-        var off = shots.WithoutPost.Picture;
 
-        // The lit ground at the bottom edge, between the text panel and the gauges: the vignette darkens it.
-        var groundOn = on.Mean(620, 660, 300, 50);
-        var groundOff = off.Mean(620, 660, 300, 50);
-        Assert.True(Brightness(groundOff) > 20, "the ground is not lit where expected");
-        Assert.True(Brightness(groundOn) < Brightness(groundOff) * 0.85, $"with post-processing {Brightness(groundOn):F1}, without {Brightness(groundOff):F1}");
+        // The top-right corner shows the empty background: only the vignette changes it.
+        var on = Brightness(shots.WithPost.Picture.Mean(1200, 4, 76, 50));
+        var off = Brightness(shots.WithoutPost.Picture.Mean(1200, 4, 76, 50));
 
-        // Glow and blur spread bright colour into the dark around the shapes.
-        var changed = 0;
-        for (var y = 0; y < on.Height; y += 4)
-        {
-            for (var x = 600; x < on.Width; x += 4)
-            {
-                var a = on[x, y];
-                var b = off[x, y];
-                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30)
-                {
-                    changed++;
-                }
-            }
-        }
+        Assert.True(off > 8, $"the background is darker than the scene sets it ({off:F1})");
+        Assert.True(on < off * 0.8, $"corner with post-processing {on:F1}, without {off:F1}");
+    }
 
-        Assert.True(changed > 1000, $"only {changed} sampled pixels differ");
+    [Fact]
+    public void Post_processing_spreads_a_glow_around_the_bright_laser()
+    {
+        Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
+        var (world, camera) = LoadedShowroom();
+        var laser = world.Find("Laser")!.GetComponent<LineRenderer>()!;
+
+        // A strip just above the laser's right end, clear of the crowd: lit by the glow only.
+        var from = camera.WorldToScreenPoint(Vector3.Lerp(laser.GetPosition(0), laser.GetPosition(1), 0.9f));
+        var to = camera.WorldToScreenPoint(Vector3.Lerp(laser.GetPosition(0), laser.GetPosition(1), 0.97f));
+        var left = (int)from.X;
+        var width = Math.Max(10, (int)(to.X - from.X));
+        var top = (int)from.Y - 10;
+        var on = shots.WithPost.Picture.Mean(left, top, width, 6);
+        var off = shots.WithoutPost.Picture.Mean(left, top, width, 6);
+
+        Assert.True(on.X > off.X + 15, $"above the laser with post-processing {on}, without {off}");
     }
 
     private static (int X, int Y) ScreenPointOf(string objectName)
+    {
+        var (world, camera) = LoadedShowroom();
+        var point = camera.WorldToScreenPoint(world.Find(objectName)!.Transform.Position);
+        return ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
+    }
+
+    // The show-room as the program builds it, with its camera seeing a window of the screenshots' size.
+    private static (World World, Camera Camera) LoadedShowroom()
     {
         var world = new World();
         ShowroomScene.Register(world);
@@ -96,8 +105,7 @@ public sealed class ShowroomPictureTests : IClassFixture<ShowroomScreenshots>
         var camera = Camera.Main(world)!;
         camera.PixelWidth = 1280;
         camera.PixelHeight = 720;
-        var point = camera.WorldToScreenPoint(world.Find(objectName)!.Transform.Position);
-        return ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
+        return (world, camera);
     }
 
     private static float Brightness(Vector3 c) => (c.X + c.Y + c.Z) / 3f;

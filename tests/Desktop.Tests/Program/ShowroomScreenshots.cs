@@ -4,18 +4,20 @@ namespace Ostrel.Desktop.Tests.Program;
 /// Two screenshots of the show-room, taken once for the whole test class (each start costs seconds on a
 /// software renderer): one as the scene asks (post-processing on), one with post-processing turned off.
 /// </summary>
-public sealed class ShowroomScreenshots
+public sealed class ShowroomScreenshots : IDisposable
 {
     public const int Frames = 90;
 
+    private readonly TempFolder folder = new();
+    private readonly Task<(RunResult, Picture)> on;
+    private readonly Task<(RunResult, Picture)> off;
     private readonly Lazy<(RunResult Run, Picture Picture)> withPost;
     private readonly Lazy<(RunResult Run, Picture Picture)> withoutPost;
 
     public ShowroomScreenshots()
     {
-        var folder = ProgramRunner.NewFolder();
-        var on = Task.Run(() => Take(folder, "post-on.png"));
-        var off = Task.Run(() => Take(folder, "post-off.png", "--no-post"));
+        on = Task.Run(() => Take(folder.Path, "post-on.png"));
+        off = Task.Run(() => Take(folder.Path, "post-off.png", "--no-post"));
         withPost = new Lazy<(RunResult, Picture)>(() => on.GetAwaiter().GetResult());
         withoutPost = new Lazy<(RunResult, Picture)>(() => off.GetAwaiter().GetResult());
     }
@@ -23,6 +25,20 @@ public sealed class ShowroomScreenshots
     internal (RunResult Run, Picture Picture) WithPost => withPost.Value;
 
     internal (RunResult Run, Picture Picture) WithoutPost => withoutPost.Value;
+
+    public void Dispose()
+    {
+        // Both programs have ended before the folder goes; a run that failed has failed its tests already.
+        try
+        {
+            Task.WaitAll([on, off], ProgramRunner.Timeout * 2);
+        }
+        catch (AggregateException)
+        {
+        }
+
+        folder.Dispose();
+    }
 
     private static (RunResult, Picture) Take(string folder, string name, params string[] extra)
     {

@@ -6,9 +6,9 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void Without_a_display_it_says_so_suggests_headless_and_exits_with_an_error_instead_of_crashing()
     {
-        var data = ProgramRunner.NewFolder();
+        using var data = new TempFolder();
 
-        var run = ProgramRunner.Run(["--scene", "Showroom", "--data-dir", data], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        var run = ProgramRunner.Run(["--scene", "Showroom", "--data-dir", data.Path], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
 
         Assert.Equal(3, run.ExitCode);
         Assert.Contains("cannot open its window", run.Errors, StringComparison.Ordinal);
@@ -18,7 +18,8 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void A_display_that_does_not_answer_is_refused_the_same_way()
     {
-        var run = ProgramRunner.Run(["--data-dir", ProgramRunner.NewFolder()], new Dictionary<string, string?> { ["DISPLAY"] = ":987" });
+        using var data = new TempFolder();
+        var run = ProgramRunner.Run(["--data-dir", data.Path], new Dictionary<string, string?> { ["DISPLAY"] = ":987" });
 
         Assert.Equal(3, run.ExitCode);
         Assert.Contains("--headless", run.Errors, StringComparison.Ordinal);
@@ -27,7 +28,8 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void Headless_it_runs_the_frames_and_writes_the_log_to_the_console_and_the_data_folder()
     {
-        var data = Path.Combine(ProgramRunner.NewFolder(), "not", "there", "yet");
+        using var folder = new TempFolder();
+        var data = folder[Path.Combine("not", "there", "yet")];
 
         var run = ProgramRunner.Run(["--headless", "--frames", "10", "--scene", "Showroom", "--data-dir", data, "--stats"], new Dictionary<string, string?> { ["DISPLAY"] = null });
 
@@ -41,9 +43,22 @@ public sealed class StartWithoutDisplayTests
     }
 
     [Fact]
+    public void Without_the_option_the_environment_variable_names_the_data_folder()
+    {
+        using var folder = new TempFolder();
+        var data = folder["from-environment"];
+
+        var run = ProgramRunner.Run(["--headless", "--frames", "2", "--scene", "Showroom"], new Dictionary<string, string?> { ["OSTREL_DATA_DIR"] = data });
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.True(File.Exists(Path.Combine(data, "Ostrel.log")), "the log is written into the folder the variable names");
+    }
+
+    [Fact]
     public void An_unknown_scene_is_refused_with_the_known_ones()
     {
-        var run = ProgramRunner.Run(["--headless", "--frames", "1", "--scene", "Nowhere", "--data-dir", ProgramRunner.NewFolder()]);
+        using var data = new TempFolder();
+        var run = ProgramRunner.Run(["--headless", "--frames", "1", "--scene", "Nowhere", "--data-dir", data.Path]);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("Showroom", run.Errors, StringComparison.Ordinal);
