@@ -7,20 +7,21 @@ namespace Ostrel.Bench;
 /// </summary>
 internal static class BroadphaseArena
 {
-    public const float HalfSize = 80f;
+    /// <summary>Half the arena's width: 4,000 colliders in 160 × 160 units is a crowd, a fifth of them touching.</summary>
+    public const float DefaultHalfSize = 80f;
 
-    public static (World World, ArenaSteering Steering) Build(int count, int seed = 7)
+    public static (World World, ArenaSteering Steering) Build(int count, float halfSize = DefaultHalfSize, int seed = 7)
     {
         var world = new World(seed);
         world.Physics.Gravity = Vector3.Zero;
         world.Physics.CellSize = 3f;
         var random = new WorldRandom(seed);
-        var steering = new GameObject(world, "Steering").AddComponent(new ArenaSteering());
+        var steering = new GameObject(world, "Steering").AddComponent(new ArenaSteering { HalfSize = halfSize });
         for (var i = 0; i < count; i++)
         {
             var go = new GameObject(world, "Body") { Tag = i % 20 == 0 ? "WeaponA" : "Enemy" };
             go.Transform.Position = new Vector3(
-                random.Range(-HalfSize + 2f, HalfSize - 2f), random.Range(-1f, 1f), random.Range(-HalfSize + 2f, HalfSize - 2f));
+                random.Range(-halfSize + 2f, halfSize - 2f), random.Range(-1f, 1f), random.Range(-halfSize + 2f, halfSize - 2f));
             go.Transform.Rotation = VectorMath.Euler(0f, random.Range(0f, 360f), 0f);
             var trigger = i % 20 == 0;
             go.AddComponent<Collider>(i % 2 == 0
@@ -37,8 +38,8 @@ internal static class BroadphaseArena
             var wall = new GameObject(world, "Wall");
             var along = side < 2;
             var sign = side % 2 == 0 ? -1f : 1f;
-            wall.Transform.Position = along ? new Vector3(sign * (HalfSize + 0.5f), 0f, 0f) : new Vector3(0f, 0f, sign * (HalfSize + 0.5f));
-            wall.AddComponent(new BoxCollider { Size = along ? new Vector3(1f, 6f, 2f * HalfSize) : new Vector3(2f * HalfSize, 6f, 1f) });
+            wall.Transform.Position = along ? new Vector3(sign * (halfSize + 0.5f), 0f, 0f) : new Vector3(0f, 0f, sign * (halfSize + 0.5f));
+            wall.AddComponent(new BoxCollider { Size = along ? new Vector3(1f, 6f, 2f * halfSize) : new Vector3(2f * halfSize, 6f, 1f) });
         }
 
         return (world, steering);
@@ -49,21 +50,23 @@ internal static class BroadphaseArena
     {
         private readonly List<(Rigidbody Body, float Speed)> bodies = [];
 
+        public float HalfSize = DefaultHalfSize;
+
         public void Add(Rigidbody body, float speed) => bodies.Add((body, speed));
 
         public void Steer()
         {
-            const float Edge = HalfSize - 1.5f;
+            var edge = HalfSize - 1.5f;
             foreach (var (body, speed) in bodies)
             {
                 var p = body.Transform.Position;
                 var v = body.Velocity with { Y = 0f };
-                if ((p.X > Edge && v.X > 0f) || (p.X < -Edge && v.X < 0f))
+                if ((p.X > edge && v.X > 0f) || (p.X < -edge && v.X < 0f))
                 {
                     v.X = -v.X;
                 }
 
-                if ((p.Z > Edge && v.Z > 0f) || (p.Z < -Edge && v.Z < 0f))
+                if ((p.Z > edge && v.Z > 0f) || (p.Z < -edge && v.Z < 0f))
                 {
                     v.Z = -v.Z;
                 }

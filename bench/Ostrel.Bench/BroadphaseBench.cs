@@ -13,10 +13,12 @@ internal sealed class BroadphaseBench : IBenchCommand
 
     public string Name => "broadphase";
 
+    /// <summary>Arguments: the number of colliders (4000) and half the arena's width (80).</summary>
     public int Run(string[] args)
     {
         var n = args.Length > 0 && int.TryParse(args[0], CultureInfo.InvariantCulture, out var parsed) ? parsed : 4000;
-        var (world, steering) = BroadphaseArena.Build(n);
+        var halfSize = args.Length > 1 && float.TryParse(args[1], CultureInfo.InvariantCulture, out var half) ? half : BroadphaseArena.DefaultHalfSize;
+        var (world, steering) = BroadphaseArena.Build(n, halfSize);
         var physics = world.Physics;
 
         // Warm up both searches (and let the JIT settle) on steps that are then thrown away.
@@ -28,7 +30,7 @@ internal sealed class BroadphaseBench : IBenchCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"broadphase N={n}: {gridMs:F3} ms/step, naive {naiveMs:F3} ms/step, ratio {ratio:F0}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"broadphase N={n}: {bytes} B allocated per step after warm-up; whole step {fullMs:F3} ms; {physics.ContactCount} contacts, {physics.CandidateCount} candidate pairs"));
+            $"broadphase N={n}: {bytes} B allocated per step after warm-up; whole step {fullMs:F3} ms; {physics.ContactCount} contacts, {physics.CandidateCount} candidate pairs, arena {2f * halfSize:F0} units wide"));
         if (mismatches > 0)
         {
             Console.Error.WriteLine($"broadphase: the grid and the every-pair search disagreed on {mismatches} steps");

@@ -8,8 +8,9 @@ public static class FlowScenes
     {
         var records = Records.Create();
         NarratorTexts.Register(world.Localization);
+        HudTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
-        world.Scenes.Register("TestLevel", scene => BuildLevel(scene.World, records, "TestLevel", Level.TestLevel));
+        world.Scenes.Register("TestLevel", scene => BuildTestLevel(scene.World, records));
         world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));
     }
 
@@ -38,15 +39,26 @@ public static class FlowScenes
             m.FinalBoss = boss;
             m.text = NarratorTexts.For(sceneName);
         });
-        StandIns.Craft(world);
+        var start = ArenaTuning.TestLevel.CraftStart;
+        CraftTemplate.Build(world, start, CraftTuning.Standard);
+        HeadUpDisplay.Build(world);
         PostProcessingObjects.Build(world);
         EndPanels.Build(world);
-        CameraRig.Build(world);
+        FollowCamera.Build(world, start);
+    }
+
+    // The test level is the campaign's first arena: the craft meets a hazard of every kind and
+    // pickups of every kind there.
+    private static void BuildTestLevel(World world, Records records)
+    {
+        BuildLevel(world, records, "TestLevel", Level.TestLevel);
+        TestArena.Build(world, ArenaTuning.TestLevel, CraftTuning.Standard.FlightHeight);
     }
 
     private static void BuildInfinityMode(World world, Records records)
     {
         BuildLevel(world, records, "InfinityMode", Level.Infinity);
+        ArenaBounds.Build(world, ArenaTuning.TestLevel);
         var counter = new GameObject(world, "CubitCounter") { Tag = "ECS" };
         counter.AddComponent<EnemyCounterScript>();
     }

@@ -4,8 +4,8 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// The weapon and effect records of the game, with every number that tunes them in one place.
-/// One set is built per world and shared by reference by every scene's manager. The shot and
-/// effect templates arrive with the combat content; until then the records name none.
+/// One set is built per world and shared by reference by every scene's manager. Each weapon
+/// names its shot, muzzle and explosion templates; the shared effects fill the effect record.
 /// </summary>
 public sealed class Records
 {
@@ -37,8 +37,8 @@ public sealed class Records
     /// <summary>Builds the game's records.</summary>
     public static Records Create() => new()
     {
-        ParticleData = new ParticleData(),
-        WeaponA = new ProjectileData
+        ParticleData = EffectTemplates.Shared(),
+        WeaponA = WeaponTemplates.Arm(new ProjectileData
         {
             Lifetime = 1.5f,
             Speed = 45f,
@@ -46,8 +46,8 @@ public sealed class Records
             Tracing = 0f,
             CoolDown = 0.12f,
             ExplodeRadius = new Vector3(1f, 1f, 1f),
-        },
-        WeaponB = new ProjectileData
+        }, "WeaponA"),
+        WeaponB = WeaponTemplates.Arm(new ProjectileData
         {
             Lifetime = 4f,
             Speed = 18f,
@@ -55,8 +55,8 @@ public sealed class Records
             Tracing = 4f,
             CoolDown = 0.9f,
             ExplodeRadius = new Vector3(4f, 4f, 4f),
-        },
-        EnemyWeaponA = new ProjectileData
+        }, "WeaponB"),
+        EnemyWeaponA = WeaponTemplates.Arm(new ProjectileData
         {
             Lifetime = 4f,
             Speed = 14f,
@@ -64,8 +64,8 @@ public sealed class Records
             Tracing = 0f,
             CoolDown = 1.2f,
             ExplodeRadius = new Vector3(1f, 1f, 1f),
-        },
-        EnemyWeaponB = new ProjectileData
+        }, "EnemyWeaponA"),
+        EnemyWeaponB = WeaponTemplates.Arm(new ProjectileData
         {
             Lifetime = 6f,
             Speed = 8f,
@@ -73,8 +73,8 @@ public sealed class Records
             Tracing = 0f,
             CoolDown = 2.5f,
             ExplodeRadius = new Vector3(3f, 3f, 3f),
-        },
-        EnemyWeaponC = new ProjectileData
+        }, "EnemyWeaponB"),
+        EnemyWeaponC = WeaponTemplates.Arm(new ProjectileData
         {
             Lifetime = 2.5f,
             Speed = 22f,
@@ -82,8 +82,8 @@ public sealed class Records
             Tracing = 0f,
             CoolDown = 0.4f,
             ExplodeRadius = new Vector3(1f, 1f, 1f),
-        },
-        EnemyWeaponD = new ProjectileData
+        }, "EnemyWeaponC"),
+        EnemyWeaponD = WeaponTemplates.Arm(new ProjectileData
         {
             Lifetime = 7f,
             Speed = 11f,
@@ -91,6 +91,6 @@ public sealed class Records
             Tracing = 1.5f,
             CoolDown = 3f,
             ExplodeRadius = new Vector3(3f, 3f, 3f),
-        },
+        }, "EnemyWeaponD"),
     };
 }

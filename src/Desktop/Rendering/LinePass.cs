@@ -30,6 +30,9 @@ internal sealed class LinePass
 
         Rl.Rlgl.DisableBackfaceCulling();
         Rl.Rlgl.DisableDepthMask();
+        // Bind the plain white texture: whatever was drawn before (a font's glyph atlas, say) may still be
+        // bound, and these untextured quads would sample it.
+        Rl.Rlgl.SetTexture(Rl.Rlgl.GetTextureIdDefault());
         Rl.Rlgl.Begin(Rl.DrawMode.Quads);
         foreach (var line in lines)
         {
@@ -37,6 +40,7 @@ internal sealed class LinePass
         }
 
         Rl.Rlgl.End();
+        Rl.Rlgl.SetTexture(0);
         Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.EnableDepthMask();
         Rl.Rlgl.EnableBackfaceCulling();

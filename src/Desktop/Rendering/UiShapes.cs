@@ -62,6 +62,9 @@ internal static class UiShapes
         var tl = item.ScreenPointAt(new Vector2(min.X, max.Y));
         var tr = item.ScreenPointAt(max);
         var br = item.ScreenPointAt(new Vector2(max.X, min.Y));
+        // Bind the plain white texture: whatever was drawn before (a font's glyph atlas, say) may still be
+        // bound, and these untextured quads would sample it.
+        Rl.Rlgl.SetTexture(Rl.Rlgl.GetTextureIdDefault());
         Rl.Rlgl.Begin(Rl.DrawMode.Quads);
         Rl.Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rl.Rlgl.Vertex2f(tl.X, tl.Y);
@@ -69,6 +72,7 @@ internal static class UiShapes
         Rl.Rlgl.Vertex2f(br.X, br.Y);
         Rl.Rlgl.Vertex2f(tr.X, tr.Y);
         Rl.Rlgl.End();
+        Rl.Rlgl.SetTexture(0);
     }
 
     /// <summary>
@@ -86,6 +90,9 @@ internal static class UiShapes
         var thickness = 0.125f * Math.Min(item.Size.X, item.Size.Y);
         var inner = ring ? new Vector2(Math.Max(0f, 0.5f - (thickness / Math.Max(1f, item.Size.X))), Math.Max(0f, 0.5f - (thickness / Math.Max(1f, item.Size.Y)))) : Vector2.Zero;
         var centre = new Vector2(0.5f);
+        // Bind the plain white texture: whatever was drawn before (a font's glyph atlas, say) may still be
+        // bound, and these untextured quads would sample it.
+        Rl.Rlgl.SetTexture(Rl.Rlgl.GetTextureIdDefault());
         Rl.Rlgl.Begin(Rl.DrawMode.Quads);
         Rl.Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var s = 0; s < segments; s++)
@@ -103,6 +110,7 @@ internal static class UiShapes
         }
 
         Rl.Rlgl.End();
+        Rl.Rlgl.SetTexture(0);
     }
 
     // The point of the outline in direction a (0 up, clockwise): the ellipse, or the rectangle's edge.

@@ -18,6 +18,12 @@ internal readonly struct Aabb
 
     public Vector3 Max => max.AsVector3();
 
+    /// <summary>The lower corner as a vector (x, y, z, and a lane that means nothing).</summary>
+    public Vector128<float> MinVector => min;
+
+    /// <summary>The upper corner as a vector (x, y, z, and a lane that means nothing).</summary>
+    public Vector128<float> MaxVector => max;
+
     /// <summary>True when the two overlap or touch (all three axes in one comparison; NaN never overlaps).</summary>
     public bool Overlaps(in Aabb other) =>
         (Vector128.LessThanOrEqual(min, other.max) & Vector128.LessThanOrEqual(other.min, max)).ExtractMostSignificantBits() == 0b1111;

@@ -1,56 +1,76 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Ostrel.Engine;
 
-/// <summary>Pairing each cell with itself and half its neighbours, and the large bounds with the cells under them.</summary>
+/// <summary>Pairing each small bounds with its half of the neighbourhood, and the large bounds with the cells under them.</summary>
 internal sealed partial class BroadphaseGrid
 {
     /// <summary>
     /// Each small bounds against the later ones of its own cell and those of the next cell in its
     /// row, then against the three cells of the next row beside it: both are runs of the sorted
-    /// entries, since cells are numbered row by row.
+    /// entries, since cells are numbered row by row (the border cells are empty runs).
     /// </summary>
-    private void PairCells(PairBuffer pairs)
+    internal void PairCells(int small, PairBuffer pairs)
     {
-        var starts = cellStarts;
-        var boxes = sortedBounds;
-        var index = sortedIndex;
-        for (var x = 0; x < width; x++)
+        var starts = cellStarts.AsSpan();
+        var cellOf = keys.AsSpan(0, small);
+        var ids = order.AsSpan();
+        var rowLength = RowLength;
+        var limit = RunLimit;
+        if (small > limit)
         {
-            var hasNextRow = x + 1 < width;
-            for (var z = 0; z < depth; z++)
-            {
-                var c = (x * depth) + z;
-                var end = starts[c + 1];
-                var begin = starts[c];
-                if (begin == end)
-                {
-                    continue;
-                }
-
-                var sameRowEnd = z + 1 < depth ? starts[c + 2] : end;
-                var below = c + depth;
-                var nextRowBegin = hasNextRow ? starts[z > 0 ? below - 1 : below] : 0;
-                var nextRowEnd = hasNextRow ? starts[z + 1 < depth ? below + 2 : below + 1] : 0;
-                for (var p = begin; p < end; p++)
-                {
-                    ref readonly var a = ref boxes[p];
-                    for (var q = p + 1; q < sameRowEnd; q++)
-                    {
-                        if (a.Overlaps(boxes[q]))
-                        {
-                            pairs.Add(index[p], index[q]);
-                        }
-                    }
-
-                    for (var q = nextRowBegin; q < nextRowEnd; q++)
-                    {
-                        if (a.Overlaps(boxes[q]))
-                        {
-                            pairs.Add(index[p], index[q]);
-                        }
-                    }
-                }
-            }
+            throw new InvalidOperationException("The columns hold fewer entries than the grid.");
         }
+
+        var output = pairs.Reserve(small);
+        var room = output.Length / 2;
+        var written = 0;
+        ref var start = ref MemoryMarshal.GetArrayDataReference(columns);
+        var s = (nuint)stride;
+        for (var k = 0; k < cellOf.Length; k++)
+        {
+            var key = cellOf[k];
+            var to = starts[key + 2];
+            var nextRowFrom = starts[key + rowLength - 1];
+            var nextRowTo = starts[key + rowLength + 2];
+            if (k + 1 > to || to > limit || (uint)nextRowFrom > (uint)nextRowTo || nextRowTo > limit)
+            {
+                throw new InvalidOperationException("A run of the grid lies outside its columns.");
+            }
+
+            var most = to - k - 1 + nextRowTo - nextRowFrom;
+            if (written + most > room)
+            {
+                pairs.Commit(written);
+                output = pairs.Reserve(most + small);
+                room = output.Length / 2;
+                written = 0;
+            }
+
+            if (!Vector256.IsHardwareAccelerated)
+            {
+                var box = ColumnsAt(k);
+                written = ScanOneByOne(box, ids[k], k + 1, to, ids, output, written);
+                written = ScanOneByOne(box, ids[k], nextRowFrom, nextRowTo, ids, output, written);
+                continue;
+            }
+
+            // Entry k's own bounds in every lane (k < small <= limit: inside each column).
+            var at = (nuint)k;
+            var minX = Vector256.Create(Unsafe.Add(ref start, at + (MinXColumn * s)));
+            var maxX = Vector256.Create(Unsafe.Add(ref start, at + (MaxXColumn * s)));
+            var minY = Vector256.Create(Unsafe.Add(ref start, at + (MinYColumn * s)));
+            var maxY = Vector256.Create(Unsafe.Add(ref start, at + (MaxYColumn * s)));
+            var minZ = Vector256.Create(Unsafe.Add(ref start, at + (MinZColumn * s)));
+            var maxZ = Vector256.Create(Unsafe.Add(ref start, at + (MaxZColumn * s)));
+            var id = ids[k];
+            written = Scan(ref start, s, minX, maxX, minY, maxY, minZ, maxZ, id, k + 1, to, ids, output, written);
+            written = Scan(ref start, s, minX, maxX, minY, maxY, minZ, maxZ, id, nextRowFrom, nextRowTo, ids, output, written);
+        }
+
+        pairs.Commit(written);
     }
 
     /// <summary>
@@ -86,33 +106,40 @@ internal sealed partial class BroadphaseGrid
             return;
         }
 
+        var rowLength = RowLength;
         for (var x = x0; x <= x1; x++)
         {
-            var from = cellStarts[(x * depth) + z0];
-            var to = cellStarts[(x * depth) + z1 + 1];
-            for (var p = from; p < to; p++)
-            {
-                if (a.Overlaps(sortedBounds[p]))
-                {
-                    pairs.Add(i, sortedIndex[p]);
-                }
-            }
+            var row = x * rowLength;
+            PairRun(a, i, cellStarts[row + z0 + 1], cellStarts[row + z1 + 2], pairs);
         }
+    }
+
+    /// <summary>Large bounds <paramref name="box"/> (number <paramref name="id"/>) against a run of the sorted small ones.</summary>
+    private void PairRun(in Aabb box, int id, int from, int to, PairBuffer pairs)
+    {
+        if ((uint)from > (uint)to || to > RunLimit)
+        {
+            throw new InvalidOperationException("A run of the grid lies outside its columns.");
+        }
+
+        var output = pairs.Reserve(to - from);
+        if (!Vector256.IsHardwareAccelerated)
+        {
+            pairs.Commit(ScanOneByOne(box, id, from, to, order, output, 0));
+            return;
+        }
+
+        var lo = box.Min;
+        var hi = box.Max;
+        pairs.Commit(Scan(
+            ref MemoryMarshal.GetArrayDataReference(columns), (nuint)stride,
+            Vector256.Create(lo.X), Vector256.Create(hi.X), Vector256.Create(lo.Y), Vector256.Create(hi.Y),
+            Vector256.Create(lo.Z), Vector256.Create(hi.Z), id, from, to, order, output, 0));
     }
 
     private int FloorToCell(float v)
     {
         var c = MathF.Floor(v * inverseCell);
         return c >= 1e8f ? 100_000_000 : c <= -1e8f ? -100_000_000 : (int)c;
-    }
-
-    private static void Append(ref int[] array, int index, int value)
-    {
-        if (index >= array.Length)
-        {
-            Array.Resize(ref array, array.Length * 2);
-        }
-
-        array[index] = value;
     }
 }

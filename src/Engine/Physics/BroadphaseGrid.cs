@@ -1,25 +1,44 @@
+using System.Runtime.Intrinsics;
+
 namespace Ostrel.Engine;
 
 /// <summary>
 /// Finds the pairs of bounds that overlap with a loose uniform grid over the ground plane (x and z;
 /// the arena is flat, so height is left to the bounds test). Each bounds no wider than a cell goes
 /// into the one cell under its centre; two such bounds can only overlap when their cells are the
-/// same or neighbours, so each cell is paired with itself and with four of its eight neighbours
-/// (the other four pair with it in turn), and every pair comes out once. The cells are sorted with a
-/// counting sort, nothing allocated once the buffers have grown. Bounds wider than a cell (walls,
-/// floors, a boss's body) visit the cells under them instead, and each other.
+/// same or neighbours, so each bounds is tested against the later ones of its own cell and of the
+/// next cell in its row, and against the three cells beside it in the next row (the other
+/// neighbours test it in turn): every pair comes out once, with no set to weed out repeats.
 /// </summary>
+/// <remarks>
+/// The bounds are kept sorted by cell, row by row, so that both neighbourhoods are runs of the
+/// sorted entries, stored column by column (<see cref="BoundsColumns"/>) to be tested eight at a
+/// time. Things move little between two steps, so last step's order is nearly this step's: it is
+/// repaired with an insertion sort instead of being sorted anew (a counting sort takes over when
+/// too much has changed). The grid has an empty border row and column on each side, so no
+/// neighbour lookup needs a bounds check of its own. Bounds wider than a cell (walls, floors, a
+/// boss's body) visit the cells under them instead, and each other. Nothing is allocated once the
+/// buffers have grown to the world's size.
+/// </remarks>
 internal sealed partial class BroadphaseGrid
 {
+    /// <summary>The most cells a grid may have regardless of how few bounds it holds.</summary>
     private const int MinimumCellBudget = 1 << 16;
 
-    private int[] cellOf = new int[256];
+    /// <summary>Marks, in <see cref="cellX"/>, bounds too wide for a cell.</summary>
+    private const int Large = int.MinValue;
+
     private int[] cellX = new int[256];
     private int[] cellZ = new int[256];
-    private int[] sortedIndex = new int[256];
-    private Aabb[] sortedBounds = new Aabb[256];
+    private int[] seen = new int[256];
+    private int[] order = new int[256];
+    private int[] keys = new int[256];
+    private int[] spareOrder = new int[256];
+    private int[] spareKeys = new int[256];
     private int[] cellStarts = new int[4097];
     private int[] large = new int[16];
+    private int orderCount;
+    private int stamp;
     private float cellSize = 4f;
     private float cell = 4f;
     private float inverseCell = 0.25f;
@@ -35,135 +54,78 @@ internal sealed partial class BroadphaseGrid
         set => cellSize = value > 1e-3f && float.IsFinite(value) ? value : 4f;
     }
 
+    /// <summary>Cells from one row to the next: the row's cells and an empty one at each end.</summary>
+    private int RowLength => depth + 2;
+
     /// <summary>Writes every pair of overlapping bounds to <paramref name="pairs"/>, each once.</summary>
     public void FindPairs(ReadOnlySpan<Aabb> bounds, PairBuffer pairs)
     {
         pairs.Clear();
-        if (cellOf.Length < bounds.Length)
-        {
-            var size = Math.Max(bounds.Length, cellOf.Length * 2);
-            cellOf = new int[size];
-            cellX = new int[size];
-            cellZ = new int[size];
-            sortedIndex = new int[size];
-            sortedBounds = new Aabb[size];
-        }
-
+        EnsureCapacity(bounds.Length);
         var (small, largeCount) = Place(bounds);
-        SortByCell(bounds, small);
-        PairCells(pairs);
+        Order(bounds.Length, small);
+        FillColumns(bounds, small);
+        PairCells(small, pairs);
         for (var l = 0; l < largeCount; l++)
         {
             PairLarge(bounds, l, pairs);
         }
     }
 
-    /// <summary>
-    /// Puts each bounds in the cell under its centre, or among the large ones. When the bounds are
-    /// spread so far apart that the grid would hold far more cells than bounds, cells grow (twice
-    /// as big each time), which also takes in more of the large ones.
-    /// </summary>
-    private (int Small, int LargeCount) Place(ReadOnlySpan<Aabb> bounds)
+    private void EnsureCapacity(int count)
     {
-        cell = cellSize;
-        while (true)
-        {
-            inverseCell = 1f / cell;
-            int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
-            var small = 0;
-            var largeCount = 0;
-            for (var i = 0; i < bounds.Length; i++)
-            {
-                var lo = bounds[i].Min;
-                var hi = bounds[i].Max;
-                var size = MathF.Max(hi.X - lo.X, hi.Z - lo.Z);
-                if (!(size <= cell))
-                {
-                    cellOf[i] = -1;
-                    Append(ref large, largeCount++, i);
-                    continue;
-                }
-
-                var x = FloorToCell((lo.X + hi.X) * 0.5f);
-                var z = FloorToCell((lo.Z + hi.Z) * 0.5f);
-                cellOf[i] = 0;
-                cellX[i] = x;
-                cellZ[i] = z;
-                small++;
-                minX = Math.Min(minX, x);
-                minZ = Math.Min(minZ, z);
-                maxX = Math.Max(maxX, x);
-                maxZ = Math.Max(maxZ, z);
-            }
-
-            if (small == 0)
-            {
-                width = depth = 0;
-                return (0, largeCount);
-            }
-
-            var area = ((long)(maxX - minX + 1)) * (maxZ - minZ + 1);
-            if (area <= Math.Max(MinimumCellBudget, 16L * small) || cell > 1e6f)
-            {
-                originX = minX;
-                originZ = minZ;
-                width = maxX - minX + 1;
-                depth = maxZ - minZ + 1;
-                return (small, largeCount);
-            }
-
-            cell *= 2f;
-        }
-    }
-
-    /// <summary>Counting sort of the small bounds by cell; each one's bounds are copied next to it for the pair tests.</summary>
-    private void SortByCell(ReadOnlySpan<Aabb> bounds, int small)
-    {
-        var cells = width * depth;
-        if (cellStarts.Length < cells + 1)
-        {
-            cellStarts = new int[Math.Max(cells + 1, cellStarts.Length * 2)];
-        }
-
-        var starts = cellStarts.AsSpan(0, cells + 1);
-        starts.Clear();
-        if (small == 0)
+        EnsureColumns(count);
+        if (cellX.Length >= count)
         {
             return;
         }
 
-        for (var i = 0; i < bounds.Length; i++)
+        var size = Math.Max(count, cellX.Length * 2);
+        cellX = new int[size];
+        cellZ = new int[size];
+        seen = new int[size];
+        Array.Resize(ref order, size);
+        keys = new int[size];
+        spareOrder = new int[size];
+        spareKeys = new int[size];
+    }
+
+    /// <summary>Copies the small bounds into the columns in cell order, and marks where each cell's run starts.</summary>
+    internal void FillColumns(ReadOnlySpan<Aabb> bounds, int small)
+    {
+        var cells = (width + 1) * RowLength;
+        EnsureCellStarts(cells);
+        var starts = cellStarts.AsSpan(0, cells + 1);
+        starts.Clear();
+        var ids = order.AsSpan(0, small);
+        var cellOf = keys.AsSpan(0, small);
+        var s = stride;
+        var minX = columns.AsSpan((MinXColumn * s), s);
+        var maxX = columns.AsSpan((MaxXColumn * s), s);
+        var minY = columns.AsSpan((MinYColumn * s), s);
+        var maxY = columns.AsSpan((MaxYColumn * s), s);
+        var minZ = columns.AsSpan((MinZColumn * s), s);
+        var maxZ = columns.AsSpan((MaxZColumn * s), s);
+        for (var k = 0; k < ids.Length; k++)
         {
-            if (cellOf[i] >= 0)
-            {
-                var c = ((cellX[i] - originX) * depth) + cellZ[i] - originZ;
-                cellOf[i] = c;
-                starts[c + 1]++;
-            }
+            ref readonly var box = ref bounds[ids[k]];
+            var lo = box.MinVector;
+            var hi = box.MaxVector;
+            minX[k] = lo.GetElement(0);
+            maxX[k] = hi.GetElement(0);
+            minY[k] = lo.GetElement(1);
+            maxY[k] = hi.GetElement(1);
+            minZ[k] = lo.GetElement(2);
+            maxZ[k] = hi.GetElement(2);
+            starts[cellOf[k] + 1]++;
         }
 
-        for (var c = 1; c <= cells; c++)
+        // Each cell's run starts where the cells before it, counted above, end.
+        var end = 0;
+        for (var c = 1; c < starts.Length; c++)
         {
-            starts[c] += starts[c - 1];
+            end += starts[c];
+            starts[c] = end;
         }
-
-        for (var i = 0; i < bounds.Length; i++)
-        {
-            var c = cellOf[i];
-            if (c >= 0)
-            {
-                var at = starts[c]++;
-                sortedIndex[at] = i;
-                sortedBounds[at] = bounds[i];
-            }
-        }
-
-        // The scatter moved every start to its cell's end; shift back.
-        for (var c = cells; c > 0; c--)
-        {
-            starts[c] = starts[c - 1];
-        }
-
-        starts[0] = 0;
     }
 }

@@ -34,9 +34,8 @@ public abstract class Collider : Behaviour
     {
         get
         {
-            var shape = WorldShape();
-            shape.UpdateBounds();
-            return Bounds.FromMinMax(shape.Min, shape.Max);
+            var box = WorldShape().ComputeBounds();
+            return Bounds.FromMinMax(box.Min, box.Max);
         }
     }
 

@@ -2,32 +2,32 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// A collider's shape in world space, as the physics world last read it from the object's
-/// placement: a sphere (centre, radius) or an oriented box (centre, three unit axes, half sizes),
-/// with its axis-aligned bounds. A swept shape also covers where it came from this step.
+/// placement: a sphere (centre, radius) or an oriented box (centre, rotation, half sizes). A swept
+/// shape also covers where it came from this step. Kept small (one cache line): the contact search
+/// reads two of them per candidate pair, in no particular order.
 /// </summary>
 internal struct ColliderShape
 {
-    public ShapeKind Kind;
     public Vector3 Center;
-    public Vector3 AxisX;
-    public Vector3 AxisY;
-    public Vector3 AxisZ;
     public Vector3 Half;
-    public float Radius;
-    public Vector3 Min;
-    public Vector3 Max;
+    public Quaternion Rotation;
 
     /// <summary>How far the shape moved this step (end minus start); zero when it is not swept.</summary>
     public Vector3 Sweep;
 
+    public float Radius;
+
     /// <summary>The number of positions between start and end at which contacts are tested (1: end only).</summary>
     public int Substeps;
+
+    public ShapeKind Kind;
 
     public static ColliderShape Sphere(Vector3 center, float radius) => new()
     {
         Kind = ShapeKind.Sphere,
         Center = center,
         Radius = radius,
+        Rotation = Quaternion.Identity,
         Substeps = 1,
     };
 
@@ -35,12 +35,19 @@ internal struct ColliderShape
     {
         Kind = ShapeKind.Box,
         Center = center,
-        AxisX = Vector3.Transform(Vector3.UnitX, rotation),
-        AxisY = Vector3.Transform(Vector3.UnitY, rotation),
-        AxisZ = Vector3.Transform(Vector3.UnitZ, rotation),
+        Rotation = rotation,
         Half = half,
         Substeps = 1,
     };
+
+    /// <summary>The box's local x axis in the world.</summary>
+    public readonly Vector3 AxisX => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    /// <summary>The box's local y axis in the world.</summary>
+    public readonly Vector3 AxisY => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>The box's local z axis in the world.</summary>
+    public readonly Vector3 AxisZ => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     /// <summary>The smallest half size: how far the shape may move before a step could skip a contact.</summary>
     public readonly float MinExtent => Kind == ShapeKind.Sphere ? Radius : MathF.Min(Half.X, MathF.Min(Half.Y, Half.Z));
@@ -53,17 +60,19 @@ internal struct ColliderShape
         ? new Vector3(Radius)
         : (Vector3.Abs(AxisX) * Half.X) + (Vector3.Abs(AxisY) * Half.Y) + (Vector3.Abs(AxisZ) * Half.Z);
 
-    /// <summary>Sets the bounds from the shape, grown to cover the start of a sweep.</summary>
-    public void UpdateBounds()
+    /// <summary>The bounds around the shape, grown to cover the start of a sweep.</summary>
+    public readonly Aabb ComputeBounds()
     {
         var extent = Extent;
-        Min = Center - extent;
-        Max = Center + extent;
+        var min = Center - extent;
+        var max = Center + extent;
         if (Substeps > 1)
         {
-            Min = Vector3.Min(Min, Min - Sweep);
-            Max = Vector3.Max(Max, Max - Sweep);
+            min = Vector3.Min(min, min - Sweep);
+            max = Vector3.Max(max, max - Sweep);
         }
+
+        return new Aabb(min, max);
     }
 
     /// <summary>The shape at fraction <paramref name="t"/> (0 start, 1 end) of its sweep.</summary>
@@ -74,18 +83,17 @@ internal struct ColliderShape
         return copy;
     }
 
-    /// <summary>A point of the box in box coordinates, from a world point.</summary>
-    public readonly Vector3 ToLocal(Vector3 world)
-    {
-        var d = world - Center;
-        return new Vector3(Vector3.Dot(d, AxisX), Vector3.Dot(d, AxisY), Vector3.Dot(d, AxisZ));
-    }
+    /// <summary>A world point in box coordinates.</summary>
+    public readonly Vector3 ToLocal(Vector3 world) => Vector3.Transform(world - Center, Quaternion.Conjugate(Rotation));
+
+    /// <summary>A world direction in box coordinates.</summary>
+    public readonly Vector3 DirectionToLocal(Vector3 direction) => Vector3.Transform(direction, Quaternion.Conjugate(Rotation));
 
     /// <summary>A world point from box coordinates.</summary>
-    public readonly Vector3 ToWorld(Vector3 local) => Center + (AxisX * local.X) + (AxisY * local.Y) + (AxisZ * local.Z);
+    public readonly Vector3 ToWorld(Vector3 local) => Center + Vector3.Transform(local, Rotation);
 
     /// <summary>A world direction from box coordinates.</summary>
-    public readonly Vector3 DirectionToWorld(Vector3 local) => (AxisX * local.X) + (AxisY * local.Y) + (AxisZ * local.Z);
+    public readonly Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
 
     /// <summary>The point of the shape (surface or inside) nearest to <paramref name="point"/>.</summary>
     public readonly Vector3 ClosestPoint(Vector3 point)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrel.Engine;
 
 /// <summary>A growable list of index pairs that keeps its storage between steps.</summary>
@@ -15,13 +17,34 @@ internal sealed class PairBuffer
         var at = Count * 2;
         if (at + 2 > items.Length)
         {
-            Array.Resize(ref items, items.Length * 2);
+            Grow();
         }
 
         items[at] = a;
         items[at + 1] = b;
         Count++;
     }
+
+    /// <summary>
+    /// Room for at least <paramref name="most"/> more pairs, as (a, b) in consecutive slots; the
+    /// pairs written there count once <see cref="Commit"/> is told how many there are.
+    /// </summary>
+    public Span<int> Reserve(int most)
+    {
+        var needed = (Count + most) * 2;
+        if (needed > items.Length)
+        {
+            Grow(needed);
+        }
+
+        return items.AsSpan(Count * 2);
+    }
+
+    /// <summary>Counts the first <paramref name="added"/> pairs written to the last <see cref="Reserve"/>.</summary>
+    public void Commit(int added) => Count += added;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Grow(int atLeast = 0) => Array.Resize(ref items, Math.Max(atLeast, items.Length * 2));
 
     public (int A, int B) this[int index] => (items[index * 2], items[(index * 2) + 1]);
 }

@@ -35,8 +35,8 @@ public sealed partial class PhysicsWorld
             TestPair(Math.Min(a, b), Math.Max(a, b));
         }
 
-        // The search finds pairs in the grid's order; notifications go by registration slot, so who
-        // hears first does not depend on where things stand in the grid.
+        // The search finds pairs in the grid's order; notifications go in the order the colliders
+        // joined the world, so who hears first does not depend on where things stand in the grid.
         events.Sort(static (x, y) => x.Order.CompareTo(y.Order));
     }
 
@@ -57,6 +57,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)] // TEMP
     private void TestPair(int i, int j)
     {
         ref readonly var a = ref infos[i];
@@ -85,7 +86,10 @@ public sealed partial class PhysicsWorld
         if (!previousContacts.Contains(PairKey(a.ContactId, b.ContactId)))
         {
             var relative = (b.Body?.Velocity ?? Vector3.Zero) - (a.Body?.Velocity ?? Vector3.Zero);
-            events.Add(new ContactEvent(colliders[i], colliders[j], a.ContactId, b.ContactId, trigger, relative, Order(i, j)));
+            // The one that joined the world first hears first.
+            events.Add(a.ContactId < b.ContactId
+                ? new ContactEvent(colliders[i], colliders[j], a.ContactId, b.ContactId, trigger, relative, PairKey(a.ContactId, b.ContactId))
+                : new ContactEvent(colliders[j], colliders[i], b.ContactId, a.ContactId, trigger, -relative, PairKey(a.ContactId, b.ContactId)));
         }
 
         if (!trigger && (a.Dynamic || b.Dynamic))
@@ -98,6 +102,7 @@ public sealed partial class PhysicsWorld
     /// True when the shapes touch at the end of the step or, for swept shapes, anywhere along their
     /// paths; <paramref name="fraction"/> is how far along the first touch was (1 at the end).
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)] // TEMP
     private static bool Touching(in ColliderShape a, in ColliderShape b, float threshold, out float fraction)
     {
         var substeps = Math.Max(a.Substeps, b.Substeps);
@@ -139,8 +144,6 @@ public sealed partial class PhysicsWorld
         var t = lengthSquared > 1e-12f ? Math.Clamp(-Vector3.Dot(start, motion) / lengthSquared, 0f, 1f) : 0f;
         return (start + (motion * t)).LengthSquared() <= reach * reach;
     }
-
-    private static ulong Order(int lowSlot, int highSlot) => ((ulong)(uint)lowSlot << 32) | (uint)highSlot;
 
     /// <summary>A pair that began to touch this step.</summary>
     private readonly record struct ContactEvent(Collider A, Collider B, uint IdA, uint IdB, bool Trigger, Vector3 RelativeVelocity, ulong Order);

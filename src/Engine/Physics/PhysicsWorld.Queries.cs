@@ -47,12 +47,11 @@ public sealed partial class PhysicsWorld
     {
         EnsureSynced();
         var probe = ColliderShape.Sphere(center, MathF.Max(0f, radius));
-        probe.UpdateBounds();
+        var probeBounds = probe.ComputeBounds();
         var added = 0;
         for (var i = 0; i < count; i++)
         {
-            ref readonly var shape = ref shapes[i];
-            if (Admits(i, layerMask, triggers) && BoundsOverlap(shape, probe) && ShapeOverlap.Depth(probe, shape, out _) >= 0f)
+            if (Admits(i, layerMask, triggers) && bounds[i].Overlaps(probeBounds) && ShapeOverlap.Depth(probe, shapes[i], out _) >= 0f)
             {
                 results.Add(colliders[i]);
                 added++;
@@ -85,7 +84,7 @@ public sealed partial class PhysicsWorld
             }
 
             ref readonly var shape = ref shapes[i];
-            if (!RayReachesBounds(origin, direction, shape.Min - new Vector3(radius), shape.Max + new Vector3(radius), best))
+            if (!RayReachesBounds(origin, direction, bounds[i].Min - new Vector3(radius), bounds[i].Max + new Vector3(radius), best))
             {
                 continue;
             }
@@ -129,10 +128,6 @@ public sealed partial class PhysicsWorld
         ref readonly var info = ref infos[slot];
         return (layerMask & (1 << info.Layer)) != 0 && !(info.Trigger && triggers == QueryTriggers.Ignore);
     }
-
-    private static bool BoundsOverlap(in ColliderShape a, in ColliderShape b) =>
-        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y &&
-        a.Min.Z <= b.Max.Z && b.Min.Z <= a.Max.Z;
 
     /// <summary>True when the ray starts inside the box or enters it within <paramref name="maxDistance"/>.</summary>
     private static bool RayReachesBounds(Vector3 origin, Vector3 direction, Vector3 min, Vector3 max, float maxDistance)

@@ -171,8 +171,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        shape.UpdateBounds();
         shapes[slot] = shape;
-        bounds[slot] = new Aabb(shape.Min, shape.Max);
+        bounds[slot] = shape.ComputeBounds();
     }
 }

@@ -139,10 +139,7 @@ public sealed partial class PhysicsWorld
         {
             if (infos[i].Body is { Slot: >= 0 } body && bodyStates[body.Slot].Offset is var offset && offset != Vector3.Zero)
             {
-                ref var shape = ref shapes[i];
-                shape.Center += offset;
-                shape.Min += offset;
-                shape.Max += offset;
+                shapes[i].Center += offset;
                 bounds[i] = bounds[i].Offset(offset);
             }
         }

@@ -22,7 +22,7 @@ internal static class ShapeCast
         }
 
         var localOrigin = shape.ToLocal(origin);
-        var localDirection = new Vector3(Vector3.Dot(direction, shape.AxisX), Vector3.Dot(direction, shape.AxisY), Vector3.Dot(direction, shape.AxisZ));
+        var localDirection = shape.DirectionToLocal(direction);
         if (!RayBox(localOrigin, localDirection, shape.Half, out distance, out var localNormal) || distance > maxDistance)
         {
             return false;
@@ -59,7 +59,7 @@ internal static class ShapeCast
             return false;
         }
 
-        var localDirection = new Vector3(Vector3.Dot(direction, shape.AxisX), Vector3.Dot(direction, shape.AxisY), Vector3.Dot(direction, shape.AxisZ));
+        var localDirection = shape.DirectionToLocal(direction);
         if (!SphereBox(localOrigin, localDirection, radius, shape.Half, out distance) || distance > maxDistance)
         {
             return false;

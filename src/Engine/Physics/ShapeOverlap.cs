@@ -31,6 +31,7 @@ internal static class ShapeOverlap
     /// True when the depth of <paramref name="a"/> into <paramref name="b"/> is at least
     /// <paramref name="threshold"/>; boxes stop at the first axis that tells them apart.
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)] // TEMP
     public static bool Touch(in ColliderShape a, in ColliderShape b, float threshold)
     {
         if (a.Kind == ShapeKind.Box && b.Kind == ShapeKind.Box)
@@ -48,11 +49,15 @@ internal static class ShapeOverlap
     private static bool BoxBoxTouch(in ColliderShape a, in ColliderShape b, float threshold)
     {
         const float Parallel = 1e-5f;
-        var between = b.Center - a.Center;
-        var t = new Vector3(Vector3.Dot(between, a.AxisX), Vector3.Dot(between, a.AxisY), Vector3.Dot(between, a.AxisZ));
-        var r0 = new Vector3(Vector3.Dot(a.AxisX, b.AxisX), Vector3.Dot(a.AxisX, b.AxisY), Vector3.Dot(a.AxisX, b.AxisZ));
-        var r1 = new Vector3(Vector3.Dot(a.AxisY, b.AxisX), Vector3.Dot(a.AxisY, b.AxisY), Vector3.Dot(a.AxisY, b.AxisZ));
-        var r2 = new Vector3(Vector3.Dot(a.AxisZ, b.AxisX), Vector3.Dot(a.AxisZ, b.AxisY), Vector3.Dot(a.AxisZ, b.AxisZ));
+        // Everything in the first box's frame: the second box's axes are the columns of r.
+        var relative = Quaternion.Conjugate(a.Rotation) * b.Rotation;
+        var t = a.ToLocal(b.Center);
+        var bx = Vector3.Transform(Vector3.UnitX, relative);
+        var by = Vector3.Transform(Vector3.UnitY, relative);
+        var bz = Vector3.Transform(Vector3.UnitZ, relative);
+        var r0 = new Vector3(bx.X, by.X, bz.X);
+        var r1 = new Vector3(bx.Y, by.Y, bz.Y);
+        var r2 = new Vector3(bx.Z, by.Z, bz.Z);
         var q0 = Vector3.Abs(r0) + new Vector3(Parallel);
         var q1 = Vector3.Abs(r1) + new Vector3(Parallel);
         var q2 = Vector3.Abs(r2) + new Vector3(Parallel);
@@ -96,9 +101,7 @@ internal static class ShapeOverlap
         return length > 1e-3f && reach - distance < threshold * length;
     }
 
-    private static float Overlap(in ColliderShape a, in ColliderShape b, Vector3 between, Vector3 axis) =>
-        Projection(a, axis) + Projection(b, axis) - MathF.Abs(Vector3.Dot(between, axis));
-
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)] // TEMP
     private static float SphereSphere(in ColliderShape a, in ColliderShape b, out Vector3 normal)
     {
         var d = a.Center - b.Center;
@@ -154,8 +157,8 @@ internal static class ShapeOverlap
         Span<Vector3> axesB = [b.AxisX, b.AxisY, b.AxisZ];
         for (var i = 0; i < 3; i++)
         {
-            Test(a, b, between, axesA[i], ref best, ref bestAxis);
-            Test(a, b, between, axesB[i], ref best, ref bestAxis);
+            Test(a, axesA, b, axesB, between, axesA[i], ref best, ref bestAxis);
+            Test(a, axesA, b, axesB, between, axesB[i], ref best, ref bestAxis);
         }
 
         for (var i = 0; i < 3; i++)
@@ -166,7 +169,7 @@ internal static class ShapeOverlap
                 var lengthSquared = axis.LengthSquared();
                 if (lengthSquared > AxisEpsilon)
                 {
-                    Test(a, b, between, axis / MathF.Sqrt(lengthSquared), ref best, ref bestAxis);
+                    Test(a, axesA, b, axesB, between, axis / MathF.Sqrt(lengthSquared), ref best, ref bestAxis);
                 }
             }
         }
@@ -175,9 +178,10 @@ internal static class ShapeOverlap
         return best;
     }
 
-    private static void Test(in ColliderShape a, in ColliderShape b, Vector3 between, Vector3 axis, ref float best, ref Vector3 bestAxis)
+    private static void Test(in ColliderShape a, ReadOnlySpan<Vector3> axesA, in ColliderShape b, ReadOnlySpan<Vector3> axesB,
+        Vector3 between, Vector3 axis, ref float best, ref Vector3 bestAxis)
     {
-        var overlap = Overlap(a, b, between, axis);
+        var overlap = Projection(axesA, a.Half, axis) + Projection(axesB, b.Half, axis) - MathF.Abs(Vector3.Dot(between, axis));
         if (overlap < best)
         {
             best = overlap;
@@ -185,8 +189,8 @@ internal static class ShapeOverlap
         }
     }
 
-    private static float Projection(in ColliderShape box, Vector3 axis) =>
-        (MathF.Abs(Vector3.Dot(box.AxisX, axis)) * box.Half.X) +
-        (MathF.Abs(Vector3.Dot(box.AxisY, axis)) * box.Half.Y) +
-        (MathF.Abs(Vector3.Dot(box.AxisZ, axis)) * box.Half.Z);
+    private static float Projection(ReadOnlySpan<Vector3> axes, Vector3 half, Vector3 axis) =>
+        (MathF.Abs(Vector3.Dot(axes[0], axis)) * half.X) +
+        (MathF.Abs(Vector3.Dot(axes[1], axis)) * half.Y) +
+        (MathF.Abs(Vector3.Dot(axes[2], axis)) * half.Z);
 }

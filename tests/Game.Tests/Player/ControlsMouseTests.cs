@@ -56,6 +56,27 @@ public class ControlsMouseTests
     }
 
     [Fact]
+    public void A_pointer_over_the_craft_aims_at_the_ground_beyond_its_own_hull_and_bubble()
+    {
+        var (f, camera) = Arena(buildType: 1);
+        using (f.World.BeginBuild())
+        {
+            f.Craft.AddComponent(new SphereCollider { Radius = 1.3f });
+            var bubble = new GameObject(f.World, "ForceField", f.Craft.Transform) { Tag = "PlayerShield" };
+            bubble.AddComponent(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        }
+
+        // Just beside the craft's centre, on the far side from the camera: the ray meets the bubble
+        // and the hull first, then the ground at (0.4, 0, 0.6).
+        f.Mouse.SetPosition(ScreenOf(camera, new Vector3(0f, 0f, -5f)));
+        f.Frames(3, StepFrame);
+        f.Mouse.SetPosition(ScreenOf(camera, new Vector3(0.4f, 0f, 0.6f)));
+        f.Frames(1, StepFrame);
+
+        Assert.Equal(MathF.Atan2(0.4f, 0.6f) * VectorMath.Rad2Deg, ControlsFixture.Heading(f.Craft.Transform), 0.5f);
+    }
+
+    [Fact]
     public void Without_mouse_aiming_the_mouse_neither_turns_nor_fires()
     {
         var (f, camera) = Arena(buildType: 0);

@@ -1,0 +1,44 @@
+using Game.Data;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// The shot templates: a glowing body with a small box trigger and a gravity-free physics body, the
+/// gun gives it its tag and velocity. Homing weapons (the player's missiles, the enemies' "D") also
+/// steer toward their target. The record is passed in late because it names the shot itself.
+/// </summary>
+public static class ShotTemplates
+{
+    /// <summary>The trigger box of every shot before it explodes.</summary>
+    public static readonly Vector3 ShotVolume = new(0.4f, 0.4f, 0.6f);
+
+    /// <summary>The shot template of the weapon whose shots are tagged <paramref name="weapon"/>.</summary>
+    public static Template For(string weapon, Func<ProjectileData> record)
+    {
+        var look = WeaponLooks.For(weapon);
+        return new Template(weapon + "Shot", world =>
+        {
+            var shot = new GameObject(world, weapon + "Shot") { Tag = weapon };
+            shot.AddComponent(new Rigidbody { UseGravity = false, Mass = 0.1f });
+            shot.AddComponent(new BoxCollider { IsTrigger = true, Size = ShotVolume });
+
+            // Capsules and cones stand along y; the shot flies along z.
+            var lying = look.Shape is MeshKind.Capsule or MeshKind.Cone ? new Vector3(90f, 0f, 0f) : Vector3.Zero;
+            MeshParts.Add(shot.Transform, "Glow", look.Shape, Looks.Light(look.Glow), Vector3.Zero, look.Size, lying);
+            shot.AddComponent(new ProjectileBehaviour { BulletData = record() });
+            if (Homing(weapon) is { } type)
+            {
+                shot.AddComponent(new HomingMissle { Weapon = type });
+            }
+
+            return shot;
+        });
+    }
+
+    private static HomingMissle.WeaponType? Homing(string weapon) => weapon switch
+    {
+        "WeaponB" => HomingMissle.WeaponType.PB,
+        "EnemyWeaponD" => HomingMissle.WeaponType.ED,
+        _ => null,
+    };
+}

@@ -1,0 +1,102 @@
+using Game.Entities;
+
+namespace Ostrel.Content.Tests.Player;
+
+/// <summary>
+/// The test level loaded in its own headless world with its own data folder. Input is written into
+/// the devices as the window would; every effect and pickup that appears is counted by name.
+/// </summary>
+internal sealed class ArenaRun : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-arena-" + Guid.NewGuid().ToString("N"));
+    private readonly List<GameObject> scratch = [];
+    private readonly HashSet<GameObject> seen = [];
+
+    public ArenaRun(string scene = "TestLevel")
+    {
+        World = new World(seed: 7);
+        World.Log.AddSink(Log);
+        World.Device.PersistentDataPath = folder;
+        GameContent.Register(World);
+        World.Scenes.Load(scene);
+
+        // The spawn points place their pickups at the first frame; the pickups start at the next.
+        Frames(2);
+    }
+
+    public World World { get; }
+
+    public MemoryLogSink Log { get; } = new();
+
+    /// <summary>Every object that showed up during the run, counted by name, with where it first stood.</summary>
+    public List<(string Name, Vector3 Position)> Appeared { get; } = [];
+
+    public GameObject Craft => World.Find("Player")!;
+
+    public PlayerBehaviour Health => Craft.GetComponent<PlayerBehaviour>()!;
+
+    public UIGeneralControl Hud => World.Find("IngameUICanvas")!.GetComponent<UIGeneralControl>()!;
+
+    public GeneralDataManager Manager => GeneralDataManager.FindIn(World)!;
+
+    public Keyboard Keys => World.Input.Keyboard;
+
+    public int Count(string name) => Appeared.Count(a => a.Name == name);
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            World.RunFrame(1f / 60f);
+            Notice();
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds or <paramref name="seconds"/> of real time have passed; true when it held.</summary>
+    public bool Until(Func<bool> done, float seconds)
+    {
+        for (var i = 0; i < seconds * 60f; i++)
+        {
+            if (done())
+            {
+                return true;
+            }
+
+            Frames(1);
+        }
+
+        return done();
+    }
+
+    public void Hold(Key key, bool down = true) => Keys.SetKey(key, down);
+
+    /// <summary>Places the craft (as a teleport would) and lets one frame pass.</summary>
+    public void PlaceCraft(Vector3 position)
+    {
+        Craft.Transform.Position = position;
+        Frames(1);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private void Notice()
+    {
+        scratch.Clear();
+        World.AllObjects(scratch);
+        foreach (var obj in scratch)
+        {
+            if (obj.Transform.Parent is null && seen.Add(obj))
+            {
+                Appeared.Add((obj.Name, obj.Transform.Position));
+            }
+        }
+
+        seen.RemoveWhere(o => o.IsDestroyed);
+    }
+}
