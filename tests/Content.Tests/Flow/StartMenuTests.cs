@@ -47,6 +47,25 @@ public sealed class StartMenuTests : IDisposable
         Assert.Equal("TestLevel", world.Scenes.ActiveScene.Name);
     }
 
+    [Theory]
+    [InlineData("RetryButton", "TestLevel")]
+    [InlineData("TryAgainMenuButton", "MainMenu")]
+    public void The_lose_panel_retries_the_level_or_returns_to_the_menu(string button, string scene)
+    {
+        var world = MenuWorld();
+        world.Scenes.Load("TestLevel");
+        new HeadlessHost(world).Run(2);
+        Assert.Null(world.Find("TryAgain"));
+
+        world.Destroy(world.Find("PlayerRoot"));
+        new HeadlessHost(world).Run(2);
+        world.Find(button)!.GetComponent<Button>()!.Click();
+        new HeadlessHost(world).Run(2);
+
+        Assert.Equal(scene, world.Scenes.ActiveScene.Name);
+        Assert.NotNull(world.Find(scene == "MainMenu" ? "PlayButton" : "Player"));
+    }
+
     private World MenuWorld()
     {
         var world = new World();
