@@ -43,8 +43,18 @@ internal sealed class KnownFolderCatalog : IFontCatalog
     private static Dictionary<string, string[]> Table(string[] latin, string[] simplified, string[] traditional, string[] japanese, string[] korean) =>
         new(StringComparer.Ordinal)
         {
-            ["en"] = latin, ["fr"] = latin, ["de"] = latin, ["es"] = latin, ["it"] = latin, ["pt"] = latin, ["tr"] = latin, ["ru"] = latin,
-            ["zh-cn"] = simplified, ["zh-tw"] = traditional, ["ja"] = japanese, ["ko"] = korean,
+            ["en"] = latin,
+            ["fr"] = latin,
+            ["de"] = latin,
+            ["es"] = latin,
+            ["it"] = latin,
+            ["pt"] = latin,
+            ["tr"] = latin,
+            ["ru"] = latin,
+            ["zh-cn"] = simplified,
+            ["zh-tw"] = traditional,
+            ["ja"] = japanese,
+            ["ko"] = korean,
         };
 
     private FaceRef? First(string[] files, int codepoint)

@@ -38,7 +38,7 @@ public sealed partial class InputSystem
     {
         for (var i = enabledMaps.Count - 1; i >= 0; i--)
         {
-            if (i < enabledMaps.Count && enabledMaps[i].Asset.Owner is { IsDestroyed: true } )
+            if (i < enabledMaps.Count && enabledMaps[i].Asset.Owner is { IsDestroyed: true })
             {
                 enabledMaps[i].Asset.Dispose();
             }

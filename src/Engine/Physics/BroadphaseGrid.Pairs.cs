@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Ostrel.Engine;
@@ -12,65 +10,67 @@ internal sealed partial class BroadphaseGrid
     /// row, then against the three cells of the next row beside it: both are runs of the sorted
     /// entries, since cells are numbered row by row (the border cells are empty runs).
     /// </summary>
-    internal void PairCells(int small, PairBuffer pairs)
+    private void PairCells(int small, PairBuffer pairs)
     {
-        var starts = cellStarts.AsSpan();
         var cellOf = keys.AsSpan(0, small);
-        var ids = order.AsSpan();
+        var ids = order.AsSpan(0, small);
         var rowLength = RowLength;
-        var limit = RunLimit;
-        if (small > limit)
+
+        // Every run below lies inside [0, small]: the starts only grow, from 0 up to small (the
+        // scatter filled every slot), each bounds lies inside its own cell's run, and small fits
+        // in the columns. This one check keeps the scans' unchecked loads inside the columns.
+        var starts = cellStarts.AsSpan(0, CellCount + 1);
+        if (starts[^1] != small || small > RunLimit)
         {
-            throw new InvalidOperationException("The columns hold fewer entries than the grid.");
+            throw new InvalidOperationException("The grid's cells do not match its columns.");
         }
 
-        var output = pairs.Reserve(small);
-        var room = output.Length / 2;
+        if (!Vector256.IsHardwareAccelerated)
+        {
+            PairCellsOneByOne(cellOf, starts, pairs);
+            return;
+        }
+
+        pairs.Reserve(small);
+        var firsts = pairs.FreeFirst;
+        var seconds = pairs.FreeSecond;
         var written = 0;
-        ref var start = ref MemoryMarshal.GetArrayDataReference(columns);
-        var s = (nuint)stride;
+        var view = View();
         for (var k = 0; k < cellOf.Length; k++)
         {
             var key = cellOf[k];
             var to = starts[key + 2];
             var nextRowFrom = starts[key + rowLength - 1];
             var nextRowTo = starts[key + rowLength + 2];
-            if (k + 1 > to || to > limit || (uint)nextRowFrom > (uint)nextRowTo || nextRowTo > limit)
-            {
-                throw new InvalidOperationException("A run of the grid lies outside its columns.");
-            }
-
             var most = to - k - 1 + nextRowTo - nextRowFrom;
-            if (written + most > room)
+            if (written + most > firsts.Length)
             {
                 pairs.Commit(written);
-                output = pairs.Reserve(most + small);
-                room = output.Length / 2;
+                pairs.Reserve(most + small);
+                firsts = pairs.FreeFirst;
+                seconds = pairs.FreeSecond;
                 written = 0;
             }
 
-            if (!Vector256.IsHardwareAccelerated)
-            {
-                var box = ColumnsAt(k);
-                written = ScanOneByOne(box, ids[k], k + 1, to, ids, output, written);
-                written = ScanOneByOne(box, ids[k], nextRowFrom, nextRowTo, ids, output, written);
-                continue;
-            }
-
-            // Entry k's own bounds in every lane (k < small <= limit: inside each column).
-            var at = (nuint)k;
-            var minX = Vector256.Create(Unsafe.Add(ref start, at + (MinXColumn * s)));
-            var maxX = Vector256.Create(Unsafe.Add(ref start, at + (MaxXColumn * s)));
-            var minY = Vector256.Create(Unsafe.Add(ref start, at + (MinYColumn * s)));
-            var maxY = Vector256.Create(Unsafe.Add(ref start, at + (MaxYColumn * s)));
-            var minZ = Vector256.Create(Unsafe.Add(ref start, at + (MinZColumn * s)));
-            var maxZ = Vector256.Create(Unsafe.Add(ref start, at + (MaxZColumn * s)));
-            var id = ids[k];
-            written = Scan(ref start, s, minX, maxX, minY, maxY, minZ, maxZ, id, k + 1, to, ids, output, written);
-            written = Scan(ref start, s, minX, maxX, minY, maxY, minZ, maxZ, id, nextRowFrom, nextRowTo, ids, output, written);
+            var probe = view.ProbeAt(k);
+            written = Scan(view, probe, ids[k], k + 1, to, ids, firsts, seconds, written);
+            written = Scan(view, probe, ids[k], nextRowFrom, nextRowTo, ids, firsts, seconds, written);
         }
 
         pairs.Commit(written);
+    }
+
+    /// <summary>The same as <see cref="PairCells"/>, one entry at a time, where vectors of eight are not fast.</summary>
+    private void PairCellsOneByOne(ReadOnlySpan<int> cellOf, ReadOnlySpan<int> starts, PairBuffer pairs)
+    {
+        var rowLength = RowLength;
+        for (var k = 0; k < cellOf.Length; k++)
+        {
+            var key = cellOf[k];
+            var box = ColumnsAt(k);
+            PairOneByOne(box, order[k], k + 1, starts[key + 2], pairs);
+            PairOneByOne(box, order[k], starts[key + rowLength - 1], starts[key + rowLength + 2], pairs);
+        }
     }
 
     /// <summary>
@@ -122,19 +122,14 @@ internal sealed partial class BroadphaseGrid
             throw new InvalidOperationException("A run of the grid lies outside its columns.");
         }
 
-        var output = pairs.Reserve(to - from);
         if (!Vector256.IsHardwareAccelerated)
         {
-            pairs.Commit(ScanOneByOne(box, id, from, to, order, output, 0));
+            PairOneByOne(box, id, from, to, pairs);
             return;
         }
 
-        var lo = box.Min;
-        var hi = box.Max;
-        pairs.Commit(Scan(
-            ref MemoryMarshal.GetArrayDataReference(columns), (nuint)stride,
-            Vector256.Create(lo.X), Vector256.Create(hi.X), Vector256.Create(lo.Y), Vector256.Create(hi.Y),
-            Vector256.Create(lo.Z), Vector256.Create(hi.Z), id, from, to, order, output, 0));
+        pairs.Reserve(to - from);
+        pairs.Commit(Scan(View(), new Probe(box), id, from, to, order, pairs.FreeFirst, pairs.FreeSecond, 0));
     }
 
     private int FloorToCell(float v)

@@ -2,49 +2,65 @@ using System.Runtime.CompilerServices;
 
 namespace Ostrel.Engine;
 
-/// <summary>A growable list of index pairs that keeps its storage between steps.</summary>
+/// <summary>
+/// A growable list of index pairs that keeps its storage between steps. The two sides are kept
+/// apart (all first indices, all second ones) so that the broad phase can write eight at a time.
+/// </summary>
 internal sealed class PairBuffer
 {
-    private int[] items = new int[2048];
+    private int[] first = new int[1024];
+    private int[] second = new int[1024];
 
     /// <summary>The number of pairs.</summary>
     public int Count { get; private set; }
+
+    /// <summary>The free slots after the pairs for first indices, as many as the last <see cref="Reserve"/> asked for or more.</summary>
+    public Span<int> FreeFirst => first.AsSpan(Count);
+
+    /// <summary>The free slots after the pairs for second indices, as many as <see cref="FreeFirst"/>.</summary>
+    public Span<int> FreeSecond => second.AsSpan(Count);
+
+    public (int A, int B) this[int index] => (first[index], second[index]);
 
     public void Clear() => Count = 0;
 
     public void Add(int a, int b)
     {
-        var at = Count * 2;
-        if (at + 2 > items.Length)
+        if (Count == first.Length)
         {
-            Grow();
+            Grow(Count + 1);
         }
 
-        items[at] = a;
-        items[at + 1] = b;
+        first[Count] = a;
+        second[Count] = b;
         Count++;
     }
 
-    /// <summary>
-    /// Room for at least <paramref name="most"/> more pairs, as (a, b) in consecutive slots; the
-    /// pairs written there count once <see cref="Commit"/> is told how many there are.
-    /// </summary>
-    public Span<int> Reserve(int most)
+    /// <summary>Makes room for at least <paramref name="most"/> more pairs in <see cref="FreeFirst"/> and <see cref="FreeSecond"/>.</summary>
+    public void Reserve(int most)
     {
-        var needed = (Count + most) * 2;
-        if (needed > items.Length)
+        if (Count + most > first.Length)
         {
-            Grow(needed);
+            Grow(Count + most);
         }
-
-        return items.AsSpan(Count * 2);
     }
 
-    /// <summary>Counts the first <paramref name="added"/> pairs written to the last <see cref="Reserve"/>.</summary>
-    public void Commit(int added) => Count += added;
+    /// <summary>Counts the first <paramref name="added"/> pairs written to the free slots.</summary>
+    public void Commit(int added)
+    {
+        if ((uint)added > (uint)(first.Length - Count))
+        {
+            throw new ArgumentOutOfRangeException(nameof(added));
+        }
+
+        Count += added;
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Grow(int atLeast = 0) => Array.Resize(ref items, Math.Max(atLeast, items.Length * 2));
-
-    public (int A, int B) this[int index] => (items[index * 2], items[(index * 2) + 1]);
+    private void Grow(int atLeast)
+    {
+        var size = Math.Max(atLeast, first.Length * 2);
+        Array.Resize(ref first, size);
+        Array.Resize(ref second, size);
+    }
 }

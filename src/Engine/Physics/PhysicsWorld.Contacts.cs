@@ -20,15 +20,7 @@ public sealed partial class PhysicsWorld
         currentContacts.Clear();
         events.Clear();
         solids.Clear();
-        if (UseBroadphase)
-        {
-            grid.FindPairs(bounds.AsSpan(0, count), candidates);
-        }
-        else
-        {
-            FindAllPairs();
-        }
-
+        FindCandidates();
         for (var p = 0; p < candidates.Count; p++)
         {
             var (a, b) = candidates[p];
@@ -38,6 +30,19 @@ public sealed partial class PhysicsWorld
         // The search finds pairs in the grid's order; notifications go in the order the colliders
         // joined the world, so who hears first does not depend on where things stand in the grid.
         events.Sort(static (x, y) => x.Order.CompareTo(y.Order));
+    }
+
+    /// <summary>The pairs whose bounds overlap, by the broad phase or (to check and measure it) by testing every pair.</summary>
+    internal void FindCandidates()
+    {
+        if (UseBroadphase)
+        {
+            grid.FindPairs(bounds.AsSpan(0, count), candidates);
+        }
+        else
+        {
+            FindAllPairs();
+        }
     }
 
     /// <summary>The reference search: every pair's bounds against each other.</summary>
@@ -57,7 +62,6 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)] // TEMP
     private void TestPair(int i, int j)
     {
         ref readonly var a = ref infos[i];
@@ -102,7 +106,6 @@ public sealed partial class PhysicsWorld
     /// True when the shapes touch at the end of the step or, for swept shapes, anywhere along their
     /// paths; <paramref name="fraction"/> is how far along the first touch was (1 at the end).
     /// </summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)] // TEMP
     private static bool Touching(in ColliderShape a, in ColliderShape b, float threshold, out float fraction)
     {
         var substeps = Math.Max(a.Substeps, b.Substeps);
@@ -118,17 +121,7 @@ public sealed partial class PhysicsWorld
             return false;
         }
 
-        for (var k = 1; k <= substeps; k++)
-        {
-            fraction = (float)k / substeps;
-            if (ShapeOverlap.Touch(a.At(fraction), b.At(fraction), threshold))
-            {
-                return true;
-            }
-        }
-
-        fraction = 1f;
-        return false;
+        return ShapeOverlap.TouchAlongSweeps(a, b, threshold, substeps, out fraction);
     }
 
     /// <summary>

@@ -31,6 +31,103 @@ public class BroadphaseTests
         Assert.True(journal.Count > 50, $"the arena should be busy, saw {journal.Count} contacts");
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void The_grid_keeps_finding_every_pair_while_colliders_come_and_go(int seed)
+    {
+        // Leaving moves the last collider into the gap, so the grid sees the same slots hold others.
+        var (world, _) = Arena(seed, 2f);
+        var physics = world.Physics;
+        var colliders = new List<Collider>();
+        foreach (var go in AllObjects(world))
+        {
+            colliders.AddRange(go.Components.OfType<Collider>());
+        }
+
+        var random = new WorldRandom(seed);
+        var everyPair = new HashSet<ulong>();
+        for (var step = 0; step < 60; step++)
+        {
+            for (var n = 0; n < 12; n++)
+            {
+                var collider = colliders[random.Range(0, colliders.Count)];
+                collider.Enabled = !collider.Enabled;
+            }
+
+            physics.BeginStep(world.Time.FixedDeltaTime);
+            physics.UseBroadphase = false;
+            physics.FindContacts();
+            everyPair.Clear();
+            everyPair.UnionWith(physics.CurrentContacts.Keys);
+            physics.UseBroadphase = true;
+            physics.FindContacts();
+            Assert.True(everyPair.SetEquals(physics.CurrentContacts.Keys), $"step {step}: {everyPair.Count} pairs by testing every pair, {physics.CurrentContacts.Count} by the grid");
+            physics.EndStep();
+        }
+
+        Assert.InRange(physics.ColliderCount, colliders.Count / 4, colliders.Count - 1);
+    }
+
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(2, -0.005f)]
+    [InlineData(3, 0.05f)]
+    public void Testing_a_sweep_in_one_go_matches_testing_each_position_in_turn(int seed, float threshold)
+    {
+        var random = new WorldRandom(seed);
+        var touched = 0;
+        for (var k = 0; k < 3000; k++)
+        {
+            var substeps = random.Range(2, 12);
+            var a = RandomSweptShape(random, substeps);
+            var b = RandomSweptShape(random, substeps);
+            var expected = 1f;
+            var expectedTouch = false;
+            for (var s = 1; s <= substeps && !expectedTouch; s++)
+            {
+                expected = (float)s / substeps;
+                expectedTouch = ShapeOverlap.Touch(a.At(expected), b.At(expected), threshold);
+            }
+
+            var touch = ShapeOverlap.TouchAlongSweeps(a, b, threshold, substeps, out var fraction);
+            Assert.Equal(expectedTouch, touch);
+            Assert.Equal(expectedTouch ? expected : 1f, fraction);
+            touched += touch ? 1 : 0;
+
+            // Where a sphere is involved the quick test reads the same depth as the full one.
+            if (a.Kind == ShapeKind.Sphere || b.Kind == ShapeKind.Sphere)
+            {
+                Assert.Equal(ShapeOverlap.Depth(a, b, out _) >= threshold, ShapeOverlap.Touch(a, b, threshold));
+            }
+        }
+
+        Assert.InRange(touched, 300, 2700);
+    }
+
+    private static ColliderShape RandomSweptShape(WorldRandom random, int substeps)
+    {
+        var center = new Vector3(random.Range(-2f, 2f), random.Range(-1f, 1f), random.Range(-2f, 2f));
+        var shape = random.Value < 0.4f
+            ? ColliderShape.Sphere(center, random.Range(0.05f, 1f))
+            : ColliderShape.Box(center, VectorMath.Euler(random.Range(0f, 360f), random.Range(0f, 360f), 0f),
+                new Vector3(random.Range(0.05f, 1f), random.Range(0.05f, 1f), random.Range(0.05f, 1f)));
+        if (random.Value < 0.7f)
+        {
+            shape.Sweep = new Vector3(random.Range(-3f, 3f), random.Range(-0.5f, 0.5f), random.Range(-3f, 3f));
+            shape.Substeps = substeps;
+        }
+
+        return shape;
+    }
+
+    private static List<GameObject> AllObjects(World world)
+    {
+        var all = new List<GameObject>();
+        world.AllObjects(all);
+        return all;
+    }
+
     /// <summary>Boxes and spheres of many sizes moving about, some triggers, some turned, two long walls and a floor.</summary>
     private static (World World, List<string> Journal) Arena(int seed, float cellSize)
     {
