@@ -22,6 +22,7 @@ internal sealed class TextFonts : IDisposable
     private readonly HashSet<int> unavailable = [];
     private bool rebuild = true;
     private bool languageChanged;
+    private bool preloaded;
 
     public TextFonts(World world, IFontCatalog catalog, FaceData faces)
     {
@@ -60,15 +61,28 @@ internal sealed class TextFonts : IDisposable
         }
     }
 
+    /// <summary>Wants every character of the current language's texts, so they are loaded in one build.</summary>
+    private void WantLanguageTexts()
+    {
+        var texts = new List<string>();
+        world.Localization.CollectTexts(world.Localization.CurrentLanguage, texts);
+        foreach (var text in texts)
+        {
+            Want(text);
+        }
+    }
+
     /// <summary>Rebuilds the fonts when the language changed or texts brought new characters.</summary>
     public void Refresh()
     {
-        if (languageChanged)
+        if (languageChanged || !preloaded)
         {
             languageChanged = false;
+            preloaded = true;
             wanted.Clear();
             unavailable.Clear();
             rebuild = true;
+            WantLanguageTexts();
         }
 
         if (!rebuild)

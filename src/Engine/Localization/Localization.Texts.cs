@@ -16,6 +16,21 @@ public sealed partial class Localization
         byLanguage[language] = text;
     }
 
+    /// <summary>
+    /// Adds every text known in <paramref name="language"/> to <paramref name="texts"/> (the text
+    /// renderer loads the characters of a language's texts up front, so a new text never stalls a frame).
+    /// </summary>
+    public void CollectTexts(string language, ICollection<string> texts)
+    {
+        foreach (var byLanguage in terms.Values)
+        {
+            if (byLanguage.TryGetValue(language, out var text))
+            {
+                texts.Add(text);
+            }
+        }
+    }
+
     /// <summary>Adds every text of a table under "Table/Term"; its languages become known.</summary>
     public void AddTable(StringTable table)
     {

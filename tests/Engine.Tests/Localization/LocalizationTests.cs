@@ -32,6 +32,19 @@ public class LocalizationTests
         Assert.Empty(log.Errors);
     }
 
+    [Theory]
+    [InlineData("German", new[] { "Punkte" })]
+    [InlineData("French (France)", new[] { "Score", "En pause\nTouchez pour continuer" })]
+    [InlineData("Korean", new string[0])]
+    public void Collecting_a_languages_texts_finds_exactly_its_own(string language, string[] expected)
+    {
+        var (world, _) = NewWorld();
+        world.Localization.AddTable(StringTable.Parse("Ui", Sample));
+        var texts = new List<string>();
+        world.Localization.CollectTexts(language, texts);
+        Assert.Equal(expected.Order(StringComparer.Ordinal), texts.Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void A_missing_term_shows_a_placeholder_and_is_logged_once()
     {
