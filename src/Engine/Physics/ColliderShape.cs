@@ -15,6 +15,7 @@ internal struct ColliderShape
     /// <summary>How far the shape moved this step (end minus start); zero when it is not swept.</summary>
     public Vector3 Sweep;
 
+    /// <summary>A sphere's radius; for a box, the radius of the sphere around it (worked out once, read for every pair).</summary>
     public float Radius;
 
     /// <summary>The number of positions between start and end at which contacts are tested (1: end only).</summary>
@@ -37,6 +38,7 @@ internal struct ColliderShape
         Center = center,
         Rotation = rotation,
         Half = half,
+        Radius = half.Length(),
         Substeps = 1,
     };
 
@@ -53,7 +55,7 @@ internal struct ColliderShape
     public readonly float MinExtent => Kind == ShapeKind.Sphere ? Radius : MathF.Min(Half.X, MathF.Min(Half.Y, Half.Z));
 
     /// <summary>The radius of the sphere around the shape.</summary>
-    public readonly float BoundingRadius => Kind == ShapeKind.Sphere ? Radius : Half.Length();
+    public readonly float BoundingRadius => Radius;
 
     /// <summary>The half size of the axis-aligned bounds around the shape.</summary>
     public readonly Vector3 Extent => Kind == ShapeKind.Sphere

@@ -3,10 +3,22 @@ namespace Ostrel.Engine;
 /// <summary>Finding the pairs that touch and the ones that began to touch this step.</summary>
 public sealed partial class PhysicsWorld
 {
+    /// <summary>How many candidate pairs ahead the contact search starts reading shapes.</summary>
+    private const int LookAhead = 6;
+
     private readonly List<ContactEvent> events = [];
     private readonly List<SolidContact> solids = [];
     private PairSet previousContacts = new();
     private PairSet currentContacts = new();
+
+    /// <summary>The pair keys of this step's events, in order (the first <c>events.Count</c>).</summary>
+    private ulong[] eventOrder = new ulong[64];
+
+    /// <summary>Which event comes first, second, …: the notifications go out in this order.</summary>
+    private int[] eventRank = new int[64];
+
+    /// <summary>Keeps the look ahead of <see cref="FindContacts"/> from being optimised away.</summary>
+    private int glance;
 
     /// <summary>The number of candidate pairs the last contact search tested.</summary>
     internal int CandidateCount => candidates.Count;
@@ -21,15 +33,51 @@ public sealed partial class PhysicsWorld
         events.Clear();
         solids.Clear();
         FindCandidates();
-        for (var p = 0; p < candidates.Count; p++)
+        var total = candidates.Count;
+        var early = 0;
+        for (var p = 0; p < total; p++)
         {
+            // The pairs come in the grid's order, so their colliders lie all over the arrays: a
+            // glance at the shapes of a pair a few ahead has them on their way into the cache by
+            // the time that pair is tested.
+            if (p + LookAhead < total)
+            {
+                var (c, d) = candidates[p + LookAhead];
+                early |= shapes[c].Substeps | shapes[d].Substeps | infos[c].Layer | infos[d].Layer;
+            }
+
             var (a, b) = candidates[p];
             TestPair(Math.Min(a, b), Math.Max(a, b));
         }
 
+        glance = early;
+
         // The search finds pairs in the grid's order; notifications go in the order the colliders
         // joined the world, so who hears first does not depend on where things stand in the grid.
-        events.Sort(static (x, y) => x.Order.CompareTo(y.Order));
+        SortEvents();
+    }
+
+    /// <summary>
+    /// Puts the events' ranks in <see cref="eventRank"/> in order of their pair keys: sorting bare
+    /// keys is several times quicker than sorting the events themselves through a comparison.
+    /// </summary>
+    private void SortEvents()
+    {
+        var n = events.Count;
+        if (eventOrder.Length < n)
+        {
+            var size = Math.Max(n, eventOrder.Length * 2);
+            eventOrder = new ulong[size];
+            eventRank = new int[size];
+        }
+
+        for (var e = 0; e < n; e++)
+        {
+            eventOrder[e] = events[e].Order;
+            eventRank[e] = e;
+        }
+
+        Array.Sort(eventOrder, eventRank, 0, n);
     }
 
     /// <summary>The pairs whose bounds overlap, by the broad phase or (to check and measure it) by testing every pair.</summary>
@@ -100,42 +148,6 @@ public sealed partial class PhysicsWorld
         {
             solids.Add(new SolidContact(i, j, fraction, Math.Max(shapes[i].Substeps, shapes[j].Substeps)));
         }
-    }
-
-    /// <summary>
-    /// True when the shapes touch at the end of the step or, for swept shapes, anywhere along their
-    /// paths; <paramref name="fraction"/> is how far along the first touch was (1 at the end).
-    /// </summary>
-    private static bool Touching(in ColliderShape a, in ColliderShape b, float threshold, out float fraction)
-    {
-        var substeps = Math.Max(a.Substeps, b.Substeps);
-        if (substeps == 1)
-        {
-            fraction = 1f;
-            return ShapeOverlap.Touch(a, b, threshold);
-        }
-
-        if (!PathsMeet(a, b, threshold))
-        {
-            fraction = 1f;
-            return false;
-        }
-
-        return ShapeOverlap.TouchAlongSweeps(a, b, threshold, substeps, out fraction);
-    }
-
-    /// <summary>
-    /// A quick look before testing a sweep step by step: do the spheres around the two shapes come
-    /// within reach of each other anywhere along their paths?
-    /// </summary>
-    private static bool PathsMeet(in ColliderShape a, in ColliderShape b, float threshold)
-    {
-        var reach = a.BoundingRadius + b.BoundingRadius - threshold;
-        var start = (a.Center - a.Sweep) - (b.Center - b.Sweep);
-        var motion = a.Sweep - b.Sweep;
-        var lengthSquared = motion.LengthSquared();
-        var t = lengthSquared > 1e-12f ? Math.Clamp(-Vector3.Dot(start, motion) / lengthSquared, 0f, 1f) : 0f;
-        return (start + (motion * t)).LengthSquared() <= reach * reach;
     }
 
     /// <summary>A pair that began to touch this step.</summary>

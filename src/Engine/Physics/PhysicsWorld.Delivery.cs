@@ -10,7 +10,7 @@ public sealed partial class PhysicsWorld
     {
         for (var e = 0; e < events.Count; e++)
         {
-            var contact = events[e];
+            var contact = events[eventRank[e]];
             if (!StillThere(contact))
             {
                 continue;

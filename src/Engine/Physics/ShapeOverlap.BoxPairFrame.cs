@@ -22,13 +22,15 @@ internal static partial class ShapeOverlap
 
         public BoxPairFrame(in ColliderShape a, in ColliderShape b)
         {
-            var relative = Quaternion.Conjugate(a.Rotation) * b.Rotation;
-            var bx = Vector3.Transform(Vector3.UnitX, relative);
-            var by = Vector3.Transform(Vector3.UnitY, relative);
-            var bz = Vector3.Transform(Vector3.UnitZ, relative);
-            r0 = new Vector3(bx.X, by.X, bz.X);
-            r1 = new Vector3(bx.Y, by.Y, bz.Y);
-            r2 = new Vector3(bx.Z, by.Z, bz.Z);
+            // The rows of the relative rotation's matrix, built once rather than by turning each unit axis.
+            var q = Quaternion.Conjugate(a.Rotation) * b.Rotation;
+            float x2 = q.X + q.X, y2 = q.Y + q.Y, z2 = q.Z + q.Z;
+            float xx = q.X * x2, yy = q.Y * y2, zz = q.Z * z2;
+            float xy = q.X * y2, xz = q.X * z2, yz = q.Y * z2;
+            float wx = q.W * x2, wy = q.W * y2, wz = q.W * z2;
+            r0 = new Vector3(1f - yy - zz, xy - wz, xz + wy);
+            r1 = new Vector3(xy + wz, 1f - xx - zz, yz - wx);
+            r2 = new Vector3(xz - wy, yz + wx, 1f - xx - yy);
             q0 = Vector3.Abs(r0) + new Vector3(Parallel);
             q1 = Vector3.Abs(r1) + new Vector3(Parallel);
             q2 = Vector3.Abs(r2) + new Vector3(Parallel);
