@@ -40,11 +40,6 @@ public sealed class HazardLauncher : Behaviour
 
         nextShot = Time.Time + weapon.CoolDown;
         var heading = VectorMath.LookRotation(toCraft with { Y = 0f });
-        var shot = Instantiate(missile, Muzzle.Position, heading);
-        shot.Tag = "EnemyWeaponD";
-        if (shot.GetComponent<Rigidbody>() is { } body)
-        {
-            body.Velocity = shot.Transform.Forward * weapon.Speed;
-        }
+        ShotLauncher.Launch(World, missile, Muzzle.Position, heading, "EnemyWeaponD", weapon.Speed);
     }
 }

@@ -152,11 +152,6 @@ public partial class PlayerMovement
         }
 
         var muzzle = point.Transform;
-        var shot = Instantiate(projectile, muzzle.Position, muzzle.Rotation);
-        shot.Tag = tag;
-        if (shot.GetComponent<Rigidbody>() is { } body)
-        {
-            body.Velocity = muzzle.Forward * record.Speed;
-        }
+        ShotLauncher.Launch(World, projectile, muzzle.Position, muzzle.Rotation, tag, record.Speed);
     }
 }

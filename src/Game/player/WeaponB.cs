@@ -63,11 +63,6 @@ public class WeaponB : Behaviour
             return;
         }
 
-        var shot = Instantiate(projectile, Transform.Position, Transform.Rotation);
-        shot.Tag = "WeaponB";
-        if (shot.GetComponent<Rigidbody>() is { } body)
-        {
-            body.Velocity = Transform.Forward * BulletData.Speed;
-        }
+        ShotLauncher.Launch(World, projectile, Transform.Position, Transform.Rotation, "WeaponB", BulletData.Speed);
     }
 }

@@ -11,21 +11,11 @@ public class BroadphaseTests
     public void The_grid_finds_exactly_the_contacts_of_testing_every_pair(int seed, float cellSize)
     {
         var (world, journal) = Arena(seed, cellSize);
-        var physics = world.Physics;
         var everyPair = new HashSet<ulong>();
 
         for (var step = 0; step < 90; step++)
         {
-            // Both searches on the very same placements.
-            physics.BeginStep(world.Time.FixedDeltaTime);
-            physics.UseBroadphase = false;
-            physics.FindContacts();
-            everyPair.Clear();
-            everyPair.UnionWith(physics.CurrentContacts.Keys);
-            physics.UseBroadphase = true;
-            physics.FindContacts();
-            Assert.True(everyPair.SetEquals(physics.CurrentContacts.Keys), $"step {step}: {everyPair.Count} pairs by testing every pair, {physics.CurrentContacts.Count} by the grid");
-            physics.EndStep();
+            StepComparingSearches(world, everyPair, step);
         }
 
         Assert.True(journal.Count > 50, $"the arena should be busy, saw {journal.Count} contacts");
@@ -55,15 +45,7 @@ public class BroadphaseTests
                 collider.Enabled = !collider.Enabled;
             }
 
-            physics.BeginStep(world.Time.FixedDeltaTime);
-            physics.UseBroadphase = false;
-            physics.FindContacts();
-            everyPair.Clear();
-            everyPair.UnionWith(physics.CurrentContacts.Keys);
-            physics.UseBroadphase = true;
-            physics.FindContacts();
-            Assert.True(everyPair.SetEquals(physics.CurrentContacts.Keys), $"step {step}: {everyPair.Count} pairs by testing every pair, {physics.CurrentContacts.Count} by the grid");
-            physics.EndStep();
+            StepComparingSearches(world, everyPair, step);
         }
 
         Assert.InRange(physics.ColliderCount, colliders.Count / 4, colliders.Count - 1);
@@ -177,5 +159,20 @@ public class BroadphaseTests
 
         protected internal override void OnCollisionEnter(Collision collision) =>
             Lines.Add($"{Time.FrameCount} {Tag} collision {collision.Tag}");
+    }
+
+    /// <summary>One physics step in which both searches run on the very same placements and must agree.</summary>
+    private static void StepComparingSearches(World world, HashSet<ulong> everyPair, int step)
+    {
+        var physics = world.Physics;
+        physics.BeginStep(world.Time.FixedDeltaTime);
+        physics.UseBroadphase = false;
+        physics.FindContacts();
+        everyPair.Clear();
+        everyPair.UnionWith(physics.CurrentContacts.Keys);
+        physics.UseBroadphase = true;
+        physics.FindContacts();
+        Assert.True(everyPair.SetEquals(physics.CurrentContacts.Keys), $"step {step}: {everyPair.Count} pairs by testing every pair, {physics.CurrentContacts.Count} by the grid");
+        physics.EndStep();
     }
 }
