@@ -24,6 +24,7 @@ public static class LoadingScreen
 
         var root = new GameObject(world, "LoadingScreen");
         root.AddComponent(new Canvas { ReferenceResolution = InterfaceParts.ReferenceSize, MatchWidthOrHeight = 0.5f, SortOrder = 100 });
+        root.AddComponent(new CanvasGroup());
         var shade = HudParts.Fill(root.Transform, "LoadingShade");
         shade.AddComponent(new Image { Color = new Color(hue.R * 0.08f, hue.G * 0.08f, hue.B * 0.1f + 0.02f, 1f), RaycastTarget = true });
 
@@ -58,9 +59,10 @@ public static class LoadingScreen
         return root;
     }
 
-    /// <summary>The mark fills in the two seconds the screen stays.</summary>
+    /// <summary>The mark fills in the two seconds the screen stays; in the last moments the card fades to show the level.</summary>
     public static AnimationClip FillClip() => new AnimationClip("LoadingProgress")
-        .AddFloat<UIRect>("LoadingBar/LoadingFill", "sizeDelta.x", (0f, 0f), (Loading.ShownSeconds, BarWidth));
+        .AddFloat<UIRect>("LoadingBar/LoadingFill", "sizeDelta.x", (0f, 0f), (Loading.ShownSeconds - 0.3f, BarWidth))
+        .AddFloat<CanvasGroup>("", "alpha", (0f, 1f), (Loading.ShownSeconds - 0.3f, 1f), (Loading.ShownSeconds, 0f));
 
     private static string? LevelScene(GeneralDataManager? manager)
     {

@@ -78,7 +78,8 @@ public sealed class NarratorAndLoadingTests : IDisposable
 
         var fill = world.Find("LoadingFill")!.GetComponent<UIRect>()!;
         GameSeconds(world, 1f);
-        Assert.InRange(fill.SizeDelta.X, LoadingScreen.BarWidth * 0.4f, LoadingScreen.BarWidth * 0.6f);
+        Assert.InRange(fill.SizeDelta.X, LoadingScreen.BarWidth * 0.45f, LoadingScreen.BarWidth * 0.7f);
+        Assert.Equal(1f, world.Find("LoadingScreen")!.GetComponent<CanvasGroup>()!.Alpha);
 
         GameSeconds(world, 1.1f);
         Assert.Single(world.Scenes.LoadedScenes);
