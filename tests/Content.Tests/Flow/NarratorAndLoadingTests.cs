@@ -14,8 +14,8 @@ public sealed class NarratorAndLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TestLevel", "Something stirs at the heart of the arena.")]
-    [InlineData("InfinityMode", "Something stirs at the heart of the arena.")]
+    [InlineData("TestLevel", "Steady, pilot. Fly, and learn how this craft answers you.")]
+    [InlineData("InfinityMode", "There is no end here. Only how long you last.")]
     public void Every_level_opens_with_its_narrator_text_three_seconds_in_with_the_game_slowed(string scene, string opening)
     {
         var world = NewWorld(out var log);
@@ -98,11 +98,28 @@ public sealed class NarratorAndLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Every_scene_has_six_narrator_lines_short_enough_for_the_panel_in_every_language()
+    {
+        foreach (var (scene, texts) in NarratorTexts.Scenes)
+        {
+            Assert.Equal(12, texts.Select(t => t.Language).Distinct().Count());
+            foreach (var (language, lines) in texts)
+            {
+                Assert.Contains(language, LanguageNames.Game);
+                Assert.Equal(6, lines.Count);
+                Assert.All(lines, l => Assert.InRange(l.Length, 4, 90));
+                Assert.True(lines.Distinct().Count() == 6, scene + " " + language);
+            }
+        }
+    }
+
+    [Fact]
     public void Every_language_has_every_title_and_the_caption()
     {
         var world = NewWorld(out _);
         foreach (var (language, texts) in LevelTitles.Texts)
         {
+            Assert.Contains(language, LanguageNames.Game);
             Assert.Equal(LevelTitles.Scenes.Count + 1, texts.Count);
             Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t), language));
         }
