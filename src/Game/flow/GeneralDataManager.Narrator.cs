@@ -64,7 +64,9 @@ public sealed partial class GeneralDataManager
             label.Text = shown;
         }
 
+        // Skipped speaks of the text on screen, and this one has not been skipped yet.
         narratorOnLabel = number;
+        Skipped = false;
         yield return Wait.Seconds(PlayPanelClip());
 
         ReleaseCraft();

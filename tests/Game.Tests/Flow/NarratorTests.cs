@@ -106,6 +106,26 @@ public class NarratorTests
     }
 
     [Fact]
+    public void The_opening_text_can_be_skipped_after_an_earlier_text_was()
+    {
+        using var f = new FlowFixture();
+        var m = f.Build(m => NarratorScene.Add(f.World, m));
+        f.Frames(1);
+        NarratorScene.GameSeconds(f, 2.5f);
+        m.StartRoutine(m.PhaseB());
+        f.Frames(1);
+        m.skipNatrrator();
+        NarratorScene.GameSeconds(f, 0.6f);
+        Assert.Equal(0.2f, f.World.Time.TimeScale, 5);
+
+        m.skipNatrrator();
+        Assert.False(NarratorScene.Anchor(f).ActiveSelf);
+        Assert.Equal(1f, f.World.Time.TimeScale, 5);
+        NarratorScene.GameSeconds(f, NarratorScene.ClipLength + 0.1f);
+        Assert.Equal(1f, f.World.Time.TimeScale, 5);
+    }
+
+    [Fact]
     public void A_language_switch_while_a_text_shows_does_not_leave_the_panel_up()
     {
         using var f = new FlowFixture();
