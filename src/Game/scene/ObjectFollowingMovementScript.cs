@@ -62,6 +62,9 @@ public class ObjectFollowingMovementScript : Behaviour
 
     protected override void Start()
     {
+        // Until it has seen what it follows, the chase point is where the object stands: one that
+        // never finds a target rests instead of heading for the world's origin.
+        FollowingObjectPosition = Transform.Position;
         if (!FollowingObject.Exists())
         {
             FollowingObject = Find("Player");

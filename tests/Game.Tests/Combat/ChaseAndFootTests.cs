@@ -71,6 +71,21 @@ public class ChaseAndFootTests
     }
 
     [Fact]
+    public void A_chaser_that_never_finds_a_target_rests_where_it_stands_and_one_that_loses_it_ends_on_its_last_point()
+    {
+        using var s = new SerpentWorld();
+        var lonely = Chaser(s, new Vector3(4f, 0f, 9f), new ObjectFollowingMovementScript { ChaseSpeed = 3f });
+        var target = s.Point("Target", new Vector3(0f, 0f, 20f));
+        var bereft = Chaser(s, new Vector3(0f, 0f, 10f), new ObjectFollowingMovementScript { FollowingObject = target, ChaseSpeed = 3f });
+        s.Frames(1);
+        s.World.DestroyImmediate(target);
+        s.Frames(200);
+
+        Assert.Equal(new Vector3(4f, 0f, 9f), lonely.Transform.Position);
+        Assert.Equal(20f, bereft.Transform.Position.Z, 3);
+    }
+
+    [Fact]
     public void A_chaser_that_copies_rotation_takes_the_targets()
     {
         using var s = new SerpentWorld();
