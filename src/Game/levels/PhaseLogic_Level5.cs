@@ -7,19 +7,7 @@ public class PhaseLogic_Level5 : BossSavePointLogic
     public GameObject? Cinematic;
     public GameObject? UICinematic;
 
-    /// <summary>
-    /// At creation (after the manager restored the saved phase): a boss-fight start holds the craft
-    /// neither at the start of the scene nor during the narration of phase B.
-    /// </summary>
-    protected override void Awake()
-    {
-        GDB = FindManager(out GeneralDB);
-        if (AtBossSavePoint)
-        {
-            GDB!.StartWithNoInput = false;
-            GDB.NarratorBBlockInput = false;
-        }
-    }
+    protected override void Awake() => PrepareSavePoint();
 
     protected override void AfterCraftFound()
     {

@@ -6,13 +6,25 @@ public class SavePointLevelTests
     private static BossSavePointLogic Build(LevelFixture f, bool tutorial) => tutorial
         ? f.Build(Level.TestLevel, g => new PhaseLogic_Test
         {
-            GOA = g["GOA"], GOB = g["GOB"], GOC = g["GOC"], GOd = g["GOd"], GOE = g["GOE"],
-            Crack = g["Crack"], BossHealthBar = g["BossHealthBar"], NextScene = "Level1",
+            GOA = g["GOA"],
+            GOB = g["GOB"],
+            GOC = g["GOC"],
+            GOd = g["GOd"],
+            GOE = g["GOE"],
+            Crack = g["Crack"],
+            BossHealthBar = g["BossHealthBar"],
+            NextScene = "Level1",
         })
         : f.Build(Level.Level5, g => new PhaseLogic_Level5
         {
-            GOA = g["GOA"], GOB = g["GOB"], GOC = g["GOC"], GOd = g["GOd"], GOE = g["GOE"],
-            Crack = g["Crack"], BossHealthBar = g["BossHealthBar"], NextScene = "Level6",
+            GOA = g["GOA"],
+            GOB = g["GOB"],
+            GOC = g["GOC"],
+            GOd = g["GOd"],
+            GOE = g["GOE"],
+            Crack = g["Crack"],
+            BossHealthBar = g["BossHealthBar"],
+            NextScene = "Level6",
         });
 
     [Theory]
