@@ -9,9 +9,11 @@ public static class FlowScenes
         var records = Records.Create();
         NarratorTexts.Register(world.Localization);
         HudTexts.Register(world.Localization);
+        LevelTitles.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
         world.Scenes.Register("TestLevel", scene => BuildTestLevel(scene.World, records));
         world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));
+        LoadingScreen.Register(world);
     }
 
     private static void BuildMainMenu(World world, Records records)
@@ -32,7 +34,7 @@ public static class FlowScenes
     private static void BuildLevel(World world, Records records, string sceneName, Level level)
     {
         var boss = StandIns.Boss(world);
-        ManagerObject.Build(world, records, m =>
+        var manager = ManagerObject.Build(world, records, m =>
         {
             m.CurrentLevel = level;
             m.CurrentPhase = Phase.A;
@@ -44,6 +46,7 @@ public static class FlowScenes
         HeadUpDisplay.Build(world);
         PostProcessingObjects.Build(world);
         EndPanels.Build(world);
+        NarratorPanel.Build(world, manager);
         FollowCamera.Build(world, start);
     }
 

@@ -1,33 +1,40 @@
 namespace Ostrel.Content;
 
-/// <summary>The narrator's terms of each scene: element 0 opens the scene, 1 … 5 belong to phases B … F.</summary>
+/// <summary>
+/// The narrator's terms of each scene ("Narrator/Scene/…"): element 0 opens the scene, 1 … 5
+/// belong to phases B … F. Each scene's lines live in its own list, in the game's twelve languages.
+/// </summary>
 public static class NarratorTexts
 {
+    /// <summary>The string table's name.</summary>
+    public const string Table = "Narrator";
+
+    /// <summary>The scenes with narrator lines, and their lines per language (six each, in term order).</summary>
+    public static IReadOnlyList<(string Scene, IReadOnlyList<(string Language, IReadOnlyList<string> Lines)> Texts)> Scenes { get; } =
+    [
+        ("TestLevel", NarratorLinesTestLevel.Texts),
+        ("InfinityMode", NarratorLinesInfinity.Texts),
+    ];
+
     /// <summary>The narrator terms of <paramref name="scene"/>.</summary>
     public static LocalizedString[] For(string scene) =>
     [
-        new("Narrator", $"{scene}/Opening"), new("Narrator", $"{scene}/B"), new("Narrator", $"{scene}/C"),
-        new("Narrator", $"{scene}/D"), new("Narrator", $"{scene}/E"), new("Narrator", $"{scene}/F"),
+        new(Table, $"{scene}/Opening"), new(Table, $"{scene}/B"), new(Table, $"{scene}/C"),
+        new(Table, $"{scene}/D"), new(Table, $"{scene}/E"), new(Table, $"{scene}/F"),
     ];
 
-    /// <summary>Gives the terms of the flow's scenes their English texts.</summary>
+    /// <summary>Gives the localisation every narrator line.</summary>
     public static void Register(Localization localization)
     {
-        string[] lines =
-        [
-            "Something stirs at the heart of the arena.",
-            "It has noticed you.",
-            "Its shields are failing.",
-            "It calls for help.",
-            "It is wounded. Finish it.",
-            "The last core is open.",
-        ];
-        foreach (var scene in (string[])["TestLevel", "InfinityMode"])
+        foreach (var (scene, texts) in Scenes)
         {
             var terms = For(scene);
-            for (var i = 0; i < terms.Length; i++)
+            foreach (var (language, lines) in texts)
             {
-                localization.SetText(terms[i].Key, "English", lines[i]);
+                for (var i = 0; i < terms.Length; i++)
+                {
+                    localization.SetText(terms[i].Key, language, lines[i]);
+                }
             }
         }
     }

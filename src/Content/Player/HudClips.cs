@@ -13,9 +13,12 @@ public static class HudClips
     public static AnimationClip HealthBarDamage() => new AnimationClip("HealthBarDamage")
         .AddColor<Image>("", (0f, HudPalette.Damage), (0.3f, HudPalette.Health));
 
-    /// <summary>The health bar's flash on a shield hit: it flares in the shield's colour.</summary>
+    /// <summary>
+    /// The health bar's flash on a shield hit: a glint in a colour of the hull's own, so the hull bar
+    /// never looks like the shield gauge.
+    /// </summary>
     public static AnimationClip HealthBarShieldFlash() => new AnimationClip("HealthBarShieldFlash_Damage")
-        .AddColor<Image>("", (0f, Color.White), (0.08f, HudPalette.Shield), (0.3f, HudPalette.Health));
+        .AddColor<Image>("", (0f, Color.White), (0.08f, HudPalette.HullGlint), (0.3f, HudPalette.Health));
 
     /// <summary>The shield breaks: the gauge empties and turns red, and "shield down" blinks.</summary>
     public static AnimationClip ShieldDown() => new AnimationClip("ShieldDown")

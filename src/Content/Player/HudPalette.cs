@@ -18,6 +18,9 @@ public static class HudPalette
     /// <summary>The shield gauge.</summary>
     public static Color Shield => new(0.35f, 0.85f, 1f);
 
+    /// <summary>The hull bar's glint when the shield takes a hit: pale gold, unlike the shield's blue.</summary>
+    public static Color HullGlint => new(1f, 0.92f, 0.55f);
+
     /// <summary>A broken shield.</summary>
     public static Color ShieldBroken => new(1f, 0.3f, 0.25f);
 

@@ -52,7 +52,9 @@ public static class ShowroomScene
         ShowroomInterface.Build(world);
         _ = new GameObject(world, "GlobalVolume");
         _ = new GameObject(world, "DepthOfField");
-        new GameObject(world, "Showroom Controls").AddComponent<ShowroomPostToggle>();
+        var controls = new GameObject(world, "Showroom Controls");
+        controls.AddComponent<ShowroomPostToggle>();
+        controls.AddComponent<BackToMainMenu>();
     }
 
     private static void BuildShowcase(World world)

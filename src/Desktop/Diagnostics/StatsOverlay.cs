@@ -8,11 +8,13 @@ internal sealed unsafe class StatsOverlay
 {
     private const float Smoothing = 0.05f;
     private const float TextSize = 20f;
+    private const int PanelHeight = 92;
     private readonly LineBuilder line = new();
     private double frameMs;
     private double updateMs;
     private double renderMs;
     private double frameSeconds = 1.0 / 60.0;
+    private int top = 8;
 
     public bool Visible { get; set; }
 
@@ -32,7 +34,9 @@ internal sealed unsafe class StatsOverlay
             return;
         }
 
-        Rl.Raylib.DrawRectangle(8, 8, 740, 92, new Rl.Color(0, 0, 0, 170));
+        // Bottom left: the head-up display's panels hold the top corners.
+        top = Rl.Raylib.GetScreenHeight() - PanelHeight - 8;
+        Rl.Raylib.DrawRectangle(8, top, 740, PanelHeight, new Rl.Color(0, 0, 0, 170));
         line.Clear().Append("fps ").Append(frameSeconds > 0 ? 1.0 / frameSeconds : 0, 1).Append("   target ").Append(targetRate);
         Show(0);
         line.Clear().Append("frame ").Append(frameMs, 2).Append(" ms   update ").Append(updateMs, 2)
@@ -49,7 +53,7 @@ internal sealed unsafe class StatsOverlay
         var font = Rl.Raylib.GetFontDefault();
         fixed (int* cps = line.Codepoints)
         {
-            Rl.Raylib.DrawTextCodepoints(font, cps, line.Length, new Vector2(16, 14 + (row * 26)), TextSize, 2f, new Rl.Color(255, 255, 255, 255));
+            Rl.Raylib.DrawTextCodepoints(font, cps, line.Length, new Vector2(16, top + 6 + (row * 26)), TextSize, 2f, new Rl.Color(255, 255, 255, 255));
         }
     }
 }

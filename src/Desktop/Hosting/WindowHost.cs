@@ -26,6 +26,7 @@ internal sealed class WindowHost : IDisposable
     private long renderTicks;
     private bool savedScreenshot;
     private bool announceScreenshot;
+    private string? requestedScreenshotError;
     private int frame;
 
     private WindowHost(World world, DesktopOptions options, FrameStats? stats)
@@ -65,6 +66,13 @@ internal sealed class WindowHost : IDisposable
             OpenAudio(world);
             using var host = new WindowHost(world, options, stats);
             host.Loop();
+            if (host.requestedScreenshotError is { } error)
+            {
+                // The picture asked for on the command line is the run's result: not having it is a failure.
+                Console.Error.WriteLine(error);
+                return GameLauncher.ExitCannotWrite;
+            }
+
             return 0;
         }
         finally
@@ -146,6 +154,10 @@ internal sealed class WindowHost : IDisposable
             if (Screenshots.Save(path) is { } error)
             {
                 w.Log.Error(error);
+                if (path == options.ScreenshotPath)
+                {
+                    requestedScreenshotError = error;
+                }
             }
             else if (announceScreenshot)
             {

@@ -38,6 +38,9 @@ internal sealed record DesktopOptions
 
     /// <summary>Draw no post-processing even where the scene asks for it (slow machines, comparisons).</summary>
     public bool NoPostProcessing { get; init; }
+
+    /// <summary>In a window, print the whole log to the console (headless runs always do).</summary>
+    public bool Verbose { get; init; }
 }
 
 /// <summary>A window size in pixels.</summary>

@@ -12,6 +12,9 @@ internal static class GameLauncher
     /// <summary>Exit code when a window was asked for but no display can show one.</summary>
     public const int ExitNoDisplay = 3;
 
+    /// <summary>Exit code when a file the options ask for (the screenshot) could not be written.</summary>
+    public const int ExitCannotWrite = 73;
+
     /// <summary>Exit code when the game loop failed.</summary>
     public const int ExitFailed = 70;
 
@@ -32,7 +35,9 @@ internal static class GameLauncher
 
         var world = new World(seed: 1);
         using var console = TextWriterLogSink.Console();
-        world.Log.AddSink(console);
+        // Headless runs print the whole log (that is what they are for); a window keeps the console
+        // for errors unless the player asks for more.
+        world.Log.AddSink(options.Headless || options.Verbose ? console : new ErrorsOnlySink(console));
         if (Platform.DesktopPlatform.Configure(world, options.DataDirectory) is { } folderError)
         {
             Console.Error.WriteLine(folderError);

@@ -14,13 +14,13 @@ namespace Ostrel.Engine;
 public sealed partial class AnimationPlayer : Behaviour, IAnimationDriven
 {
     /// <summary>The default clip, played by <see cref="Play()"/>.</summary>
-    public AnimationClip? Clip;
+    public AnimationClip? Clip { get; set; }
 
     /// <summary>Play the default clip whenever the player is enabled (cut scenes, ambient loops).</summary>
-    public bool PlayAutomatically;
+    public bool PlayAutomatically { get; set; }
 
     /// <summary>How fast clips run (1 is game time).</summary>
-    public float Speed = 1f;
+    public float Speed { get; set; } = 1f;
 
     /// <summary>The named clips (the default clip is found by its name too).</summary>
     public List<AnimationClip> Clips { get; } = [];

@@ -14,7 +14,7 @@ namespace Ostrel.Engine;
 public sealed partial class AnimatorLayers : Behaviour, IAnimationDriven, IAnimatable
 {
     /// <summary>How fast the layers' clips run (1 is game time).</summary>
-    public float Speed = 1f;
+    public float Speed { get; set; } = 1f;
 
     /// <summary>The layers, base first.</summary>
     public List<AnimatorLayer> Layers { get; } = [];

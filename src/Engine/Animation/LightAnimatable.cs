@@ -11,7 +11,10 @@ internal sealed class LightAnimatable(Light light) : IAnimatable
             return true;
         }
 
-        return ColorProperty.TrySet(property, "color", ref light.Color, value);
+        var color = light.Color;
+        var set = ColorProperty.TrySet(property, "color", ref color, value);
+        light.Color = color;
+        return set;
     }
 
     public bool TryGetAnimatedFloat(string property, out float value)

@@ -12,6 +12,7 @@ public enum TrackKind
     /// <summary>The object's own active flag (steps, no blending in between).</summary>
     Active,
     /// <summary>A named float property of a component.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720", Justification = "The kind of value the track keys.")]
     Float,
     /// <summary>A colour property of a component, as its four channels "prefix.r" … "prefix.a".</summary>
     Color,

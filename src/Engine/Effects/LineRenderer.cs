@@ -17,28 +17,28 @@ public sealed class LineRenderer : Behaviour, IAnimatable
     private int positionCount = 2;
 
     /// <summary>True when the points are world positions; false when they are local to the object.</summary>
-    public bool UseWorldSpace = true;
+    public bool UseWorldSpace { get; set; } = true;
 
     /// <summary>Width at the first point, before the multiplier.</summary>
-    public float StartWidth = 1f;
+    public float StartWidth { get; set; } = 1f;
 
     /// <summary>Width at the last point, before the multiplier.</summary>
-    public float EndWidth = 1f;
+    public float EndWidth { get; set; } = 1f;
 
     /// <summary>Scales both widths; effects animate this one (a lightning bolt thins out to 0).</summary>
-    public float WidthMultiplier = 1f;
+    public float WidthMultiplier { get; set; } = 1f;
 
     /// <summary>Colour at the first point (times the material colour).</summary>
-    public Color StartColor = Color.White;
+    public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Colour at the last point (times the material colour).</summary>
-    public Color EndColor = Color.White;
+    public Color EndColor { get; set; } = Color.White;
 
     /// <summary>True when the last point joins back to the first.</summary>
-    public bool Loop;
+    public bool Loop { get; set; }
 
     /// <summary>The line's own material instance (a beam's shader reads "InputDistanceTiling").</summary>
-    public Material Material = new() { Unlit = true };
+    public Material Material { get; set; } = new() { Unlit = true };
 
     /// <summary>The number of points; growing keeps the existing points and adds zeros.</summary>
     public int PositionCount
@@ -116,8 +116,13 @@ public sealed class LineRenderer : Behaviour, IAnimatable
                 EndWidth = value;
                 return true;
             default:
-                return ColorProperty.TrySet(property, "color", ref StartColor, value) &&
-                       ColorProperty.TrySet(property, "color", ref EndColor, value);
+                var start = StartColor;
+                var end = EndColor;
+                var set = ColorProperty.TrySet(property, "color", ref start, value) &&
+                          ColorProperty.TrySet(property, "color", ref end, value);
+                StartColor = start;
+                EndColor = end;
+                return set;
         }
     }
 

@@ -13,52 +13,52 @@ namespace Ostrel.Engine;
 public sealed partial class ParticleEffect : Behaviour
 {
     /// <summary>Start emitting as soon as the effect is enabled (effects spawned from templates).</summary>
-    public bool PlayOnAwake = true;
+    public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>True to repeat the emission cycle until stopped.</summary>
-    public bool Looping;
+    public bool Looping { get; set; }
 
     /// <summary>Length of one emission cycle in seconds.</summary>
-    public float Duration = 1f;
+    public float Duration { get; set; } = 1f;
 
     /// <summary>Particles emitted per second while emitting.</summary>
-    public float RateOverTime;
+    public float RateOverTime { get; set; }
 
     /// <summary>Particles emitted at once at given times of each cycle.</summary>
     public List<ParticleBurst> Bursts { get; } = [];
 
     /// <summary>Seconds a particle lives.</summary>
-    public FloatRange StartLifetime = 1f;
+    public FloatRange StartLifetime { get; set; } = 1f;
 
     /// <summary>Speed at birth, units per second.</summary>
-    public FloatRange StartSpeed = 5f;
+    public FloatRange StartSpeed { get; set; } = 5f;
 
     /// <summary>Diameter at birth.</summary>
-    public FloatRange StartSize = 1f;
+    public FloatRange StartSize { get; set; } = 1f;
 
     /// <summary>Diameter at the end of life.</summary>
-    public FloatRange EndSize = 1f;
+    public FloatRange EndSize { get; set; } = 1f;
 
     /// <summary>Colour at birth.</summary>
-    public Color StartColor = Color.White;
+    public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Colour at the end of life.</summary>
-    public Color EndColor = Color.White;
+    public Color EndColor { get; set; } = Color.White;
 
     /// <summary>Half-angle in degrees of the cone around the forward direction; 180 sprays all ways.</summary>
-    public float SpreadAngle = 25f;
+    public float SpreadAngle { get; set; } = 25f;
 
     /// <summary>Particles are born anywhere within this radius of the object's position.</summary>
-    public float EmitterRadius;
+    public float EmitterRadius { get; set; }
 
     /// <summary>How much of the world's gravity pulls the particles (0 none, 1 all).</summary>
-    public float GravityModifier;
+    public float GravityModifier { get; set; }
 
     /// <summary>True when particles stay where they were born; false when they travel with the emitter.</summary>
-    public bool WorldSpace = true;
+    public bool WorldSpace { get; set; } = true;
 
     /// <summary>The most particles alive at once; further emissions are dropped.</summary>
-    public int MaxParticles = 256;
+    public int MaxParticles { get; set; } = 256;
 
     /// <summary>True while the emission cycle runs.</summary>
     public bool IsEmitting { get; private set; }

@@ -1,8 +1,8 @@
 namespace Ostrel.Engine;
 
 /// <summary>
-/// The keyboard's keys. Binding paths name them in lower camel case ("<Keyboard>/w",
-/// "<Keyboard>/upArrow", "<Keyboard>/leftShift"); digits as "<Keyboard>/1".
+/// The keyboard's keys. Binding paths name them in lower camel case ("&lt;Keyboard&gt;/w",
+/// "&lt;Keyboard&gt;/upArrow", "&lt;Keyboard&gt;/leftShift"); digits as "&lt;Keyboard&gt;/1".
 /// </summary>
 public enum Key
 {

@@ -4,7 +4,7 @@ namespace Ostrel.Engine;
 public sealed class LocalizedLabel : Behaviour
 {
     /// <summary>The term shown.</summary>
-    public LocalizedString Term;
+    public LocalizedString Term { get; set; }
 
     /// <summary>Shows the term's text now.</summary>
     public void Refresh()

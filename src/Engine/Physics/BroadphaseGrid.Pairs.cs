@@ -5,6 +5,9 @@ namespace Ostrel.Engine;
 /// <summary>Pairing each small bounds with its half of the neighbourhood, and the large bounds with the cells under them.</summary>
 internal sealed partial class BroadphaseGrid
 {
+    /// <summary>Scan with vectors of eight where the machine runs them fast; tests switch it to check the one-by-one path.</summary>
+    internal bool Vectorised { get; set; } = Vector256.IsHardwareAccelerated;
+
     /// <summary>
     /// Each small bounds against the later ones of its own cell and those of the next cell in its
     /// row, then against the three cells of the next row beside it: both are runs of the sorted
@@ -25,7 +28,7 @@ internal sealed partial class BroadphaseGrid
             throw new InvalidOperationException("The grid's cells do not match its columns.");
         }
 
-        if (!Vector256.IsHardwareAccelerated)
+        if (!Vectorised)
         {
             PairCellsOneByOne(cellOf, starts, pairs);
             return;
@@ -122,7 +125,7 @@ internal sealed partial class BroadphaseGrid
             throw new InvalidOperationException("A run of the grid lies outside its columns.");
         }
 
-        if (!Vector256.IsHardwareAccelerated)
+        if (!Vectorised)
         {
             PairOneByOne(box, id, from, to, pairs);
             return;

@@ -14,10 +14,10 @@ namespace Ostrel.Engine;
 public abstract class Collider : Behaviour
 {
     /// <summary>True for a trigger volume (overlaps notify, nothing is pushed).</summary>
-    public bool IsTrigger;
+    public bool IsTrigger { get; set; }
 
     /// <summary>The centre of the shape in the object's local space.</summary>
-    public Vector3 Center;
+    public Vector3 Center { get; set; }
 
     /// <summary>The body this collider moves with: on its object or the nearest parent; null for scenery.</summary>
     public Rigidbody? AttachedRigidbody => World.Physics.AttachedBody(this);

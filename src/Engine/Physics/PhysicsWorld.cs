@@ -54,6 +54,13 @@ public sealed partial class PhysicsWorld
     /// <summary>When false, contacts are found by testing every pair (to check and measure the broad phase).</summary>
     internal bool UseBroadphase { get; set; } = true;
 
+    /// <summary>Whether the grid scans with vectors (where the machine has them); tests compare both paths.</summary>
+    internal bool BroadphaseVectors
+    {
+        get => grid.Vectorised;
+        set => grid.Vectorised = value;
+    }
+
     /// <summary>Makes colliders on layers <paramref name="a"/> and <paramref name="b"/> ignore each other (or not).</summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true)
     {

@@ -9,22 +9,22 @@ namespace Ostrel.Engine;
 public sealed class Rigidbody : Behaviour
 {
     /// <summary>Velocity in units per second.</summary>
-    public Vector3 Velocity;
+    public Vector3 Velocity { get; set; }
 
     /// <summary>Mass; forces are divided by it.</summary>
-    public float Mass = 1f;
+    public float Mass { get; set; } = 1f;
 
     /// <summary>True when the world's gravity pulls the body.</summary>
-    public bool UseGravity = true;
+    public bool UseGravity { get; set; } = true;
 
     /// <summary>True when only code moves the body (no velocity, forces or pushing out of solids).</summary>
-    public bool IsKinematic;
+    public bool IsKinematic { get; set; }
 
     /// <summary>
     /// True to sweep the body's colliders along their path when a step moves them further than
     /// their own size (fast shots), so that no contact is skipped between two steps.
     /// </summary>
-    public bool ContinuousDetection = true;
+    public bool ContinuousDetection { get; set; } = true;
 
     internal Vector3 PendingAcceleration;
 

@@ -10,16 +10,16 @@ public sealed class Camera : Behaviour
     public const string MainCameraTag = "MainCamera";
 
     /// <summary>Vertical field of view in degrees.</summary>
-    public float FieldOfView = 60f;
+    public float FieldOfView { get; set; } = 60f;
 
     /// <summary>Near clipping distance.</summary>
-    public float NearClip = 0.3f;
+    public float NearClip { get; set; } = 0.3f;
 
     /// <summary>Far clipping distance.</summary>
-    public float FarClip = 1000f;
+    public float FarClip { get; set; } = 1000f;
 
     /// <summary>The colour the screen is cleared to.</summary>
-    public Color Background = new(0.05f, 0.06f, 0.1f);
+    public Color Background { get; set; } = new(0.05f, 0.06f, 0.1f);
 
     /// <summary>Screen width in pixels (the host sets it to the window size).</summary>
     public float PixelWidth { get; set; } = 1280f;

@@ -4,11 +4,11 @@ namespace Ostrel.Engine;
 public sealed class Light : Behaviour
 {
     /// <summary>The light's colour.</summary>
-    public Color Color = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>The light's strength.</summary>
-    public float Intensity = 1f;
+    public float Intensity { get; set; } = 1f;
 
     /// <summary>The ambient light added everywhere.</summary>
-    public Color Ambient = new(0.25f, 0.27f, 0.32f);
+    public Color Ambient { get; set; } = new(0.25f, 0.27f, 0.32f);
 }

@@ -23,14 +23,14 @@ public enum MeshKind
 public sealed class MeshRenderer : Behaviour
 {
     /// <summary>The shape drawn.</summary>
-    public MeshKind Mesh = MeshKind.Box;
+    public MeshKind Mesh { get; set; } = MeshKind.Box;
 
     /// <summary>The look of the shape; this renderer's own instance.</summary>
-    public Material Material = new();
+    public Material Material { get; set; } = new();
 
     /// <summary>A local offset of the shape from the object's position.</summary>
-    public Vector3 Offset;
+    public Vector3 Offset { get; set; }
 
     /// <summary>A local scale of the shape on top of the object's scale.</summary>
-    public Vector3 Size = Vector3.One;
+    public Vector3 Size { get; set; } = Vector3.One;
 }

@@ -1,7 +1,7 @@
 namespace Ostrel.Engine;
 
 /// <summary>
-/// A named factory that builds an object tree (a craft, a shot, an effect). <see cref="World.Instantiate"/>
+/// A named factory that builds an object tree (a craft, a shot, an effect). <see cref="World.Instantiate(Template)"/>
 /// builds a copy; the creation steps of its components run once the whole tree is built.
 /// </summary>
 public sealed class Template

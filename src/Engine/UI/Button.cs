@@ -8,7 +8,7 @@ namespace Ostrel.Engine;
 public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     /// <summary>Whether the button reacts.</summary>
-    public bool Interactable = true;
+    public bool Interactable { get; set; } = true;
 
     /// <summary>Raised when the button is clicked.</summary>
     public event Action? Clicked;

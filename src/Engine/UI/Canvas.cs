@@ -10,19 +10,19 @@ namespace Ostrel.Engine;
 public sealed class Canvas : Behaviour
 {
     /// <summary>The screen size the interface was designed for, in canvas units.</summary>
-    public Vector2 ReferenceResolution = new(1920f, 1080f);
+    public Vector2 ReferenceResolution { get; set; } = new(1920f, 1080f);
 
     /// <summary>0 scales by the width ratio, 1 by the height ratio, in between blends them logarithmically.</summary>
-    public float MatchWidthOrHeight = 0.5f;
+    public float MatchWidthOrHeight { get; set; } = 0.5f;
 
     /// <summary>How units map to pixels.</summary>
-    public CanvasScaleMode ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
+    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
 
     /// <summary>Pixels per unit under <see cref="CanvasScaleMode.ConstantPixelSize"/>.</summary>
-    public float ConstantScaleFactor = 1f;
+    public float ConstantScaleFactor { get; set; } = 1f;
 
     /// <summary>Canvases draw in ascending order (higher on top); equal orders draw in the order they were enabled.</summary>
-    public int SortOrder;
+    public int SortOrder { get; set; }
 
     /// <summary>Screen pixels per canvas unit at the current screen size.</summary>
     public float ScaleFactor

@@ -7,13 +7,13 @@ namespace Ostrel.Engine;
 public sealed class CanvasGroup : Behaviour, IAnimatable
 {
     /// <summary>The group's alpha, 0 … 1.</summary>
-    public float Alpha = 1f;
+    public float Alpha { get; set; } = 1f;
 
     /// <summary>Whether the graphics below can take pointer presses.</summary>
-    public bool BlocksRaycasts = true;
+    public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Whether buttons below react.</summary>
-    public bool Interactable = true;
+    public bool Interactable { get; set; } = true;
 
     /// <inheritdoc />
     public bool SetAnimatedFloat(string property, float value)

@@ -9,10 +9,10 @@ namespace Ostrel.Engine;
 public abstract partial class Graphic : Behaviour, IAnimatable
 {
     /// <summary>The colour (alpha included) before group alpha.</summary>
-    public Color Color = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether pointer presses can land on this graphic.</summary>
-    public bool RaycastTarget = true;
+    public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The object's rectangle, or null when it has none.</summary>
     public UIRect? RectTransform => GameObject.GetComponent<UIRect>();
@@ -25,10 +25,17 @@ public abstract partial class Graphic : Behaviour, IAnimatable
     }
 
     /// <inheritdoc />
-    public virtual bool SetAnimatedFloat(string property, float value) =>
-        ColorProperty.TrySet(property, "color", ref Color, value);
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1716", Justification = "Matches the interface it implements.")]
+    public virtual bool SetAnimatedFloat(string property, float value)
+    {
+        var color = Color;
+        var set = ColorProperty.TrySet(property, "color", ref color, value);
+        Color = color;
+        return set;
+    }
 
     /// <inheritdoc />
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1716", Justification = "Matches the interface it implements.")]
     public virtual bool TryGetAnimatedFloat(string property, out float value) =>
         ColorProperty.TryGet(property, "color", Color, out value);
 }

@@ -9,19 +9,19 @@ public sealed class Image : Graphic
     private float fillAmount = 1f;
 
     /// <summary>The shape drawn when no sprite is named.</summary>
-    public ImageShape Shape = ImageShape.Rectangle;
+    public ImageShape Shape { get; set; } = ImageShape.Rectangle;
 
     /// <summary>The name of a sprite the renderer knows, or null for the plain <see cref="Shape"/>.</summary>
-    public string? Sprite;
+    public string? Sprite { get; set; }
 
     /// <summary>How the fill amount shows; <see cref="ImageFillMethod.None"/> draws the whole image.</summary>
-    public ImageFillMethod FillMethod = ImageFillMethod.None;
+    public ImageFillMethod FillMethod { get; set; } = ImageFillMethod.None;
 
     /// <summary>Where the fill starts (see <see cref="ImageFillMethod"/> for each method's origins).</summary>
-    public int FillOrigin;
+    public int FillOrigin { get; set; }
 
     /// <summary>Radial fills sweep clockwise when true.</summary>
-    public bool FillClockwise = true;
+    public bool FillClockwise { get; set; } = true;
 
     /// <summary>The shown part of a filled image, kept within 0 … 1 (not a number reads as 0).</summary>
     public float FillAmount

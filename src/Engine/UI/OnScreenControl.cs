@@ -13,7 +13,7 @@ public abstract class OnScreenControl : Behaviour
     private Vector2 sent;
 
     /// <summary>The gamepad control this stands in for.</summary>
-    public string ControlPath = "<Gamepad>/leftStick";
+    public string ControlPath { get; set; } = "<Gamepad>/leftStick";
 
     /// <summary>The value last written.</summary>
     public Vector2 Value => sent;

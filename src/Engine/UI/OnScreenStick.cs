@@ -11,7 +11,7 @@ public sealed class OnScreenStick : OnScreenControl, IPointerDownHandler, IDragH
     private Vector2 pointerDownPosition;
 
     /// <summary>The largest knob offset, in the parent rectangle's units.</summary>
-    public float MovementRange = 50f;
+    public float MovementRange { get; set; } = 50f;
 
     /// <inheritdoc />
     protected internal override void Awake()

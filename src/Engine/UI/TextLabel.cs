@@ -16,16 +16,16 @@ public sealed class TextLabel : Graphic
     }
 
     /// <summary>The font size in canvas units (the height of a line).</summary>
-    public float FontSize = 36f;
+    public float FontSize { get; set; } = 36f;
 
     /// <summary>Where the text sits in the rectangle.</summary>
-    public TextAlignment Alignment = TextAlignment.MiddleCenter;
+    public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 
     /// <summary>Long lines break at spaces to fit the rectangle's width; otherwise they run on.</summary>
-    public bool WordWrap = true;
+    public bool WordWrap { get; set; } = true;
 
     /// <summary>The line height as a multiple of the font size.</summary>
-    public float LineSpacing = 1f;
+    public float LineSpacing { get; set; } = 1f;
 
     /// <summary>Creates a label that does not take pointer presses (labels rarely should).</summary>
     public TextLabel() => RaycastTarget = false;

@@ -9,16 +9,16 @@ public sealed partial class UIRect
         switch (property)
         {
             case "anchoredPosition.x":
-                AnchoredPosition.X = value;
+                AnchoredPosition = AnchoredPosition with { X = value };
                 return true;
             case "anchoredPosition.y":
-                AnchoredPosition.Y = value;
+                AnchoredPosition = AnchoredPosition with { Y = value };
                 return true;
             case "sizeDelta.x":
-                SizeDelta.X = value;
+                SizeDelta = SizeDelta with { X = value };
                 return true;
             case "sizeDelta.y":
-                SizeDelta.Y = value;
+                SizeDelta = SizeDelta with { Y = value };
                 return true;
             default:
                 return false;

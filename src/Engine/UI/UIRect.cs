@@ -12,19 +12,19 @@ namespace Ostrel.Engine;
 public sealed partial class UIRect : Behaviour, IAnimatable
 {
     /// <summary>The lower-left anchor, as a fraction of the parent rectangle.</summary>
-    public Vector2 AnchorMin = new(0.5f, 0.5f);
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>The upper-right anchor, as a fraction of the parent rectangle.</summary>
-    public Vector2 AnchorMax = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>The point the rectangle is placed and rotated by, as a fraction of its own size.</summary>
-    public Vector2 Pivot = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>The size beyond the distance between the anchors (the plain size when both anchors coincide).</summary>
-    public Vector2 SizeDelta = new(100f, 100f);
+    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
     /// <summary>The pivot's offset from the anchor reference point, in parent units.</summary>
-    public Vector2 AnchoredPosition;
+    public Vector2 AnchoredPosition { get; set; }
 
     /// <summary>Shorthand for the plain size of a rectangle whose anchors coincide.</summary>
     public Vector2 Size

@@ -1,14 +1,23 @@
 /// <summary>
-/// Narrator texts, holding the craft still, and slow motion. The phase routines, the text panel
-/// itself (label, clip, slow-down while a text shows), skipping, pause and fast forward come with
-/// the narrator panel.
+/// Narrator texts and holding the craft still. A text slows the game to a fifth while it is on
+/// screen and gives that slow-down back when it ends or is skipped, also when a newer text has
+/// replaced it, so overlapping texts leave the game at the speed it had before the first of them.
 /// </summary>
 public sealed partial class GeneralDataManager
 {
+    private const string ReplacedLine = "nope, new one kicked in so I'm not gonna stop the new one";
+
+    // Texts whose slow-down a skip has already given back, by the number each text was given.
+    private readonly List<int> skippedNarratorTexts = [];
+    private int narratorTextsStarted;
+
+    // The number of the text on the panel's label; 0 while none waits for its end.
+    private int narratorOnLabel;
+
     /// <summary>
-    /// Shows narrator text <paramref name="n"/> after <paramref name="m"/> seconds. Until the panel has
-    /// its label and clip, a scene's texts are not shown, and the routine neither slows the game
-    /// nor holds the craft.
+    /// Shows narrator text <paramref name="n"/> after <paramref name="m"/> seconds with the game
+    /// slowed to a fifth; with <paramref name="mybool"/> the craft is held still from the start
+    /// until the text's clip has ended. The end of every text releases the craft.
     /// </summary>
     public IEnumerator<Wait> NarratorTextSequence(int n, int m, bool mybool)
     {
@@ -17,9 +26,76 @@ public sealed partial class GeneralDataManager
         {
             yield break;
         }
+
+        // A scene without this text shows nothing for it, rather than an empty panel.
+        if (n < 0 || n >= text.Length)
+        {
+            Log.Error("Narrator text " + Invariant(n) + " is not in this scene's texts");
+            yield break;
+        }
+
+        var number = ++narratorTextsStarted;
+        if (mybool)
+        {
+            FreezeCraft();
+        }
+
+        yield return Wait.Seconds(m);
+        Time.TimeScale *= 0.2f;
+        if (!NarratorAnchor.Exists())
+        {
+            PanelGone(number);
+            yield break;
+        }
+
+        NarratorAnchor.SetActive(false);
+        yield return Wait.EndOfFrame;
+        if (!NarratorAnchor.Exists())
+        {
+            PanelGone(number);
+            yield break;
+        }
+
+        NarratorAnchor.SetActive(true);
+        var label = Narrator.Exists() ? Narrator.GetComponent<TextLabel>() : null;
+        var shown = text[n].Resolve(World.Localization);
+        if (label is not null)
+        {
+            label.Text = shown;
+        }
+
+        // Skipped speaks of the text on screen, and this one has not been skipped yet.
+        narratorOnLabel = number;
+        Skipped = false;
+        yield return Wait.Seconds(PlayPanelClip());
+
+        ReleaseCraft();
+
+        // The text is compared with what this routine put on the label, so a language switch
+        // while it shows does not count as a newer text.
+        var stillShown = label is null ? narratorOnLabel == number : label.Text == shown;
+        EndNarratorText(number, replaced: !stillShown);
     }
 
-    /// <summary>Holds the craft still for <paramref name="n"/> seconds of game time.</summary>
+    /// <summary>
+    /// Hides the narrator text on screen and gives its slow-down back; its routine then ends
+    /// without giving it back again. With no text on screen it does nothing, so the key that
+    /// skips can be pressed at any time without speeding the game up.
+    /// </summary>
+    public void skipNatrrator()
+    {
+        if (Skipped || narratorOnLabel == 0 || !NarratorAnchor.Exists() || !NarratorAnchor.ActiveSelf)
+        {
+            return;
+        }
+
+        Skipped = true;
+        skippedNarratorTexts.Add(narratorOnLabel);
+        NarratorAnchor.SetActive(false);
+        Time.TimeScale *= 5f;
+    }
+
+    /// <summary>Holds the craft still for <paramref name="n"/> seconds of game time; without a craft it only waits.</summary>
     public IEnumerator<Wait> BlockInput(float n)
     {
         FreezeCraft();
@@ -34,20 +110,52 @@ public sealed partial class GeneralDataManager
         yield break;
     }
 
-    /// <summary>
-    /// One step of slow motion once the craft or the boss is gone: the game drops to 2 % speed the
-    /// first time, then climbs back by 1/<c>slowdownLength</c> a step and holds at full speed.
-    /// </summary>
-    public void slowmoActive()
+    // Plays the panel's clip from its start (a newer text gets its whole fade-in and hold) and
+    // returns how long it lasts.
+    private float PlayPanelClip()
     {
-        if (!SMStart && EnableSlowmo)
+        var animation = NarratorAnchor!.GetComponent<AnimationPlayer>();
+        if (animation?.Clip is not { } clip)
         {
-            Time.TimeScale = 0.02f;
-            SMStart = true;
+            return 0f;
         }
 
-        Time.TimeScale += 1f / slowdownLength;
-        Time.TimeScale = Math.Clamp(Time.TimeScale, 0f, 1f);
+        animation.Restart(clip);
+        return clip.Length;
+    }
+
+    private void EndNarratorText(int number, bool replaced)
+    {
+        if (replaced)
+        {
+            Log.Info(ReplacedLine);
+        }
+        else
+        {
+            if (NarratorAnchor.Exists())
+            {
+                NarratorAnchor.SetActive(false);
+            }
+
+            narratorOnLabel = 0;
+        }
+
+        GiveBackSlowDown(number);
+    }
+
+    // A panel removed while its text waited: the text cannot show, so it only undoes what it did.
+    private void PanelGone(int number)
+    {
+        ReleaseCraft();
+        GiveBackSlowDown(number);
+    }
+
+    private void GiveBackSlowDown(int number)
+    {
+        if (!skippedNarratorTexts.Remove(number))
+        {
+            Time.TimeScale *= 5f;
+        }
     }
 
     private void FreezeCraft()

@@ -61,9 +61,7 @@ public sealed partial class GeneralDataManager : Behaviour
     public bool NarratorDBlockInput;
     public bool NarratorEBlockInput;
     public bool NarratorFBlockInput;
-#pragma warning disable CS0414 // read when a narrator text ends, which arrives with the narrator panel
     private bool Skipped;
-#pragma warning restore CS0414
     private float PlayerSpeed;
     private float RotationSpeed;
     public int BuildType;

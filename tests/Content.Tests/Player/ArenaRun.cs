@@ -20,6 +20,10 @@ internal sealed class ArenaRun : IDisposable
         GameContent.Register(World);
         World.Scenes.Load(scene);
 
+        // These runs time the arena itself: without its panel, the opening narrator text does not
+        // slow the game three seconds in.
+        World.DestroyImmediate(World.Find("NarratorAnchor"));
+
         // The spawn points place their pickups at the first frame; the pickups start at the next.
         Frames(2);
     }

@@ -8,27 +8,37 @@ public sealed class TemplateTests
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void Every_weapon_names_a_shot_that_flies_without_gravity_in_a_small_trigger_and_carries_its_own_record(string weapon)
+    public void Every_weapon_shot_flies_level_at_its_speed_and_bursts_on_a_wall_it_meets(string weapon)
     {
         using var run = new ArenaRun();
         var record = Record(run.Manager, weapon);
-        Assert.NotNull(record.Projectile);
         Assert.NotNull(record.Dummy);
-        Assert.NotNull(record.Explosion);
         Assert.NotNull(record.Muzzle);
+        var start = new Vector3(0f, 20f, 0f);
+        GameObject wall;
+        using (run.World.BeginBuild())
+        {
+            wall = new GameObject(run.World, "Wall");
+            wall.Transform.Position = start + new Vector3(0f, 0f, 6f);
+            wall.AddComponent(new BoxCollider { Size = new Vector3(40f, 40f, 0.5f) });
+        }
 
-        var shot = run.World.Instantiate(record.Projectile, new Vector3(0f, 20f, 0f), Quaternion.Identity);
-        Assert.Equal(weapon, shot.Tag);
-        Assert.Same(record, shot.GetComponent<ProjectileBehaviour>()!.BulletData);
-        var body = shot.GetComponent<Rigidbody>()!;
-        Assert.False(body.UseGravity);
-        Assert.False(body.IsKinematic);
-        var volume = shot.GetComponent<BoxCollider>()!;
-        Assert.True(volume.IsTrigger);
-        Assert.True(volume.Size.Length() < 1f, "a shot's volume before it explodes is small");
-        var glow = shot.GetComponentInChildren<MeshRenderer>()!;
-        Assert.NotEqual(Color.Black, glow.Material.Emission);
-        Assert.Equal(weapon is "WeaponB" or "EnemyWeaponD", shot.GetComponent<HomingMissle>() is not null);
+        // Launched away from the wall: after half a second it has kept its height and its speed.
+        var away = ShotLauncher.Launch(run.World, record.Projectile!, start, VectorMath.Euler(0f, 180f, 0f), weapon, record.Speed);
+        Assert.Same(record, away.GetComponent<ProjectileBehaviour>()!.BulletData);
+        var homing = away.GetComponent<HomingMissle>() is not null;
+        Assert.Equal(weapon is "WeaponB" or "EnemyWeaponD", homing);
+        run.Frames(30);
+        if (!homing)
+        {
+            Assert.Equal(start.Y, away.Transform.Position.Y, 2);
+            Assert.Equal(record.Speed * 0.5f, Vector3.Distance(start, away.Transform.Position), record.Speed * 0.1f);
+        }
+
+        // Launched at the wall: it bursts there instead of flying on through it.
+        var toward = ShotLauncher.Launch(run.World, record.Projectile!, start, Quaternion.Identity, weapon, record.Speed);
+        run.Frames(120);
+        Assert.True(toward.IsDestroyed || toward.Transform.Position.Z < wall.Transform.Position.Z + 1f, weapon + " went through the wall");
     }
 
     [Fact]

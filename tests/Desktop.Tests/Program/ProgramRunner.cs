@@ -10,6 +10,30 @@ internal static class ProgramRunner
     /// <summary>True when a display is there to open windows on.</summary>
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
+    /// <summary>True when fontconfig knows a face for Chinese, Japanese and Korean (an optional install).</summary>
+    public static bool HasCjkFont { get; } = new[] { "zh", "ja", "ko" }.All(HasFontFor);
+
+    private static bool HasFontFor(string language)
+    {
+        try
+        {
+            var start = new ProcessStartInfo("fc-list", [":lang=" + language, "family"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 && output.Trim().Length > 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false; // no fontconfig at all
+        }
+    }
+
     public static string ProgramPath { get; } = FindProgram();
 
     public static RunResult Run(IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment = null)

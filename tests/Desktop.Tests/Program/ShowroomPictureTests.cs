@@ -43,6 +43,7 @@ public sealed class ShowroomPictureTests : IClassFixture<ShowroomScreenshots>
     public void Every_sentence_row_of_the_text_panel_has_text_drawn_in_it()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
+        Assert.SkipUnless(ProgramRunner.HasCjkFont, "needs a font for Chinese, Japanese and Korean (fonts-wqy-microhei or fonts-noto-cjk)");
         var (run, picture) = shots.WithPost;
         Assert.DoesNotContain("No installed font", run.Errors, StringComparison.Ordinal);
         Assert.DoesNotContain("could not be loaded", run.Errors, StringComparison.Ordinal);

@@ -3,14 +3,18 @@ namespace Ostrel.Engine.Tests.Physics;
 public class BroadphaseTests
 {
     [Theory]
-    [InlineData(1, 4f)]
-    [InlineData(2, 1f)]
-    [InlineData(3, 0.5f)]
-    [InlineData(4, 40f)]
-    [InlineData(5, 0.01f)]
-    public void The_grid_finds_exactly_the_contacts_of_testing_every_pair(int seed, float cellSize)
+    [InlineData(1, 4f, true)]
+    [InlineData(2, 1f, true)]
+    [InlineData(3, 0.5f, true)]
+    [InlineData(4, 40f, true)]
+    [InlineData(5, 0.01f, true)]
+    [InlineData(1, 4f, false)]
+    [InlineData(3, 0.5f, false)]
+    [InlineData(5, 0.01f, false)]
+    public void The_grid_finds_exactly_the_contacts_of_testing_every_pair(int seed, float cellSize, bool vectors)
     {
         var (world, journal) = Arena(seed, cellSize);
+        world.Physics.BroadphaseVectors = vectors;
         var everyPair = new HashSet<ulong>();
 
         for (var step = 0; step < 90; step++)

@@ -27,19 +27,24 @@ public class ControlsActionTests
         public int FireStarts { get; private set; }
     }
 
-    public static TheoryData<Key[], Vector2> MoveKeys => new()
+    public static TheoryData<Key[], Vector2, Vector2> Keys => new()
     {
-        { [Key.W], new Vector2(0f, 1f) },
-        { [Key.W, Key.D], new Vector2(1f, 1f) },
-        { [Key.S, Key.A], new Vector2(-1f, -1f) },
-        { [Key.W, Key.S], Vector2.Zero },
-        { [Key.W, Key.S, Key.D], new Vector2(1f, 0f) },
-        { [Key.A, Key.D, Key.S], new Vector2(0f, -1f) },
+        // keys held → the move composite (W A S D, unnormalised) and the aim composite (arrows)
+        { [Key.W], new Vector2(0f, 1f), Vector2.Zero },
+        { [Key.W, Key.D], new Vector2(1f, 1f), Vector2.Zero },
+        { [Key.S, Key.A], new Vector2(-1f, -1f), Vector2.Zero },
+        { [Key.W, Key.S], Vector2.Zero, Vector2.Zero },
+        { [Key.W, Key.S, Key.D], new Vector2(1f, 0f), Vector2.Zero },
+        { [Key.A, Key.D, Key.S], new Vector2(0f, -1f), Vector2.Zero },
+        { [Key.UpArrow], Vector2.Zero, new Vector2(0f, 1f) },
+        { [Key.RightArrow, Key.DownArrow], Vector2.Zero, new Vector2(1f, -1f) },
+        { [Key.LeftArrow, Key.RightArrow], Vector2.Zero, Vector2.Zero },
+        { [Key.W, Key.LeftArrow], new Vector2(0f, 1f), new Vector2(-1f, 0f) },
     };
 
     [Theory]
-    [MemberData(nameof(MoveKeys))]
-    public void Move_keys_give_the_unnormalised_composite(Key[] keys, Vector2 expected)
+    [MemberData(nameof(Keys))]
+    public void Letter_keys_move_and_arrow_keys_aim(Key[] keys, Vector2 move, Vector2 aim)
     {
         var world = new World();
         var consumer = new Consumer(world);
@@ -50,32 +55,8 @@ public class ControlsActionTests
 
         world.RunFrame(ControlsFixture.Frame);
 
-        Assert.Equal(expected, consumer.Move);
-        Assert.Equal(Vector2.Zero, consumer.Aim);
-    }
-
-    public static TheoryData<Key[], Vector2> AimKeys => new()
-    {
-        { [Key.UpArrow], new Vector2(0f, 1f) },
-        { [Key.RightArrow, Key.DownArrow], new Vector2(1f, -1f) },
-        { [Key.LeftArrow, Key.RightArrow], Vector2.Zero },
-    };
-
-    [Theory]
-    [MemberData(nameof(AimKeys))]
-    public void Arrow_keys_aim(Key[] keys, Vector2 expected)
-    {
-        var world = new World();
-        var consumer = new Consumer(world);
-        foreach (var key in keys)
-        {
-            world.Input.Keyboard.SetKey(key, true);
-        }
-
-        world.RunFrame(ControlsFixture.Frame);
-
-        Assert.Equal(expected, consumer.Aim);
-        Assert.Equal(Vector2.Zero, consumer.Move);
+        Assert.Equal(move, consumer.Move);
+        Assert.Equal(aim, consumer.Aim);
     }
 
     [Fact]

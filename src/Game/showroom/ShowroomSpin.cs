@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>Turns its object slowly about the vertical axis, so the show-room's shapes show every side.</summary>
 public sealed class ShowroomSpin : Behaviour
 {

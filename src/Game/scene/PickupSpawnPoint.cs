@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>
 /// Keeps a pickup at its spot: it places one at the start and, once it has been collected, a fresh
 /// one <see cref="RespawnDelay"/> seconds later, so the arena can be played for as long as one likes.

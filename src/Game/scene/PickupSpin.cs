@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>Turns a pickup's look about the vertical axis and bobs it up and down, so it catches the eye.</summary>
 public sealed class PickupSpin : Behaviour
 {

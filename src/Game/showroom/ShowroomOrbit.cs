@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>Moves its object around a vertical axis, bobbing up and down: the show-room's crowd.</summary>
 public sealed class ShowroomOrbit : Behaviour
 {

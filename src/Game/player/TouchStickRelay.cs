@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>
 /// Hands the presses on a stick's touch area to both halves of the stick: the on-screen stick that
 /// feeds the virtual gamepad, and the floating joystick picture that shows where the finger is.

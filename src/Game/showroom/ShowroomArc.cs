@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>Keeps a line jittering between two points, like an electric arc: new kinks every frame.</summary>
 public sealed class ShowroomArc : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>Moves its object back and forth between two points at a steady speed (a drifting orb).</summary>
 public sealed class HazardDrift : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>P turns the show-room's post-processing objects off and on again.</summary>
 public sealed class ShowroomPostToggle : Behaviour
 {

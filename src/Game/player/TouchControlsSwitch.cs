@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>
 /// Shows the on-screen sticks on phones and tablets, and on any other device as soon as a finger
 /// touches the screen. On a desktop they stay hidden, since the left mouse button fires there.

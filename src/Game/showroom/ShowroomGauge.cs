@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>Sweeps a gauge's fill up and down, so the show-room shows fills changing.</summary>
 public sealed class ShowroomGauge : Behaviour
 {

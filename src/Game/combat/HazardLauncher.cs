@@ -1,7 +1,5 @@
 using Game.Data;
 
-namespace Ostrel.Content;
-
 /// <summary>
 /// A pylon that launches the manager's "EnemyWeaponD" homing missiles at the craft, one per the
 /// weapon's cool-down, while the craft is within <see cref="Range"/>.

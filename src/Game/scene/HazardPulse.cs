@@ -1,5 +1,3 @@
-namespace Ostrel.Content;
-
 /// <summary>
 /// A pad that flares up for <see cref="PulseLength"/> seconds every <see cref="Period"/> seconds:
 /// its volume and its flare are switched on only then, so each flare touches whatever stands on

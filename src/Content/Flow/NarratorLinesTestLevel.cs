@@ -1,0 +1,21 @@
+namespace Ostrel.Content;
+
+/// <summary>The test level's narrator: the tutorial's voice, teaching to fly, aim, break shields and collect.</summary>
+internal static class NarratorLinesTestLevel
+{
+    public static IReadOnlyList<(string Language, IReadOnlyList<string> Lines)> Texts { get; } =
+    [
+        ("English", ["Steady, pilot. Fly, and learn how this craft answers you.", "They have seen you. Aim, and your guns will speak.", "Turrets wake. Keep moving; what stands still is struck.", "A shield hides the core. Break the shield, then the core.", "The great engine stirs. Gather what falls and strike its heart.", "Its last core lies bare. End it."]),
+        ("Chinese (Simplified)", ["稳住，驾驶员。飞起来，感受这艘飞船如何回应你。", "它们发现你了。瞄准，你的武器自会开火。", "炮塔苏醒了。保持移动，静止的目标必被击中。", "护盾挡住了核心。先击破护盾，再摧毁核心。", "巨大的引擎开始运转。收集掉落之物，击穿它的心脏。", "它最后的核心已暴露。结束它。"]),
+        ("Chinese (Traditional)", ["穩住，駕駛員。飛起來，感受這艘飛船如何回應你。", "它們發現你了。瞄準，你的武器自會開火。", "砲塔甦醒了。保持移動，靜止的目標必被擊中。", "護盾擋住了核心。先擊破護盾，再摧毀核心。", "巨大的引擎開始運轉。收集掉落之物，擊穿它的心臟。", "它最後的核心已暴露。結束它。"]),
+        ("Japanese", ["落ち着け、パイロット。飛んで、この機体の応え方を知るのだ。", "奴らに見つかった。狙えば、武器が火を噴く。", "砲台が目覚めた。動き続けろ。止まる者は撃たれる。", "シールドがコアを守っている。まずシールドを、次にコアを砕け。", "巨大な機関が動き出す。落ちたものを集め、その心臓を撃て。", "最後のコアがむき出しだ。終わらせろ。"]),
+        ("French (France)", ["Du calme, pilote. Vole, et apprends comment cet appareil te répond.", "Ils t'ont vu. Vise, et tes armes parleront.", "Les tourelles s'éveillent. Reste en mouvement : ce qui s'arrête est touché.", "Un bouclier cache le noyau. Brise le bouclier, puis le noyau.", "La grande machine s'éveille. Ramasse ce qui tombe et frappe son cœur.", "Son dernier noyau est à nu. Achève-le."]),
+        ("German", ["Ruhig, Pilot. Flieg und lerne, wie dieses Schiff dir antwortet.", "Sie haben dich gesehen. Ziele, und deine Waffen sprechen.", "Die Geschütze erwachen. Bleib in Bewegung – wer stillsteht, wird getroffen.", "Ein Schild verbirgt den Kern. Brich erst den Schild, dann den Kern.", "Die große Maschine regt sich. Sammle, was fällt, und triff ihr Herz.", "Ihr letzter Kern liegt frei. Mach ein Ende."]),
+        ("Korean", ["침착해, 파일럿. 날아 보며 이 기체가 어떻게 반응하는지 익혀라.", "놈들이 너를 보았다. 조준하면 무기가 불을 뿜는다.", "포탑이 깨어난다. 계속 움직여라. 멈춘 자는 맞는다.", "실드가 코어를 가리고 있다. 실드를 먼저, 그다음 코어를 부숴라.", "거대한 기관이 움직인다. 떨어진 것을 모으고 그 심장을 쳐라.", "마지막 코어가 드러났다. 끝내라."]),
+        ("Spanish (Spain)", ["Calma, piloto. Vuela y aprende cómo te responde esta nave.", "Te han visto. Apunta y tus armas hablarán.", "Las torretas despiertan. No dejes de moverte: lo que se detiene, cae.", "Un escudo oculta el núcleo. Rompe el escudo y luego el núcleo.", "La gran máquina despierta. Recoge lo que cae y golpea su corazón.", "Su último núcleo está al descubierto. Acaba con él."]),
+        ("Russian", ["Спокойно, пилот. Лети и узнай, как отвечает тебе этот корабль.", "Тебя заметили. Прицелься — и твоё оружие заговорит.", "Турели пробуждаются. Не останавливайся: неподвижного поражают.", "Щит скрывает ядро. Сломай щит, затем ядро.", "Великая машина пробуждается. Собирай то, что падает, и бей в её сердце.", "Её последнее ядро обнажено. Покончи с ней."]),
+        ("Turkish", ["Sakin ol, pilot. Uç ve bu geminin sana nasıl karşılık verdiğini öğren.", "Seni gördüler. Nişan al, silahların konuşsun.", "Taretler uyanıyor. Hareket etmeyi bırakma: duran vurulur.", "Bir kalkan çekirdeği gizliyor. Önce kalkanı, sonra çekirdeği kır.", "Büyük makine kıpırdıyor. Düşenleri topla ve kalbine vur.", "Son çekirdeği açıkta. Bitir onu."]),
+        ("Italian (Italy)", ["Calma, pilota. Vola e impara come ti risponde questa nave.", "Ti hanno visto. Prendi la mira e le tue armi parleranno.", "Le torrette si svegliano. Continua a muoverti: chi si ferma viene colpito.", "Uno scudo nasconde il nucleo. Rompi lo scudo, poi il nucleo.", "La grande macchina si desta. Raccogli ciò che cade e colpisci il suo cuore.", "Il suo ultimo nucleo è scoperto. Finiscila."]),
+        ("Portuguese (Brazil)", ["Calma, piloto. Voe e aprenda como esta nave responde a você.", "Eles viram você. Mire, e suas armas falarão.", "As torretas despertam. Não pare de se mover: o que para é atingido.", "Um escudo esconde o núcleo. Quebre o escudo, depois o núcleo.", "A grande máquina desperta. Recolha o que cai e atinja seu coração.", "Seu último núcleo está exposto. Acabe com ela."]),
+    ];
+}

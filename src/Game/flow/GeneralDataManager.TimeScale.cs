@@ -1,0 +1,67 @@
+/// <summary>
+/// The manager's changes to the game's time scale: slow motion once the craft or the boss is gone,
+/// a short slow-motion pulse, pause, resume and fast forward. They multiply the scale, so they
+/// compound with the narrator's slow-down and the weapon upgrades' pulse.
+/// </summary>
+public sealed partial class GeneralDataManager
+{
+    private bool paused;
+
+    /// <summary>
+    /// One step of slow motion once the craft or the boss is gone: the game drops to 2 % speed the
+    /// first time, then climbs back by 1/<c>slowdownLength</c> a step and holds at full speed.
+    /// </summary>
+    public void slowmoActive()
+    {
+        if (!SMStart && EnableSlowmo)
+        {
+            Time.TimeScale = 0.02f;
+            SMStart = true;
+        }
+
+        Time.TimeScale += 1f / slowdownLength;
+        Time.TimeScale = Math.Clamp(Time.TimeScale, 0f, 1f);
+    }
+
+    /// <summary>A short slow-motion pulse: a fiftieth of the speed for 0.3 seconds of game time.</summary>
+    public IEnumerator<Wait> SlowmoActiveCoroutine()
+    {
+        Time.TimeScale *= 0.02f;
+        yield return Wait.Seconds(0.3f);
+        Time.TimeScale *= 50f;
+    }
+
+    /// <summary>
+    /// Slows the game to a twentieth. Pausing again while paused does nothing, so one
+    /// <see cref="UnPause"/> always resumes.
+    /// </summary>
+    public void Pause()
+    {
+        if (paused)
+        {
+            return;
+        }
+
+        paused = true;
+        Time.TimeScale *= 0.05f;
+    }
+
+    /// <summary>Undoes <see cref="Pause"/>; without a pause it does nothing, so it never speeds the game up.</summary>
+    public void UnPause()
+    {
+        if (!paused)
+        {
+            return;
+        }
+
+        paused = false;
+        Time.TimeScale *= 20f;
+    }
+
+    /// <summary>Runs the game at five times its speed; this also ends a pause.</summary>
+    public void FastForward()
+    {
+        paused = false;
+        Time.TimeScale = 5f;
+    }
+}

@@ -1,0 +1,152 @@
+namespace Ostrel.Content.Tests.Flow;
+
+/// <summary>The narrator panel of the level scenes and the loading screen drawn over a level.</summary>
+public sealed class NarratorAndLoadingTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-narrator-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("TestLevel", "Steady, pilot. Fly, and learn how this craft answers you.")]
+    [InlineData("InfinityMode", "There is no end here. Only how long you last.")]
+    public void Every_level_opens_with_its_narrator_text_three_seconds_in_with_the_game_slowed(string scene, string opening)
+    {
+        var world = NewWorld(out var log);
+        world.Scenes.Load(scene);
+        Frames(world, 1);
+
+        var anchor = world.FindIncludingInactive(NarratorPanel.AnchorName)!;
+        var label = world.FindIncludingInactive(NarratorPanel.LabelName)!.GetComponent<TextLabel>()!;
+        var clip = anchor.GetComponent<AnimationPlayer>()!.Clip!;
+        Assert.False(anchor.ActiveSelf);
+
+        // Shown with the game at a fifth of its speed, the clip holds the text about five seconds.
+        Assert.InRange(clip.Length / 0.2f, 4.5f, 6.5f);
+
+        GameSeconds(world, 3.05f);
+        Assert.True(anchor.ActiveSelf);
+        Assert.Equal(opening, label.Text);
+        Assert.Equal(0.2f, world.Time.TimeScale, 5);
+
+        GameSeconds(world, clip.Length * 0.5f);
+        Assert.Equal(1f, anchor.Transform.Find(NarratorPanel.BoxName)!.GameObject.GetComponent<CanvasGroup>()!.Alpha, 3);
+
+        GameSeconds(world, (clip.Length * 0.5f) + 0.05f);
+        Assert.False(anchor.ActiveSelf);
+        Assert.Equal(1f, world.Time.TimeScale, 5);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_click_on_the_panel_skips_the_text()
+    {
+        var world = NewWorld(out _);
+        world.Scenes.Load("TestLevel");
+        Frames(world, 1);
+        GameSeconds(world, 3.05f);
+        var box = world.Find(NarratorPanel.BoxName)!;
+
+        box.GetComponent<Button>()!.Click();
+        Assert.False(world.FindIncludingInactive(NarratorPanel.AnchorName)!.ActiveSelf);
+        Assert.Equal(1f, world.Time.TimeScale, 5);
+    }
+
+    [Theory]
+    [InlineData(0, "In the Beginning")]
+    [InlineData(999, "Infinity")]
+    public void Continuing_shows_the_level_title_over_the_level_for_two_seconds(int savedLevel, string title)
+    {
+        var world = NewWorld(out var log);
+        world.Scenes.Load("MainMenu");
+        Frames(world, 1);
+        var data = SaveSystem.Load(world)!;
+        data.SavedLevel = savedLevel;
+        SaveSystem.Write(world, data);
+
+        GeneralDataManager.FindIn(world)!.LoadLevelWithLoadingScreen();
+        Frames(world, 1);
+        Assert.Equal([savedLevel == 0 ? "TestLevel" : "InfinityMode", "Loading"], world.Scenes.LoadedScenes.Select(s => s.Name));
+        Assert.Equal(title, world.Find("LoadingTitle")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("Loading", world.Find("LoadingCaption")!.GetComponent<TextLabel>()!.Text);
+
+        var fill = world.Find("LoadingFill")!.GetComponent<UIRect>()!;
+        GameSeconds(world, 1f);
+        Assert.InRange(fill.SizeDelta.X, LoadingScreen.BarWidth * 0.45f, LoadingScreen.BarWidth * 0.7f);
+        Assert.Equal(1f, world.Find("LoadingScreen")!.GetComponent<CanvasGroup>()!.Alpha);
+
+        GameSeconds(world, 1.1f);
+        Assert.Single(world.Scenes.LoadedScenes);
+        Assert.Null(world.Find("LoadingScreen"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Over_a_scene_that_is_no_level_the_loading_screen_shows_the_game_title()
+    {
+        var world = NewWorld(out _);
+        world.Scenes.Load("MainMenu");
+        Frames(world, 1);
+        world.Scenes.Load("Loading", LoadMode.Additive);
+        Assert.Equal("OSTREL", world.Find("LoadingTitle")!.GetComponent<TextLabel>()!.Text);
+    }
+
+    [Fact]
+    public void Every_scene_has_six_narrator_lines_short_enough_for_the_panel_in_every_language()
+    {
+        foreach (var (scene, texts) in NarratorTexts.Scenes)
+        {
+            Assert.Equal(12, texts.Select(t => t.Language).Distinct().Count());
+            foreach (var (language, lines) in texts)
+            {
+                Assert.Contains(language, LanguageNames.Game);
+                Assert.Equal(6, lines.Count);
+                Assert.All(lines, l => Assert.InRange(l.Length, 4, 90));
+                Assert.True(lines.Distinct().Count() == 6, scene + " " + language);
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_language_has_every_title_and_the_caption()
+    {
+        var world = NewWorld(out _);
+        foreach (var (language, texts) in LevelTitles.Texts)
+        {
+            Assert.Contains(language, LanguageNames.Game);
+            Assert.Equal(LevelTitles.Scenes.Count + 1, texts.Count);
+            Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t), language));
+        }
+
+        Assert.Equal(12, LevelTitles.Texts.Select(t => t.Language).Distinct().Count());
+        Assert.All(LevelTitles.Scenes, s => Assert.True(world.Localization.HasText(LevelTitles.TitleTerm(s)), s));
+    }
+
+    private static void Frames(World world, int count) => new HeadlessHost(world).Run(count);
+
+    private static void GameSeconds(World world, float seconds)
+    {
+        var start = world.Time.Time;
+        var host = new HeadlessHost(world);
+        for (var i = 0; i < 100_000 && world.Time.Time - start < seconds; i++)
+        {
+            host.Run(1);
+        }
+    }
+
+    private World NewWorld(out MemoryLogSink log)
+    {
+        var world = new World();
+        log = new MemoryLogSink();
+        world.Log.AddSink(log);
+        world.Device.PersistentDataPath = folder;
+        GameContent.Register(world);
+        return world;
+    }
+}
