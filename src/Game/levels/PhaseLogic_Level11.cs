@@ -1,0 +1,60 @@
+/// <summary>
+/// A boss scene whose progress is the boss's health (80, 60, 40, 20 %). It has level 5's opening
+/// without the jump to the boss: how the scene shows the boss and ends the overlay is its own.
+/// </summary>
+public class PhaseLogic_Level11 : PhaseLogic_Level5
+{
+    public float BossFullHealth;
+    public float BossCurrentHealth;
+    public EnemyBehaviour? BossBehaviour;
+    public bool ReachedA;
+    public bool ReachedB;
+    public bool ReachedC;
+    public bool ReachedD;
+    public GameObject? EnemyCounterObject;
+
+    protected override bool ContinuesToSavePoint()
+    {
+        BossBehaviour = FinalBoss?.GetComponent<EnemyBehaviour>();
+        return false;
+    }
+
+    protected override void Update()
+    {
+        (BossFullHealth, BossCurrentHealth) = ReadHealth(BossBehaviour);
+        if (!GOAisDead && Died(GOA))
+        {
+            GOAisDead = true;
+            Begin(GDB?.PhaseB());
+        }
+
+        if (!EnemyCounterObject.Exists())
+        {
+            return;
+        }
+
+        if (!ReachedA && HealthAt(BossCurrentHealth, BossFullHealth, 0.8f))
+        {
+            ReachedA = true;
+            Begin(GDB?.PhaseC());
+        }
+
+        if (!ReachedB && HealthAt(BossCurrentHealth, BossFullHealth, 0.6f))
+        {
+            ReachedB = true;
+            Begin(GDB?.PhaseD());
+        }
+
+        if (!ReachedC && HealthAt(BossCurrentHealth, BossFullHealth, 0.4f))
+        {
+            ReachedC = true;
+            Begin(GDB?.PhaseE());
+        }
+
+        if (!ReachedD && HealthAt(BossCurrentHealth, BossFullHealth, 0.2f))
+        {
+            ReachedD = true;
+            Begin(GDB?.PhaseF());
+        }
+    }
+}
