@@ -30,11 +30,13 @@ public class LighteningSetup : Behaviour
     private float t;
     private GameObject? LighteningObject;
 
-    // Made once: the width step is scheduled every physics step and must not allocate.
-    private readonly Action animateWidth;
+    // The width steps scheduled and not yet run, in due order (see FixedUpdate).
+    private readonly DueSteps dueSteps = new();
+    private readonly Action runDueSteps;
+    private bool stepCallPending;
 
     /// <summary>Creates a strike.</summary>
-    public LighteningSetup() => animateWidth = AnimateWidth;
+    public LighteningSetup() => runDueSteps = RunDueSteps;
 
     /// <summary>How far the bolt has thinned out: 0 at the strike, 1 (and above) once it is gone.</summary>
     public float WidthProgress => t;
@@ -48,8 +50,22 @@ public class LighteningSetup : Behaviour
         StartRoutine(Lightening());
     }
 
-    /// <summary>Physics step: one width step, once the bolt has struck.</summary>
-    protected override void FixedUpdate() => Invoke(animateWidth, DelayTime + StayAndWaitTime);
+    /// <summary>
+    /// Physics step: schedules one width step <see cref="DelayTime"/> + <see cref="StayAndWaitTime"/>
+    /// from now. The steps all wait the same time, so they come due in the order they were made:
+    /// they are kept in a queue of their own, and only the next one to come due waits with the
+    /// world's delayed calls. A frame still runs every step that has come due by then.
+    /// </summary>
+    protected override void FixedUpdate()
+    {
+        var delay = DelayTime + StayAndWaitTime;
+        dueSteps.Add(Time.Time + delay);
+        if (!stepCallPending)
+        {
+            stepCallPending = true;
+            Invoke(runDueSteps, delay);
+        }
+    }
 
     /// <summary>Follow, lock, strike, end.</summary>
     public IEnumerator<Wait> Lightening()
@@ -76,6 +92,31 @@ public class LighteningSetup : Behaviour
         GetComponent<AnimationPlayer>()?.Play("LighteningEnd");
         yield return Wait.Seconds(LifeTime);
         Destroy(GameObject);
+    }
+
+    // The world's clock says the first step is due; the ones after it that are due too run with it.
+    private void RunDueSteps()
+    {
+        stepCallPending = false;
+        if (dueSteps.Count == 0)
+        {
+            return;
+        }
+
+        var now = Time.Time;
+        dueSteps.Next();
+        AnimateWidth();
+        while (dueSteps.Count > 0 && dueSteps.Peek() <= now + DueSteps.Tolerance)
+        {
+            dueSteps.Next();
+            AnimateWidth();
+        }
+
+        if (dueSteps.Count > 0)
+        {
+            stepCallPending = true;
+            Invoke(runDueSteps, MathF.Max(0f, dueSteps.Peek() - now - DueSteps.Tolerance));
+        }
     }
 
     /// <summary>Thins the bolt by one step: frame time × <see cref="LifeTime"/> of its width, down to 0.</summary>

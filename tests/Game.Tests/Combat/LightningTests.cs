@@ -130,6 +130,43 @@ public class LightningTests
         Assert.Equal(0f, line.WidthMultiplier);
     }
 
+    /// <summary>Notes the physics clock at every physics step.</summary>
+    private sealed class StepClock : Behaviour
+    {
+        public List<float> Steps { get; } = [];
+
+        protected override void FixedUpdate() => Steps.Add(Time.Time);
+    }
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 20f)]
+    [InlineData(1f / 144f)]
+    [InlineData(0.3f)]
+    public void Each_frame_runs_one_width_step_for_every_physics_step_the_delay_before_it(float frame)
+    {
+        using var f = new HazardFixture().Build();
+        // A lifetime of 2 s keeps the strike alive past the three seconds looked at.
+        var s = Build(f, delay: 0.21f, stay: 0.16f, life: 2f);
+        var clock = s.Setup.GameObject.AddComponent<StepClock>();
+        var expected = 0f;
+        var ran = 0;
+        for (var i = 0; i < (int)(3f / frame); i++)
+        {
+            f.Frames(1, frame);
+            var due = clock.Steps.Count(t => t + 0.37f <= f.Now + 1e-4f);
+            for (; ran < due; ran++)
+            {
+                expected += f.World.Time.DeltaTime * 2f;
+            }
+
+            Assert.Equal(expected, s.Setup.WidthProgress, 4);
+        }
+
+        Assert.True(s.Setup.GameObject.Exists());
+        Assert.True(ran > 50);
+    }
+
     [Fact]
     public void Waiting_width_steps_allocate_nothing_once_the_queue_has_grown()
     {
