@@ -15,13 +15,13 @@ public static class LightningStrikes
 
     private const float MarkerHeight = 0.05f;
     private const float BoltTop = 26f;
-    private const float MarkerSize = 3f;
+    private const float MarkerSize = 4f;
 
     /// <summary>One strike: a marker that follows the craft, then the bolt.</summary>
     public static Template Strike(HazardTuning tuning, string tag = "EnemyWeaponB") => new("LightningStrike", world =>
     {
         var marker = new GameObject(world, "LightningMarker") { Layer = HazardLayers.Effects };
-        var ring = MeshParts.Add(marker.Transform, "Ring", MeshKind.Cylinder, Looks.Veil(HazardPalette.Lightning, 0.35f), Vector3.Zero, new Vector3(MarkerSize, 0.04f, MarkerSize));
+        var ring = MeshParts.Add(marker.Transform, "Ring", MeshKind.Cylinder, Looks.Veil(HazardPalette.Lightning, 0.5f), Vector3.Zero, new Vector3(MarkerSize, 0.04f, MarkerSize));
         MeshParts.Add(marker.Transform, "Dot", MeshKind.Cylinder, Looks.Light(HazardPalette.Lightning), Vector3.Zero, new Vector3(0.5f, 0.06f, 0.5f));
         marker.AddComponent(new ObjectFollowingMovementScript
         {

@@ -129,6 +129,21 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void A_spawner_with_nothing_to_spawn_keeps_trying_without_harm()
+    {
+        using var f = new HazardFixture().Build();
+        var made = new List<float>();
+        var spawner = Spawner(f, made, spawnTime: 0.2f);
+        spawner.prefabList = [];
+        f.At(1f);
+        spawner.prefabList = [null];
+        f.At(2f);
+        spawner.prefabList = [f.Enemy("Drone", made)];
+        f.At(2.5f);
+        Assert.InRange(made.Count, 1, 3);
+    }
+
+    [Fact]
     public void Enemies_come_at_the_spawner_from_every_template_of_the_list()
     {
         using var f = new HazardFixture().Build();
