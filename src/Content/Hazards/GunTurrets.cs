@@ -20,7 +20,7 @@ public static class GunTurrets
         return turret;
     }
 
-    /// <summary>Type B: a heavy twin cannon that sweeps slowly the other way and shakes the camera with every shot.</summary>
+    /// <summary>Type B: a heavy twin cannon that sweeps slowly the other way and shakes the camera with every volley.</summary>
     public static GameObject TypeB(World world, Vector3 foot, Quaternion facing, HazardTuning tuning)
     {
         var (turret, head) = Base(world, "GunTurretB", foot, facing, HazardPalette.TurretB, tuning.TurretBSweep);

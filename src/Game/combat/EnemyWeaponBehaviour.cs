@@ -47,12 +47,6 @@ public class EnemyWeaponBehaviour : Behaviour
         C = 2,
     }
 
-    /// <summary>The last game time the gun saw.</summary>
-    public float CurrentTime => Currenttime;
-
-    /// <summary>The game time of the next shot.</summary>
-    public float NextShotTime => timeStamp;
-
     /// <summary>First frame: the record, its templates and cool-down; the first shot one cool-down from now.</summary>
     protected override void Start()
     {

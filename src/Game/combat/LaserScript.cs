@@ -51,9 +51,6 @@ public class LaserScript : Behaviour
     /// <summary>Lightning mode: the start point of the bolt, where its end rests when nothing is hit.</summary>
     public GameObject? StartpositionOBJ;
 
-    /// <summary>Where the beam ended this frame.</summary>
-    public Vector3 BeamEnd { get; private set; }
-
     /// <summary>First frame: the line and its material; no end effect for one gap.</summary>
     protected override void Start()
     {
@@ -96,7 +93,6 @@ public class LaserScript : Behaviour
             PlaceEnd(end);
         }
 
-        BeamEnd = end;
         var repeats = Vector3.Distance(origin, end) / TileLength;
         Tiling = new Vector2(repeats, 1f);
         material?.SetVector(TilingProperty, new Vector4(repeats, 1f, 0f, 0f));

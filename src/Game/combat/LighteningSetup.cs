@@ -105,11 +105,11 @@ public class LighteningSetup : Behaviour
 
         var now = Time.Time;
         dueSteps.Next();
-        AnimateWidth();
+        animateWidth();
         while (dueSteps.Count > 0 && dueSteps.Peek() <= now + DueSteps.Tolerance)
         {
             dueSteps.Next();
-            AnimateWidth();
+            animateWidth();
         }
 
         if (dueSteps.Count > 0)
@@ -120,7 +120,7 @@ public class LighteningSetup : Behaviour
     }
 
     /// <summary>Thins the bolt by one step: frame time × <see cref="LifeTime"/> of its width, down to 0.</summary>
-    public void AnimateWidth()
+    public void animateWidth()
     {
         t += Time.DeltaTime * LifeTime;
         if (Laser.Exists())

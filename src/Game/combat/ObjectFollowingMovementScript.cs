@@ -43,9 +43,6 @@ public class ObjectFollowingMovementScript : Behaviour
     /// <summary>… to this (the same as <see cref="XOffset"/> when 0).</summary>
     public float XOffset1;
 
-    /// <summary>The point chased in the last frame.</summary>
-    public Vector3 ChasePoint => FollowingObjectPosition;
-
     /// <summary>Creation step: an empty upper end of a range closes it.</summary>
     protected override void Awake()
     {
