@@ -13,6 +13,13 @@ public static class EffectTemplates
     public static Template Burst(string name, EffectLook look) => new(name, world =>
     {
         var effect = new GameObject(world, name);
+        AddBurst(effect, look);
+        return effect;
+    });
+
+    /// <summary>Gives <paramref name="effect"/> the sparks of <paramref name="look"/>, thrown once, and removes it once they have died out.</summary>
+    public static ParticleEffect AddBurst(GameObject effect, EffectLook look)
+    {
         var particles = effect.AddComponent(new ParticleEffect
         {
             Duration = MathF.Max(0.05f, look.WaveGap * look.Waves),
@@ -33,8 +40,8 @@ public static class EffectTemplates
         }
 
         effect.AddComponent<AutoDestructParticles>();
-        return effect;
-    });
+        return particles;
+    }
 
     /// <summary>The muzzle flash of a weapon ("WeaponA", "EnemyWeaponC", …).</summary>
     public static Template Muzzle(string weapon) => Burst(weapon + "Muzzle", WeaponLooks.For(weapon).Muzzle);

@@ -7,6 +7,12 @@ public class EnemyCounterScript : Behaviour
     /// <summary>Cubits collected in the current run.</summary>
     public int CubitCount;
 
+    /// <summary>Counted enemies on screen now; spawners start nothing while it is at <see cref="MaxEnemy"/>.</summary>
+    public int EnemyOnScreenCount;
+
+    /// <summary>The most counted enemies the spawners fill the screen with.</summary>
+    public int MaxEnemy;
+
     /// <summary>Refreshes the counter's display; there is no display to refresh until the counter's labels exist.</summary>
     public void UpdateSlider()
     {

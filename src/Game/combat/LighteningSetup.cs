@@ -1,0 +1,131 @@
+using System.Globalization;
+
+/// <summary>
+/// A lightning strike, once: its marker follows its target for <see cref="DelayTime"/>, stays put
+/// for <see cref="StayAndWaitTime"/>, then the bolt (<see cref="lightening"/>) strikes, the sky
+/// flashes, the marker plays "LighteningEnd" and the whole strike is gone <see cref="LifeTime"/>
+/// later. From the strike on, the bolt thins out to nothing.
+/// </summary>
+public class LighteningSetup : Behaviour
+{
+    /// <summary>The name of the sky object that flashes with every strike.</summary>
+    public const string FlashObjectName = "LighteningBGObject";
+
+    /// <summary>Seconds the marker follows its target.</summary>
+    public float DelayTime;
+
+    /// <summary>Seconds the marker stays put before the strike.</summary>
+    public float StayAndWaitTime;
+
+    /// <summary>Seconds the strike lasts, and how fast the bolt thins out.</summary>
+    public float LifeTime;
+
+    /// <summary>The bolt, switched on at the strike.</summary>
+    public GameObject? lightening;
+
+    /// <summary>The bolt's line.</summary>
+    public LineRenderer? Laser;
+
+    private float StartWidth;
+    private float t;
+    private GameObject? LighteningObject;
+
+    // The width steps scheduled and not yet run, in due order (see FixedUpdate).
+    private readonly DueSteps dueSteps = new();
+    private readonly Action runDueSteps;
+    private bool stepCallPending;
+
+    /// <summary>Creates a strike.</summary>
+    public LighteningSetup() => runDueSteps = RunDueSteps;
+
+    /// <summary>How far the bolt has thinned out: 0 at the strike, 1 (and above) once it is gone.</summary>
+    public float WidthProgress => t;
+
+    /// <summary>First frame: the bolt's line and width, then the strike's sequence.</summary>
+    protected override void Start()
+    {
+        Laser = lightening?.GetComponent<LineRenderer>();
+        StartWidth = Laser?.WidthMultiplier ?? 0f;
+        Log.Info("StarWidth is " + StartWidth.ToString(CultureInfo.InvariantCulture));
+        StartRoutine(Lightening());
+    }
+
+    /// <summary>
+    /// Physics step: schedules one width step <see cref="DelayTime"/> + <see cref="StayAndWaitTime"/>
+    /// from now. The steps all wait the same time, so they come due in the order they were made:
+    /// they are kept in a queue of their own, and only the next one to come due waits with the
+    /// world's delayed calls. A frame still runs every step that has come due by then.
+    /// </summary>
+    protected override void FixedUpdate()
+    {
+        var delay = DelayTime + StayAndWaitTime;
+        dueSteps.Add(Time.Time + delay);
+        if (!stepCallPending)
+        {
+            stepCallPending = true;
+            Invoke(runDueSteps, delay);
+        }
+    }
+
+    /// <summary>Follow, lock, strike, end.</summary>
+    public IEnumerator<Wait> Lightening()
+    {
+        yield return Wait.Seconds(DelayTime);
+        if (GetComponent<ObjectFollowingMovementScript>() is { } follower)
+        {
+            follower.Enabled = false;
+        }
+
+        yield return Wait.Seconds(StayAndWaitTime);
+        LighteningObject = Find(FlashObjectName);
+        if (LighteningObject.Exists())
+        {
+            LighteningObject.GetComponent<AnimationPlayer>()?.Play("Level2LighteningFlash");
+        }
+
+        lightening?.SetActive(true);
+        if (LifeTime >= 0.5f)
+        {
+            yield return Wait.Seconds(LifeTime - 0.5f);
+        }
+
+        GetComponent<AnimationPlayer>()?.Play("LighteningEnd");
+        yield return Wait.Seconds(LifeTime);
+        Destroy(GameObject);
+    }
+
+    // The world's clock says the first step is due; the ones after it that are due too run with it.
+    private void RunDueSteps()
+    {
+        stepCallPending = false;
+        if (dueSteps.Count == 0)
+        {
+            return;
+        }
+
+        var now = Time.Time;
+        dueSteps.Next();
+        animateWidth();
+        while (dueSteps.Count > 0 && dueSteps.Peek() <= now + DueSteps.Tolerance)
+        {
+            dueSteps.Next();
+            animateWidth();
+        }
+
+        if (dueSteps.Count > 0)
+        {
+            stepCallPending = true;
+            Invoke(runDueSteps, MathF.Max(0f, dueSteps.Peek() - now - DueSteps.Tolerance));
+        }
+    }
+
+    /// <summary>Thins the bolt by one step: frame time × <see cref="LifeTime"/> of its width, down to 0.</summary>
+    public void animateWidth()
+    {
+        t += Time.DeltaTime * LifeTime;
+        if (Laser.Exists())
+        {
+            Laser.WidthMultiplier = StartWidth * (1f - VectorMath.Clamp01(t));
+        }
+    }
+}
