@@ -1,0 +1,273 @@
+namespace Ostrel.Engine;
+
+/// <summary>
+/// Moves a visible focus between the buttons on its object and below it, for players without a
+/// pointer: the arrow keys, the gamepad's directional pad or left stick move it to the nearest button
+/// in that direction (wrapping round at the edge), Tab and Shift+Tab step through the buttons in
+/// their order, Enter, Space or the gamepad's south button (A) click the focused button, and Escape,
+/// Backspace or the east button (B) raise <see cref="Cancelled"/>. The mouse moves the focus to the
+/// button under it. Only the top group of <see cref="InterfaceSystem.TopFocusGroup"/> listens. A held
+/// direction repeats after <see cref="RepeatDelay"/> every <see cref="RepeatInterval"/> seconds of
+/// real time, so menus work while the game is slowed or paused. The focused button is drawn tinted
+/// with <see cref="FocusColor"/> and scaled by <see cref="FocusScale"/>.
+/// </summary>
+public sealed partial class FocusGroup : Behaviour
+{
+    /// <summary>How far a stick must lean to count as a direction.</summary>
+    public const float StickThreshold = 0.5f;
+
+    private readonly List<Button> candidates = [];
+    private Button? focused;
+    private Color restoreColor;
+    private Vector3 restoreScale = Vector3.One;
+    private Image? tinted;
+    private Vector2 heldDirection;
+    private double nextRepeat;
+
+    /// <summary>The button focused when the group opens; the first button when unset or hidden.</summary>
+    public Button? FirstSelected;
+
+    /// <summary>The colour the focused button's image is drawn in.</summary>
+    public Color FocusColor = new(0.95f, 0.72f, 0.25f, 1f);
+
+    /// <summary>The scale of the focused button, so the focus shows even on buttons of the focus colour.</summary>
+    public float FocusScale = 1.08f;
+
+    /// <summary>Real seconds a direction is held before it repeats.</summary>
+    public float RepeatDelay = 0.45f;
+
+    /// <summary>Real seconds between repeats of a held direction.</summary>
+    public float RepeatInterval = 0.14f;
+
+    /// <summary>Raised when the player asks to go back (Escape, Backspace, the gamepad's B).</summary>
+    public event Action? Cancelled;
+
+    /// <summary>Raised after the focus moved to another button (or to none).</summary>
+    public event Action<Button?>? FocusChanged;
+
+    /// <summary>The focused button, or null.</summary>
+    public Button? Focused => focused.Exists() ? focused : null;
+
+    /// <summary>True while this group takes the keys.</summary>
+    public bool IsTop => ReferenceEquals(World.Interface.TopFocusGroup, this);
+
+    /// <summary>Moves the focus to <paramref name="button"/> (null clears it); a button that cannot take it is refused.</summary>
+    public bool Focus(Button? button)
+    {
+        if (button is not null && !CanFocus(button))
+        {
+            return false;
+        }
+
+        if (ReferenceEquals(button, focused))
+        {
+            return true;
+        }
+
+        Unmark();
+        focused = button;
+        Mark();
+        FocusChanged?.Invoke(button);
+        return true;
+    }
+
+    /// <summary>Focuses <see cref="FirstSelected"/>, or the first button when it cannot take the focus.</summary>
+    public void FocusFirst()
+    {
+        if (FirstSelected is not null && Focus(FirstSelected))
+        {
+            return;
+        }
+
+        CollectCandidates();
+        Focus(candidates.Count > 0 ? candidates[0] : null);
+    }
+
+    /// <summary>Clicks the focused button.</summary>
+    public void Submit() => Focused?.Click();
+
+    /// <summary>Raises <see cref="Cancelled"/>.</summary>
+    public void Cancel() => Cancelled?.Invoke();
+
+    /// <summary>Steps the focus through the buttons in their order (1 forward, −1 back), wrapping round.</summary>
+    public void Step(int step)
+    {
+        CollectCandidates();
+        if (candidates.Count == 0)
+        {
+            return;
+        }
+
+        var index = focused is null ? -1 : candidates.IndexOf(focused);
+        if (index < 0)
+        {
+            Focus(candidates[step >= 0 ? 0 : candidates.Count - 1]);
+            return;
+        }
+
+        var next = ((index + step) % candidates.Count + candidates.Count) % candidates.Count;
+        Focus(candidates[next]);
+    }
+
+    /// <summary>
+    /// Moves the focus to the nearest button in a screen direction (x right, y down); at the edge it
+    /// wraps round to the farthest button the other way, nearest the same line.
+    /// </summary>
+    public void Move(Vector2 direction)
+    {
+        CollectCandidates();
+        if (Focused is not { } from)
+        {
+            FocusFirst();
+            return;
+        }
+
+        var origin = CentreOf(from);
+        Button? best = null;
+        Button? wrap = null;
+        var bestScore = float.MaxValue;
+        var wrapScore = float.MaxValue;
+        foreach (var b in candidates)
+        {
+            if (ReferenceEquals(b, from))
+            {
+                continue;
+            }
+
+            var offset = CentreOf(b) - origin;
+            var along = Vector2.Dot(offset, direction);
+            var across = MathF.Abs((offset.X * direction.Y) - (offset.Y * direction.X));
+            var score = along + (2f * across);
+            if (along > 1f && score < bestScore)
+            {
+                best = b;
+                bestScore = score;
+            }
+            else if (along < -1f && score < wrapScore)
+            {
+                wrap = b;
+                wrapScore = score;
+            }
+        }
+
+        if ((best ?? wrap) is { } target)
+        {
+            Focus(target);
+        }
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnEnable()
+    {
+        World.Interface.PushFocusGroup(this);
+        if (!CanFocusCurrent())
+        {
+            FocusFirst();
+        }
+        else
+        {
+            Mark();
+        }
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDisable()
+    {
+        World.Interface.RemoveFocusGroup(this);
+        Unmark();
+        heldDirection = Vector2.Zero;
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDestroy() => World.Interface.RemoveFocusGroup(this);
+
+    /// <inheritdoc />
+    protected internal override void Update()
+    {
+        if (!IsTop)
+        {
+            return;
+        }
+
+        if (!CanFocusCurrent())
+        {
+            FocusFirst();
+        }
+
+        if (World.Interface.FocusChangedFrame == Time.FrameCount)
+        {
+            // The press that opened or closed a panel this frame belongs to that panel.
+            heldDirection = ReadDirection();
+            nextRepeat = Time.UnscaledTimeExact + RepeatDelay;
+            return;
+        }
+
+        ReadInput();
+    }
+
+    private bool CanFocusCurrent() => focused is not null && CanFocus(focused);
+
+    private bool CanFocus(Button button) =>
+        button.Exists() && button.IsActiveAndEnabled && button.IsInteractable && IsBelowThis(button);
+
+    private bool IsBelowThis(Button button)
+    {
+        for (var t = button.Transform; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t, Transform))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void CollectCandidates()
+    {
+        candidates.Clear();
+        GameObject.GetComponentsInChildren(candidates);
+        candidates.RemoveAll(b => !b.IsActiveAndEnabled || !b.IsInteractable);
+    }
+
+    private static Vector2 CentreOf(Button button) =>
+        button.GetComponent<UIRect>() is { } rect ? rect.LocalPointToScreen(rect.Rect.Center) : Vector2.Zero;
+
+    private void Mark()
+    {
+        if (focused is null)
+        {
+            return;
+        }
+
+        focused.HasFocus = true;
+        restoreScale = focused.Transform.LocalScale;
+        focused.Transform.LocalScale = restoreScale * FocusScale;
+        tinted = focused.GetComponent<Image>();
+        if (tinted is not null)
+        {
+            restoreColor = tinted.Color;
+            tinted.Color = FocusColor.WithAlpha(MathF.Max(FocusColor.A * restoreColor.A, 0.9f));
+        }
+    }
+
+    private void Unmark()
+    {
+        if (focused is null || !focused.HasFocus)
+        {
+            return;
+        }
+
+        focused.HasFocus = false;
+        if (focused.Exists())
+        {
+            focused.Transform.LocalScale = restoreScale;
+            if (tinted.Exists())
+            {
+                tinted.Color = restoreColor;
+            }
+        }
+
+        tinted = null;
+    }
+}
