@@ -27,6 +27,12 @@ public sealed partial class FocusGroup : Behaviour
     /// <summary>The button focused when the group opens; the first button when unset or hidden.</summary>
     public Button? FirstSelected;
 
+    /// <summary>
+    /// True: a group opened again focuses the button it had (a menu the player comes back to);
+    /// false: it starts at <see cref="FirstSelected"/> each time (a question).
+    /// </summary>
+    public bool RememberFocus = true;
+
     /// <summary>The colour the focused button's image is drawn in.</summary>
     public Color FocusColor = new(0.95f, 0.72f, 0.25f, 1f);
 
@@ -160,7 +166,7 @@ public sealed partial class FocusGroup : Behaviour
     protected internal override void OnEnable()
     {
         World.Interface.PushFocusGroup(this);
-        if (!CanFocusCurrent())
+        if (!RememberFocus || !CanFocusCurrent())
         {
             FocusFirst();
         }
