@@ -45,12 +45,13 @@ public static class LanguagePicker
         focus.RememberFocus = false;
         focus.Cancelled += () => panel.SetActive(false);
         panel.SetActive(false);
-        return (panel, () =>
+        void Open()
         {
             var shown = LanguageNames.Game.ToList().IndexOf(world.Localization.CurrentLanguage);
             focus.FirstSelected = shown >= 0 ? buttons[shown] : buttons[0];
             panel.SetActive(true);
         }
-        );
+
+        return (panel, Open);
     }
 }

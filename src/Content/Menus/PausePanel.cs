@@ -4,7 +4,7 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// Pausing in a level: the pause panel (Resume, Restart level, Settings, Main menu), the small pause
-/// button in the top-right corner, and the control that pauses on Escape or the gamepad's Start and
+/// button in the top-right corner (drawn over the pause panel, so it also resumes), and the control that pauses on Escape or the gamepad's Start and
 /// skips the narrator's text on Enter, Space, A or a click on it.
 /// </summary>
 public static class PausePanel
@@ -37,7 +37,7 @@ public static class PausePanel
         panel.SetActive(false);
 
         var corner = new GameObject(world, "PauseButtonCanvas");
-        corner.AddComponent(new Canvas { ReferenceResolution = ReferenceSize, MatchWidthOrHeight = 0.5f, SortOrder = 5 });
+        corner.AddComponent(new Canvas { ReferenceResolution = ReferenceSize, MatchWidthOrHeight = 0.5f, SortOrder = 35 });
         var rect = new UIRect { AnchoredPosition = new Vector2(-24f, -24f), SizeDelta = new Vector2(64f, 64f) }.Anchor(new Vector2(1f, 1f));
         var pause = Child("PauseButton", corner, rect);
         pause.AddComponent(new Image { Color = MenuParts.ButtonColor, Shape = ImageShape.RoundedRectangle });

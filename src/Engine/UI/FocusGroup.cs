@@ -22,6 +22,7 @@ public sealed partial class FocusGroup : Behaviour
     private Vector3 restoreScale = Vector3.One;
     private Image? tinted;
     private Vector2 heldDirection;
+    private bool opening;
     private double nextRepeat;
 
     /// <summary>The button focused when the group opens; the first button when unset or hidden.</summary>
@@ -165,15 +166,9 @@ public sealed partial class FocusGroup : Behaviour
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
+        // The buttons below become active after this object; the focus is placed once they have.
         World.Interface.PushFocusGroup(this);
-        if (!RememberFocus || !CanFocusCurrent())
-        {
-            FocusFirst();
-        }
-        else
-        {
-            Mark();
-        }
+        opening = true;
     }
 
     /// <inheritdoc />
@@ -190,6 +185,7 @@ public sealed partial class FocusGroup : Behaviour
     /// <inheritdoc />
     protected internal override void Update()
     {
+        Open();
         if (!IsTop)
         {
             return;
@@ -209,6 +205,27 @@ public sealed partial class FocusGroup : Behaviour
         }
 
         ReadInput();
+    }
+
+    /// <inheritdoc />
+    protected internal override void LateUpdate() => Open();
+
+    private void Open()
+    {
+        if (!opening)
+        {
+            return;
+        }
+
+        opening = false;
+        if (!RememberFocus || !CanFocusCurrent())
+        {
+            FocusFirst();
+        }
+        else
+        {
+            Mark();
+        }
     }
 
     private bool CanFocusCurrent() => focused is not null && CanFocus(focused);
@@ -241,7 +258,7 @@ public sealed partial class FocusGroup : Behaviour
 
     private void Mark()
     {
-        if (focused is null)
+        if (focused is null || focused.HasFocus)
         {
             return;
         }

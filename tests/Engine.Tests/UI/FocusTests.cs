@@ -131,6 +131,25 @@ public class FocusTests
         Assert.Equal(1, yesClicks);
     }
 
+    [Theory]
+    [InlineData(true, "C")]
+    [InlineData(false, "A")]
+    public void A_group_shown_again_keeps_its_focus_unless_it_starts_afresh_each_time(bool remember, string expected)
+    {
+        var f = new Menu();
+        f.Group.RememberFocus = remember;
+        f.Press("down down");
+        f.Ui.CanvasObject.SetActive(false);
+        f.Frame();
+        Assert.False(f.Find("C").HasFocus);
+        Assert.Equal(1f, f.Find("C").Transform.LocalScale.X, 4);
+
+        f.Ui.CanvasObject.SetActive(true);
+        f.Frame();
+        Assert.Equal(expected, f.Group.Focused!.GameObject.Name);
+        Assert.Equal(f.Group.FocusScale, f.Group.Focused.Transform.LocalScale.X, 4);
+    }
+
     [Fact]
     public void The_mouse_moves_the_focus_to_the_button_under_it()
     {
