@@ -22,7 +22,7 @@ public static class LanguagePicker
     /// <summary>Builds the list, hidden; the action returned opens it with the focus on the language shown.</summary>
     public static (GameObject Panel, Action Open) Build(World world, GeneralDataManager manager, int sortOrder)
     {
-        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 0.85f);
+        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 0.94f);
         MenuParts.Title(panel, "LanguageTitle", MenuTexts.Term("Language"), 270f);
         var buttons = new Button[OwnNames.Count];
         for (var i = 0; i < OwnNames.Count; i++)

@@ -4,7 +4,8 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// Pausing in a level: the pause panel (Resume, Restart level, Settings, Main menu), the small pause
-/// button in the top-right corner (drawn over the pause panel, so it also resumes), and the control that pauses on Escape or the gamepad's Start and
+/// button at the top of the screen between the head-up display's panels (drawn over the pause panel,
+/// so it also resumes), and the control that pauses on Escape or the gamepad's Start and
 /// skips the narrator's text on Enter, Space, A or a click on it.
 /// </summary>
 public static class PausePanel
@@ -38,7 +39,7 @@ public static class PausePanel
 
         var corner = new GameObject(world, "PauseButtonCanvas");
         corner.AddComponent(new Canvas { ReferenceResolution = ReferenceSize, MatchWidthOrHeight = 0.5f, SortOrder = 35 });
-        var rect = new UIRect { AnchoredPosition = new Vector2(-24f, -24f), SizeDelta = new Vector2(64f, 64f) }.Anchor(new Vector2(1f, 1f));
+        var rect = new UIRect { AnchoredPosition = new Vector2(0f, -20f), SizeDelta = new Vector2(64f, 64f) }.Anchor(new Vector2(0.5f, 1f));
         var pause = Child("PauseButton", corner, rect);
         pause.AddComponent(new Image { Color = MenuParts.ButtonColor, Shape = ImageShape.RoundedRectangle });
         pause.AddComponent(new Button()).Clicked += control.TogglePause;

@@ -24,7 +24,7 @@ public static class SettingsPanel
     public static GameObject Build(World world, GeneralDataManager manager, Action onBack, IReadOnlyList<SettingsRow>? rows = null, int sortOrder = 40)
     {
         rows ??= SettingsRows.Standard;
-        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 0.78f);
+        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 0.9f);
         MenuParts.Title(panel, "SettingsTitle", MenuTexts.Term("Settings"), 290f);
 
         var height = RowsTop - RowsBottom;

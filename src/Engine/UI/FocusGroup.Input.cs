@@ -7,9 +7,14 @@ public sealed partial class FocusGroup
     {
         var input = World.Input;
         var keyboard = input.Keyboard;
-        if (input.Mouse.Delta != Vector2.Zero)
+        var pointer = input.Mouse.Position;
+        if (pointer != lastPointer)
         {
-            FocusUnderPointer(input.Mouse.Position);
+            lastPointer = pointer;
+            if (Time.FrameCount - openedFrame >= 10 && Time.UnscaledTimeExact - openedAt >= PointerSettleTime)
+            {
+                FocusUnderPointer(pointer);
+            }
         }
 
         if (keyboard.WasPressedThisFrame(Key.Tab))

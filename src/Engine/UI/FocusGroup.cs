@@ -5,8 +5,10 @@ namespace Ostrel.Engine;
 /// pointer: the arrow keys, the gamepad's directional pad or left stick move it to the nearest button
 /// in that direction (wrapping round at the edge), Tab and Shift+Tab step through the buttons in
 /// their order, Enter, Space or the gamepad's south button (A) click the focused button, and Escape,
-/// Backspace or the east button (B) raise <see cref="Cancelled"/>. The mouse moves the focus to the
-/// button under it. Only the top group of <see cref="InterfaceSystem.TopFocusGroup"/> listens. A held
+/// Backspace or the east button (B) raise <see cref="Cancelled"/>. Moving the mouse moves the focus
+/// to the button under it; in the first moments after the group opens (<see cref="PointerSettleTime"/>
+/// and ten frames) the pointer's reported position is only noted, since a window that has just opened
+/// reports where the pointer already rests as if it had moved there. Only the top group of <see cref="InterfaceSystem.TopFocusGroup"/> listens. A held
 /// direction repeats after <see cref="RepeatDelay"/> every <see cref="RepeatInterval"/> seconds of
 /// real time, so menus work while the game is slowed or paused. The focused button is drawn tinted
 /// with <see cref="FocusColor"/> and scaled by <see cref="FocusScale"/>.
@@ -23,6 +25,9 @@ public sealed partial class FocusGroup : Behaviour
     private Image? tinted;
     private Vector2 heldDirection;
     private bool opening;
+    private Vector2 lastPointer;
+    private double openedAt;
+    private int openedFrame;
     private double nextRepeat;
 
     /// <summary>The button focused when the group opens; the first button when unset or hidden.</summary>
@@ -39,6 +44,9 @@ public sealed partial class FocusGroup : Behaviour
 
     /// <summary>The scale of the focused button, so the focus shows even on buttons of the focus colour.</summary>
     public float FocusScale = 1.08f;
+
+    /// <summary>Real seconds after opening during which pointer positions are noted, not followed.</summary>
+    public float PointerSettleTime = 0.25f;
 
     /// <summary>Real seconds a direction is held before it repeats.</summary>
     public float RepeatDelay = 0.45f;
@@ -200,6 +208,7 @@ public sealed partial class FocusGroup : Behaviour
         {
             // The press that opened or closed a panel this frame belongs to that panel.
             heldDirection = ReadDirection();
+            lastPointer = World.Input.Mouse.Position;
             nextRepeat = Time.UnscaledTimeExact + RepeatDelay;
             return;
         }
@@ -218,6 +227,11 @@ public sealed partial class FocusGroup : Behaviour
         }
 
         opening = false;
+
+        // A pointer resting over a button as the panel opens does not take the focus; moving it does.
+        lastPointer = World.Input.Mouse.Position;
+        openedAt = Time.UnscaledTimeExact;
+        openedFrame = Time.FrameCount;
         if (!RememberFocus || !CanFocusCurrent())
         {
             FocusFirst();

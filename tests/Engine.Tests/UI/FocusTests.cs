@@ -154,10 +154,37 @@ public class FocusTests
     public void The_mouse_moves_the_focus_to_the_button_under_it()
     {
         var f = new Menu();
+        f.Frame(20);
         var c = f.Find("C").GetComponent<UIRect>()!;
         f.Ui.World.Input.Mouse.SetPosition(c.LocalPointToScreen(c.Rect.Center));
         f.Frame();
         Assert.Equal("C", f.Group.Focused!.GameObject.Name);
+    }
+
+    [Fact]
+    public void A_pointer_resting_over_a_button_when_the_menu_opens_leaves_the_focus_on_the_first()
+    {
+        var f = new UIFixture();
+        var a = f.Rect("A", Vector2.Zero, new Vector2(960f, 900f), new Vector2(300f, 80f));
+        var c = f.Rect("C", Vector2.Zero, new Vector2(960f, 300f), new Vector2(300f, 80f));
+        foreach (var rect in (UIRect[])[a, c])
+        {
+            rect.GameObject.AddComponent(new Image());
+            rect.GameObject.AddComponent(new Button());
+        }
+
+        // A window that has just opened reports where the pointer already is a few frames late.
+        var group = f.CanvasObject.AddComponent(new FocusGroup());
+        f.Frame(3);
+        f.World.Input.Mouse.SetPosition(c.LocalPointToScreen(c.Rect.Center));
+        f.Frame(3);
+        Assert.Equal("A", group.Focused!.GameObject.Name);
+
+        // Once settled, moving the pointer there takes the focus.
+        f.Frame(20);
+        f.World.Input.Mouse.SetPosition(c.LocalPointToScreen(c.Rect.Center + new Vector2(5f, 0f)));
+        f.Frame();
+        Assert.Equal("C", group.Focused!.GameObject.Name);
     }
 
     [Fact]
