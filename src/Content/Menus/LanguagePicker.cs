@@ -5,7 +5,7 @@ namespace Ostrel.Content;
 /// <summary>
 /// The twelve languages, each named in its own language, in a grid of three columns. Choosing one
 /// switches every text on screen at once and stores its index in the save; the list stays open so
-/// the player can see the change, and Back (Escape, B) closes it.
+/// the player can see the change (the language shown is named in gold), and Back (Escape, B) closes it.
 /// </summary>
 public static class LanguagePicker
 {
@@ -25,6 +25,17 @@ public static class LanguagePicker
         var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 0.94f);
         MenuParts.Title(panel, "LanguageTitle", MenuTexts.Term("Language"), 270f);
         var buttons = new Button[OwnNames.Count];
+        var labels = new TextLabel[OwnNames.Count];
+
+        // The language shown is named in the title colour.
+        void MarkShown()
+        {
+            for (var i = 0; i < labels.Length; i++)
+            {
+                labels[i].Color = LanguageNames.Game[i] == world.Localization.CurrentLanguage ? MenuParts.TitleColor : Color.White;
+            }
+        }
+
         for (var i = 0; i < OwnNames.Count; i++)
         {
             var index = i;
@@ -33,10 +44,11 @@ public static class LanguagePicker
             {
                 world.Localization.CurrentLanguage = language;
                 manager.SaveLanguageOnly(index);
+                MarkShown();
             });
             button.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(-370f + (370f * (i % 3)), 150f - (95f * (i / 3)));
             var label = Child("Language" + i + "Label", button.GameObject, new UIRect().Stretch());
-            label.AddComponent(new TextLabel { Text = OwnNames[i], FontSize = 32f, Alignment = TextAlignment.MiddleCenter, Color = Color.White });
+            labels[i] = label.AddComponent(new TextLabel { Text = OwnNames[i], FontSize = 32f, Alignment = TextAlignment.MiddleCenter, Color = Color.White });
             buttons[i] = button;
         }
 
@@ -49,6 +61,7 @@ public static class LanguagePicker
         {
             var shown = LanguageNames.Game.ToList().IndexOf(world.Localization.CurrentLanguage);
             focus.FirstSelected = shown >= 0 ? buttons[shown] : buttons[0];
+            MarkShown();
             panel.SetActive(true);
         }
 

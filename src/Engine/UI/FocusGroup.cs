@@ -126,10 +126,16 @@ public sealed partial class FocusGroup : Behaviour
 
     /// <summary>
     /// Moves the focus to the nearest button in a screen direction (x right, y down); at the edge it
-    /// wraps round to the farthest button the other way, nearest the same line.
+    /// wraps round to the farthest button the other way, nearest the same line. A focused button
+    /// with an <see cref="IFocusMoveHandler"/> is offered the direction first.
     /// </summary>
     public void Move(Vector2 direction)
     {
+        if (Focused is { } current && current.GetComponent<IFocusMoveHandler>() is { } handler && handler.OnFocusMove(direction))
+        {
+            return;
+        }
+
         CollectCandidates();
         if (Focused is not { } from)
         {

@@ -39,6 +39,8 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.Equal(texts[MenuTexts.Terms.ToList().IndexOf("Settings")], d.Text("SettingsTitle"));
         Assert.Equal(texts[MenuTexts.Terms.ToList().IndexOf("ThisLanguage")], d.Text("LanguageButtonLabel"));
         Assert.Equal(LanguagePicker.OwnNames[index], texts[MenuTexts.Terms.ToList().IndexOf("ThisLanguage")]);
+        Assert.Equal(MenuParts.TitleColor, d.World.Find("Language" + index + "Label")!.GetComponent<TextLabel>()!.Color);
+        Assert.Single(Enumerable.Range(0, 12), i => d.World.Find("Language" + i + "Label")!.GetComponent<TextLabel>()!.Color == MenuParts.TitleColor);
         Assert.Empty(d.Log.Errors);
     }
 

@@ -206,6 +206,19 @@ public class FocusTests
     }
 
     [Fact]
+    public void A_focused_slider_takes_left_and_right_and_leaves_up_and_down_to_the_group()
+    {
+        var f = new Menu();
+        var stepper = f.Find("A").GameObject.AddComponent(new Stepper());
+        f.Press("right right left");
+        Assert.Equal(1, stepper.Value);
+        Assert.Equal("A", f.Group.Focused!.GameObject.Name);
+
+        f.Press("down");
+        Assert.Equal("B", f.Group.Focused!.GameObject.Name);
+    }
+
+    [Fact]
     public void A_vertical_layout_closes_up_round_hidden_children()
     {
         var f = new UIFixture();
@@ -222,6 +235,22 @@ public class FocusTests
         rows[1].GameObject.SetActive(true);
         f.Frame();
         Assert.Equal(new Vector2(0f, -125f), rows[2].AnchoredPosition);
+    }
+
+    private sealed class Stepper : Behaviour, IFocusMoveHandler
+    {
+        public int Value { get; private set; }
+
+        public bool OnFocusMove(Vector2 direction)
+        {
+            if (direction.X == 0f)
+            {
+                return false;
+            }
+
+            Value += (int)direction.X;
+            return true;
+        }
     }
 
     /// <summary>A column of buttons A, B, C … under a canvas with a focus group.</summary>
