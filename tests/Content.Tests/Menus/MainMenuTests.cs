@@ -109,6 +109,24 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(d.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("TestLevel")]
+    [InlineData("InfinityMode")]
+    public void Every_label_of_a_scene_names_a_term_that_has_a_text_in_all_twelve_languages(string scene)
+    {
+        d.Open(scene);
+        var all = new List<GameObject>();
+        d.World.AllObjects(all);
+        var terms = all.Select(o => o.GetComponent<LocalizedLabel>()).OfType<LocalizedLabel>().Select(l => l.Term.Key).Distinct().ToList();
+        Assert.True(terms.Count >= 10, string.Join(", ", terms));
+        foreach (var language in LanguageNames.Game)
+        {
+            d.World.Localization.CurrentLanguage = language;
+            Assert.All(terms, term => Assert.True(d.World.Localization.HasText(term), $"{term} in {language}"));
+        }
+    }
+
     [Fact]
     public void Every_text_of_the_menus_exists_in_all_twelve_languages()
     {
