@@ -26,6 +26,26 @@ public sealed class LevelMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_level_started_from_the_menu_or_restarted_from_the_pause_panel_pauses_again()
+    {
+        d.Open("MainMenu");
+        d.Press("enter");
+        d.Frames(3);
+        Assert.Equal("TestLevel", d.Scene);
+        Assert.Null(d.World.Interface.TopFocusGroup);
+        d.Press("escape");
+        Assert.True(d.Shown(PausePanel.Name));
+
+        d.FocusOn("RestartLevelButton");
+        d.Press("enter");
+        d.Frames(3);
+        Assert.False(d.Shown(PausePanel.Name));
+        d.Press("pad-start");
+        Assert.True(d.Shown(PausePanel.Name));
+        Assert.Equal(0.05f, d.World.Time.TimeScale, 5);
+    }
+
+    [Fact]
     public void Pausing_twice_never_needs_two_resumes()
     {
         d.Open("TestLevel");
