@@ -25,7 +25,7 @@ public static class BestiaryHazardsScene
         // The level is won when its boss is gone; this one stays out of the way for good.
         var keeper = new GameObject(world, "Boss");
         keeper.Transform.Position = new Vector3(0f, -50f, 0f);
-        ManagerObject.Build(world, records, m =>
+        var manager = ManagerObject.Build(world, records, m =>
         {
             m.CurrentLevel = Level.TestLevel;
             m.CurrentPhase = Phase.A;
@@ -35,7 +35,7 @@ public static class BestiaryHazardsScene
         CraftTemplate.Build(world, start, CraftTuning.Standard with { FullHealth = CraftHealth, ConstantSpeed = 0f });
         HeadUpDisplay.Build(world);
         PostProcessingObjects.Build(world);
-        EndPanels.Build(world);
+        EndPanels.Build(world, manager, new GameObject(world, "LevelPanels").AddComponent<LevelPanelHooks>());
         FollowCamera.Build(world, start);
         ArenaBounds.Build(world, ArenaTuning.TestLevel);
         var counter = new GameObject(world, "CubitCounter") { Tag = "ECS" };

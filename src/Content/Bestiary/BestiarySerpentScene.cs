@@ -20,7 +20,7 @@ public static class BestiarySerpentScene
     {
         var boss = StandIns.Boss(world);
         boss.Transform.Position = new Vector3(24f, 2f, 24f);
-        ManagerObject.Build(world, records, m =>
+        var manager = ManagerObject.Build(world, records, m =>
         {
             m.CurrentLevel = Level.TestLevel;
             m.CurrentPhase = Phase.A;
@@ -34,7 +34,7 @@ public static class BestiarySerpentScene
         CraftTemplate.Build(world, start, CraftTuning.Standard);
         HeadUpDisplay.Build(world);
         PostProcessingObjects.Build(world);
-        EndPanels.Build(world);
+        EndPanels.Build(world, manager, new GameObject(world, "LevelPanels").AddComponent<LevelPanelHooks>());
         FollowCamera.Build(world, start);
         ArenaBounds.Build(world, ArenaTuning.TestLevel);
         BestiarySerpent.Build(world, start);

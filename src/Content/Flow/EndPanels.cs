@@ -4,31 +4,34 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// The lose and win panels of a level: visible as built, hidden by the manager at its first frame
-/// and shown when the craft or the boss is gone. Each is its own canvas, drawn over the head-up display.
+/// and shown when the craft or the boss is gone. Each is its own canvas, drawn over the head-up
+/// display, with the focus on its first button. Retry and Next go through the level's hooks, which
+/// the level script fills; Next shows only once it has.
 /// </summary>
 public static class EndPanels
 {
-    /// <summary>Builds "TryAgain" and "YouWin".</summary>
-    public static void Build(World world)
+    /// <summary>Builds "TryAgain" and "YouWin" for the scene's manager and hooks.</summary>
+    public static void Build(World world, GeneralDataManager manager, LevelPanelHooks hooks)
     {
-        var tryAgain = Panel(world, "TryAgain", "Try again?", new Color(1f, 0.45f, 0.35f));
-        Button(world, tryAgain, "RetryButton", "Retry", Row(0), 32f, () => world.Scenes.Load(world.Scenes.ActiveScene.Name));
-        Button(world, tryAgain, "TryAgainMenuButton", "Main menu", Row(1), 32f, () => world.Scenes.Load("MainMenu"));
+        var size = new Vector2(340f, 64f);
+        var tryAgain = Panel(world, "TryAgain", "TryAgain", new Color(1f, 0.45f, 0.35f));
+        MenuParts.Button(tryAgain, "RetryButton", MenuTexts.Term("Retry"), size, hooks.RetryLevel);
+        MenuParts.Button(tryAgain, "TryAgainMenuButton", MenuTexts.Term("MainMenu"), size, manager.LoadMainMenu);
 
-        var youWin = Panel(world, "YouWin", "You win", new Color(1f, 0.85f, 0.4f));
-        Button(world, youWin, "YouWinMenuButton", "Main menu", Row(1), 32f, () => world.Scenes.Load("MainMenu"));
+        var youWin = Panel(world, "YouWin", "YouWin", new Color(1f, 0.85f, 0.4f));
+        var next = MenuParts.Button(youWin, "NextButton", MenuTexts.Term("Next"), size, hooks.LoadNext);
+        hooks.NextButtons.Add(next.GameObject);
+        next.GameObject.SetActive(false);
+        MenuParts.Button(youWin, "YouWinRetryButton", MenuTexts.Term("Retry"), size, hooks.RetryLevel);
+        MenuParts.Button(youWin, "YouWinMenuButton", MenuTexts.Term("MainMenu"), size, manager.LoadMainMenu);
     }
 
-    private static UIRect Row(int row) => new() { AnchoredPosition = new Vector2(0f, -(row * 90f)), SizeDelta = new Vector2(340f, 70f) };
-
-    private static GameObject Panel(World world, string name, string title, Color titleColor)
+    // The panel's buttons stack in a column below the title.
+    private static GameObject Panel(World world, string name, string titleTerm, Color titleColor)
     {
-        var panel = new GameObject(world, name);
-        panel.AddComponent(new Canvas { ReferenceResolution = ReferenceSize, MatchWidthOrHeight = 0.5f, SortOrder = 10 });
-        var shade = Child(name + "Shade", panel, new UIRect().Stretch());
-        shade.AddComponent(new Image { Color = new Color(0f, 0f, 0.02f, 0.55f) });
-        var label = Child(name + "Title", panel, new UIRect { AnchoredPosition = new Vector2(0f, 120f), SizeDelta = new Vector2(900f, 110f) });
-        label.AddComponent(new TextLabel { Text = title, FontSize = 72f, Alignment = TextAlignment.MiddleCenter, Color = titleColor });
-        return panel;
+        var (panel, _) = MenuParts.Panel(world, name, 10, 0.55f);
+        panel.GetComponent<Canvas>()!.SortOrder = 10;
+        MenuParts.Label(panel, name + "Title", MenuTexts.Term(titleTerm), new UIRect { AnchoredPosition = new Vector2(0f, 140f), SizeDelta = new Vector2(900f, 110f) }, 72f, titleColor);
+        return MenuParts.Column(panel, name + "Buttons", 50f, 360f, 260f, 16f);
     }
 }

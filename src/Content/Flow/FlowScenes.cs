@@ -10,6 +10,7 @@ public static class FlowScenes
         NarratorTexts.Register(world.Localization);
         HudTexts.Register(world.Localization);
         LevelTitles.Register(world.Localization);
+        MenuTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
         world.Scenes.Register("TestLevel", scene => BuildTestLevel(scene.World, records));
         world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));
@@ -18,24 +19,29 @@ public static class FlowScenes
 
     private static void BuildMainMenu(World world, Records records)
     {
-        ManagerObject.Build(world, records, m =>
+        var achievements = AchievementObject.Build(world);
+        var manager = ManagerObject.Build(world, records, m =>
         {
             m.IsMainMenu = true;
             m.CurrentLevel = Level.TestLevel;
+            m.AM = achievements;
 
             // The menu has no craft and no boss: without this it would run in slow motion.
             m.EnableSlowmo = false;
         });
+        new GameObject(world, "GameServiceSignIn").AddComponent<IOSNative>();
         PostProcessingObjects.Build(world);
         CameraRig.Build(world);
-        StartMenu.Build(world);
+        MainMenuPanel.Build(world, manager, achievements);
     }
 
     private static void BuildLevel(World world, Records records, string sceneName, Level level)
     {
         var boss = StandIns.Boss(world);
+        var achievements = AchievementObject.Build(world);
         var manager = ManagerObject.Build(world, records, m =>
         {
+            m.AM = achievements;
             m.CurrentLevel = level;
             m.CurrentPhase = Phase.A;
             m.FinalBoss = boss;
@@ -45,7 +51,9 @@ public static class FlowScenes
         CraftTemplate.Build(world, start, CraftTuning.Standard);
         HeadUpDisplay.Build(world);
         PostProcessingObjects.Build(world);
-        EndPanels.Build(world);
+        var hooks = new GameObject(world, "LevelPanels").AddComponent<LevelPanelHooks>();
+        EndPanels.Build(world, manager, hooks);
+        PausePanel.Build(world, manager, hooks);
         NarratorPanel.Build(world, manager);
         FollowCamera.Build(world, start);
     }

@@ -5,7 +5,8 @@ namespace Ostrel.Engine;
 /// <summary>
 /// The local game service's two screens, built in code on a canvas of their own above the game's:
 /// a dimmed backdrop that takes the presses meant for what is behind it, a panel with a title, the
-/// list of entries and a close button. Opening one screen replaces the other.
+/// list of entries and a close button. Opening one screen replaces the other. The screen takes the
+/// keyboard and gamepad focus while open: Enter or A closes it, and so do Escape and B.
 /// </summary>
 public sealed class GameServiceScreens
 {
@@ -100,9 +101,14 @@ public sealed class GameServiceScreens
         close.SizeDelta = new Vector2(320f, 100f);
         close.AnchoredPosition = new Vector2(0f, 40f);
         close.GameObject.AddComponent(new Image { Color = new Color(0.25f, 0.45f, 0.8f), Shape = ImageShape.RoundedRectangle });
-        close.GameObject.AddComponent(new Button()).Clicked += Close;
+        var closeButton = close.GameObject.AddComponent(new Button());
+        closeButton.Clicked += Close;
         var label = Child(close.GameObject, "Label").Stretch();
         label.GameObject.AddComponent(new TextLabel { Text = Term("Close"), FontSize = 44f });
+
+        // Keys and gamepads reach the screen too: the close button has the focus, and going back closes.
+        var focus = root.AddComponent(new FocusGroup { FirstSelected = closeButton });
+        focus.Cancelled += Close;
     }
 
     private UIRect Child(GameObject parent, string name) =>

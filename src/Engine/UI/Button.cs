@@ -13,6 +13,9 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Raised when the button is clicked.</summary>
     public event Action? Clicked;
 
+    /// <summary>True while a <see cref="FocusGroup"/> has the focus on this button.</summary>
+    public bool HasFocus { get; internal set; }
+
     /// <summary>True while a pointer that went down on the button is held.</summary>
     public bool IsPressed { get; private set; }
 

@@ -1,9 +1,10 @@
 /// <summary>
-/// The achievement flags of a scene. The general data manager raises them from the save when the
-/// scene is created; submitting them to the game service and the menu operations (reset, show the
-/// screens) come with the score and achievements.
+/// The achievement flags of a scene and the menu operations on the game service's achievements.
+/// The general data manager raises the flags from the save when the scene is created; at its first
+/// frame this component submits every raised flag's achievements, when <see cref="IsIos"/> is set
+/// (the scenes of builds whose game service records achievements set it).
 /// </summary>
-public class AchievementManager : Behaviour
+public partial class AchievementManager : Behaviour
 {
     /// <summary>Level 1 reached.</summary>
     public bool Achievement_00;
@@ -35,4 +36,22 @@ public class AchievementManager : Behaviour
     public bool HighScore_03;
     /// <summary>Set in the scene: only then does the component submit.</summary>
     public bool IsIos;
+
+    /// <summary>Resets the player's achievements with the game service.</summary>
+    public void ResetAchievement() => World.GameService.ResetAchievements();
+
+    /// <summary>Shows the game service's achievements screen.</summary>
+    public void ShowAchievement() => World.GameService.ShowAchievements();
+
+    /// <summary>Shows the game service's leaderboard screen (its default leaderboard).</summary>
+    public void ShowLeaderboard() => World.GameService.ShowLeaderboard();
+
+    /// <summary>First frame: submits what the raised flags stand for.</summary>
+    protected override void Start()
+    {
+        if (IsIos)
+        {
+            SubmitRaised();
+        }
+    }
 }

@@ -1,6 +1,6 @@
 /// <summary>
-/// The endless-mode best score and the achievement flags raised from the save. Unlocking the
-/// endless mode and its menu sequence come with the score and achievements screens.
+/// The endless-mode best score, the achievement flags raised from the save, and unlocking the
+/// endless mode.
 /// </summary>
 public sealed partial class GeneralDataManager
 {
@@ -33,6 +33,21 @@ public sealed partial class GeneralDataManager
 
         yield return Wait.Seconds(7f);
         StartRoutine(SaveHighScore());
+    }
+
+    /// <summary>Unlocks the endless mode, saves at once and returns to the main menu, which now offers it.</summary>
+    public void UnlockInfinityMode()
+    {
+        InfinityUnlocked = 1;
+        SaveGameFunction();
+        World.Scenes.Load("MainMenu");
+    }
+
+    /// <summary>The main menu's sequence once the endless mode is unlocked: it only marks the moment in the log.</summary>
+    public IEnumerator<Wait> InfinityUnlockedMainMenuSequence()
+    {
+        Log.Info("InfinityUnlockedUISequence");
+        yield break;
     }
 
     // When a scene starts, the saved best score goes to the leaderboard and the scene's achievement

@@ -1,6 +1,6 @@
 /// <summary>
-/// The conversions of the player's settings that start-up and saving use. The settings operations
-/// of the menus (frame rate, difficulty, the post-processing switch) come with the settings screen.
+/// The conversions of the player's settings that start-up and saving use: the language index and
+/// name, the frame-rate setting and rate, and the first start's choice of language.
 /// </summary>
 public sealed partial class GeneralDataManager
 {
@@ -17,9 +17,6 @@ public sealed partial class GeneralDataManager
         "", "Chinese (Simplified)", "Chinese (Traditional)", "Japanese", "French", "German",
         "Korean", "Spanish", "Russian", "Turkish", "Italian", "Portuguese",
     ];
-
-    /// <summary>True while post-processing is on.</summary>
-    public bool postProcessing => pp;
 
     /// <summary><see cref="_Language"/> ← the name of <see cref="LanguageCode"/>.</summary>
     public void turnIntToLanguageEnum()

@@ -80,11 +80,28 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.Single(world.FindAllWithTag(GameObject.Untagged), o => o.Name == GameServiceScreens.RootName);
 
         var close = service.Screens.Root!.Transform.Find("Panel/Close")!.GameObject.GetComponent<UIRect>()!;
-        var point = close.LocalPointToScreen(Vector2.Zero);
+        var point = close.LocalPointToScreen(close.Rect.Center);
         foreach (var down in new[] { true, false })
         {
             world.Input.Mouse.SetPosition(point);
             world.Input.Mouse.SetButton(MouseButton.Left, down);
+            world.RunFrame(1f / 60f);
+        }
+
+        Assert.Null(service.Screens.OpenScreen);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void Its_screens_close_from_the_keyboard(Key key)
+    {
+        var (world, service, _) = NewService();
+        service.ShowAchievements();
+        Assert.True(service.Screens.Root!.GetComponent<FocusGroup>()!.IsTop);
+        foreach (var down in new[] { true, false })
+        {
+            world.Input.Keyboard.SetKey(key, down);
             world.RunFrame(1f / 60f);
         }
 

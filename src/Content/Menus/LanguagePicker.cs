@@ -1,0 +1,70 @@
+using static Ostrel.Content.InterfaceParts;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// The twelve languages, each named in its own language, in a grid of three columns. Choosing one
+/// switches every text on screen at once and stores its index in the save; the list stays open so
+/// the player can see the change (the language shown is named in gold), and Back (Escape, B) closes it.
+/// </summary>
+public static class LanguagePicker
+{
+    /// <summary>The panel's object name.</summary>
+    public const string Name = "LanguagePanel";
+
+    /// <summary>Each language's name in its own language, in the order of the save's language index.</summary>
+    public static IReadOnlyList<string> OwnNames { get; } =
+    [
+        "English", "简体中文", "繁體中文", "日本語", "Français", "Deutsch",
+        "한국어", "Español", "Русский", "Türkçe", "Italiano", "Português (Brasil)",
+    ];
+
+    /// <summary>Builds the list, hidden; the action returned opens it with the focus on the language shown.</summary>
+    public static (GameObject Panel, Action Open) Build(World world, GeneralDataManager manager, int sortOrder)
+    {
+        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 0.94f);
+        MenuParts.Title(panel, "LanguageTitle", MenuTexts.Term("Language"), 270f);
+        var buttons = new Button[OwnNames.Count];
+        var labels = new TextLabel[OwnNames.Count];
+
+        // The language shown is named in the title colour.
+        void MarkShown()
+        {
+            for (var i = 0; i < labels.Length; i++)
+            {
+                labels[i].Color = LanguageNames.Game[i] == world.Localization.CurrentLanguage ? MenuParts.TitleColor : Color.White;
+            }
+        }
+
+        for (var i = 0; i < OwnNames.Count; i++)
+        {
+            var index = i;
+            var language = LanguageNames.Game[i];
+            var button = MenuParts.Bare(panel, "Language" + i, new Vector2(340f, 72f), () =>
+            {
+                world.Localization.CurrentLanguage = language;
+                manager.SaveLanguageOnly(index);
+                MarkShown();
+            });
+            button.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(-370f + (370f * (i % 3)), 150f - (95f * (i / 3)));
+            var label = Child("Language" + i + "Label", button.GameObject, new UIRect().Stretch());
+            labels[i] = label.AddComponent(new TextLabel { Text = OwnNames[i], FontSize = 32f, Alignment = TextAlignment.MiddleCenter, Color = Color.White });
+            buttons[i] = button;
+        }
+
+        var back = MenuParts.Button(panel, "LanguageBack", MenuTexts.Term("Back"), new Vector2(320f, 64f), () => panel.SetActive(false));
+        back.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(0f, -270f);
+        focus.RememberFocus = false;
+        focus.Cancelled += () => panel.SetActive(false);
+        panel.SetActive(false);
+        void Open()
+        {
+            var shown = LanguageNames.Game.ToList().IndexOf(world.Localization.CurrentLanguage);
+            focus.FirstSelected = shown >= 0 ? buttons[shown] : buttons[0];
+            MarkShown();
+            panel.SetActive(true);
+        }
+
+        return (panel, Open);
+    }
+}

@@ -1,0 +1,101 @@
+using static Ostrel.Content.InterfaceParts;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// The settings every build has: language, frame rate, post-processing, difficulty and resetting the
+/// save. Each choice goes through the scene's manager, which stores it in the save.
+/// </summary>
+public static class SettingsRows
+{
+    /// <summary>The rows in the order the panel shows them.</summary>
+    public static IReadOnlyList<SettingsRow> Standard { get; } =
+    [
+        new("Language", MenuTexts.Term("Language"), LanguageControl),
+        new("FrameRate", MenuTexts.Term("FrameRate"), FrameRateControl),
+        new("PostProcessing", MenuTexts.Term("PostProcessing"), PostProcessingControl),
+        new("Difficulty", MenuTexts.Term("Difficulty"), DifficultyControl),
+        new("ResetSave", MenuTexts.Term("ResetSave"), ResetControl),
+    ];
+
+    // The button names the language shown; it opens the list of all twelve.
+    private static Button LanguageControl(SettingsContext context, GameObject row)
+    {
+        var (_, open) = LanguagePicker.Build(context.World, context.Manager, context.SortOrder + 10);
+        return MenuParts.Button(row, "LanguageButton", MenuTexts.Term("ThisLanguage"), Vector2.One, open);
+    }
+
+    // One button shows the rate in force; choosing it switches to the other at once.
+    private static Button FrameRateControl(SettingsContext context, GameObject row)
+    {
+        var m = context.Manager;
+        GameObject? thirty = null;
+        GameObject? sixty = null;
+        var button = MenuParts.Bare(row, "FrameRateButton", Vector2.One, () =>
+        {
+            if (m.TargetFrameRateSetting == 1)
+            {
+                m.FPS30();
+            }
+            else
+            {
+                m.FPS60();
+            }
+
+            thirty?.SetActive(m.TargetFrameRateSetting == 0);
+            sixty?.SetActive(m.TargetFrameRateSetting == 1);
+        });
+        thirty = ValueLabel(button, "FPS30button", "Fps30");
+        sixty = ValueLabel(button, "FPS60button", "Fps60");
+        m.FPS30button = thirty;
+        m.FPS60button = sixty;
+        return button;
+    }
+
+    // The manager shows "On" while post-processing is on (the button that turns it off) and "Off"
+    // while it is off; switching saves and reloads the main menu, where the new setting is drawn.
+    private static Button PostProcessingControl(SettingsContext context, GameObject row)
+    {
+        var m = context.Manager;
+        var button = MenuParts.Bare(row, "PostProcessingButton", Vector2.One, () => m.postProcessing = !m.postProcessing);
+        m.PPOffbutton = ValueLabel(button, "PPOffbutton", "On");
+        m.PPOnbutton = ValueLabel(button, "PPOnbutton", "Off");
+        return button;
+    }
+
+    private static Button DifficultyControl(SettingsContext context, GameObject row)
+    {
+        var m = context.Manager;
+        GameObject? casual = null;
+        GameObject? hardcore = null;
+        var button = MenuParts.Bare(row, "DifficultyButton", Vector2.One, () =>
+        {
+            if (m.CasualHardcore)
+            {
+                m.SwitchToCasual();
+            }
+            else
+            {
+                m.SwitchToHardcore();
+            }
+
+            casual?.SetActive(!m.CasualHardcore);
+            hardcore?.SetActive(m.CasualHardcore);
+        });
+        casual = ValueLabel(button, "CasualLabel", "Casual");
+        casual.AddComponent(new CasualHardcoreButtonOnOff { GDB = m, isHardcore = false });
+        hardcore = ValueLabel(button, "HardcoreLabel", "Hardcore");
+        hardcore.AddComponent(new CasualHardcoreButtonOnOff { GDB = m, isHardcore = true });
+        return button;
+    }
+
+    private static Button ResetControl(SettingsContext context, GameObject row)
+    {
+        var m = context.Manager;
+        var confirm = ConfirmDialog.Build(context.World, "ResetConfirm", MenuTexts.Term("ConfirmReset"), m.ResetSaveCompletely, context.SortOrder + 20);
+        return MenuParts.Button(row, "ResetButton", MenuTexts.Term("Reset"), Vector2.One, () => confirm.SetActive(true));
+    }
+
+    private static GameObject ValueLabel(Button button, string name, string term) =>
+        MenuParts.Label(button.GameObject, name, MenuTexts.Term(term), new UIRect().Stretch(), 30f, Color.White).GameObject;
+}

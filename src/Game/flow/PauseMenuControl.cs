@@ -1,0 +1,98 @@
+/// <summary>
+/// Pausing a level: Escape, the gamepad's Start button or the on-screen pause button pause the game
+/// (the manager's <see cref="GeneralDataManager.Pause"/>) and show <see cref="PausePanel"/>; Start
+/// again, or the panel's Resume, give the speed back. A second pause while paused does nothing, so
+/// one resume always ends it. The keys pause only while no panel holds the focus (an end panel, the
+/// game service's screens), and the panel's own focus group answers Escape while it is open.
+/// </summary>
+public sealed class PauseMenuControl : Behaviour
+{
+    /// <summary>The scene's manager.</summary>
+    public GeneralDataManager? GDB;
+
+    /// <summary>The panel shown while paused (hidden as built).</summary>
+    public GameObject? PausePanel;
+
+    /// <summary>True while the game is paused.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Pauses the game and shows the pause panel; nothing when already paused.</summary>
+    public void PauseGame()
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = true;
+        GDB?.Pause();
+        PausePanel?.SetActive(true);
+    }
+
+    /// <summary>Hides the pause panel and gives the speed back; nothing when not paused.</summary>
+    public void ResumeGame()
+    {
+        if (!IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = false;
+        PausePanel?.SetActive(false);
+        GDB?.UnPause();
+    }
+
+    /// <summary>Pauses, or resumes when paused (the on-screen pause button).</summary>
+    public void TogglePause()
+    {
+        if (IsPaused)
+        {
+            ResumeGame();
+        }
+        else
+        {
+            PauseGame();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void Start() => PausePanel?.SetActive(false);
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        var input = World.Input;
+        var start = StartPressed(input);
+        var interfaceSystem = World.Interface;
+        if (interfaceSystem.FocusChangedFrame == Time.FrameCount)
+        {
+            return;
+        }
+
+        if (!IsPaused)
+        {
+            if ((start || input.Keyboard.WasPressedThisFrame(Key.Escape)) && interfaceSystem.TopFocusGroup is null)
+            {
+                PauseGame();
+            }
+        }
+        else if (start && PausePanel.Exists() && PausePanel.ActiveInHierarchy)
+        {
+            ResumeGame();
+        }
+    }
+
+    private static bool StartPressed(InputSystem input)
+    {
+        var pads = input.Gamepads;
+        for (var i = 0; i < pads.Count; i++)
+        {
+            if (!pads[i].IsOnScreen && pads[i].WasPressedThisFrame(GamepadButton.Start))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
