@@ -5,7 +5,9 @@ using Game.Entities;
 /// weight glides toward a target set by the craft's health — none above 70 %, more below 70 %,
 /// 40 % and 20 %.
 /// </summary>
+#pragma warning disable IDE1006 // the scenes know the component by this name
 public class crackController : Behaviour
+#pragma warning restore IDE1006
 {
     private readonly float smoothTime = 0.1f;
     private float yVelocity;
