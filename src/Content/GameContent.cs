@@ -8,5 +8,6 @@ public static class GameContent
     {
         FlowScenes.Register(world);
         ShowroomScene.Register(world);
+        BestiaryScene.Register(world);
     }
 }
