@@ -35,6 +35,7 @@ public static class BestiaryScene
             m.EnableSlowmo = false;
             m.FinalBoss = anchor;
         });
+        CombatLayers.Apply(world);
         var site = new BestiarySite { Records = records, CraftStart = Arena.CraftStart, FlightHeight = Craft.FlightHeight };
         ArenaBounds.Build(world, Arena);
         var craft = CraftTemplate.Build(world, site.CraftStart, Craft);

@@ -59,7 +59,7 @@ public static class BossBodies
     {
         // The hull stops the shots that miss the cores: a boss is opened from the side it shows.
         var hull = MeshParts.Add(body, "Hull", MeshKind.LowPoly, Looks.Glowing(CombatPalette.Armour, Looks.Dim(CombatPalette.Seam, 0.15f)), Vector3.Zero, new Vector3(radius * 1.1f, radius * 0.9f, radius * 1.1f));
-        hull.AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.45f });
+        hull.OnEnemyLayer().AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.45f });
         MeshParts.Add(body, "Ring", MeshKind.Cylinder, Looks.Solid(CombatPalette.Armour), new Vector3(0f, -0.6f, 0f), new Vector3(radius * 2.3f, 0.25f, radius * 2.3f));
         // The seam is a disc a little wider than the ring and hidden under its top: only its edge shows.
         MeshParts.Add(body, "Seam", MeshKind.Cylinder, Looks.Light(CombatPalette.Seam), new Vector3(0f, -0.62f, 0f), new Vector3(radius * 2.4f, 0.2f, radius * 2.4f));

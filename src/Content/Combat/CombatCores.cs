@@ -16,7 +16,7 @@ public static class CombatCores
     /// <summary>Builds a core of <paramref name="radius"/> under <paramref name="parent"/> (or at the top of the scene).</summary>
     public static CoreBehaviour Core(World world, Transform? parent, string name, Vector3 position, CoreBehaviour.GoodEvil kind, float health, float radius, GameObject? shield = null)
     {
-        var core = new GameObject(world, name, parent) { Tag = Tag };
+        var core = new GameObject(world, name, parent) { Tag = Tag }.OnEnemyLayer();
         core.Transform.LocalPosition = position;
         core.AddComponent(new SphereCollider { IsTrigger = true, Radius = radius });
         var color = kind == CoreBehaviour.GoodEvil.Good ? CombatPalette.GoodCore : CombatPalette.EvilCore;

@@ -14,7 +14,7 @@ public static class CombatShields
     /// <summary>Builds a shield of <paramref name="radius"/> under <paramref name="parent"/> (or at the top of the scene).</summary>
     public static ShieldBehaviour Cover(World world, Transform? parent, string name, Vector3 position, float radius, float health)
     {
-        var shield = new GameObject(world, name, parent);
+        var shield = new GameObject(world, name, parent).OnEnemyLayer();
         shield.Transform.LocalPosition = position;
         shield.AddComponent(new SphereCollider { IsTrigger = true, Radius = radius });
         MeshParts.Add(shield.Transform, CombatClips.ShieldSkin, MeshKind.Sphere, Looks.Veil(CombatPalette.Shield, RestAlpha), Vector3.Zero, new Vector3(radius * 2f));

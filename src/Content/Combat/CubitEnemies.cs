@@ -81,7 +81,7 @@ public static class CubitEnemies
     /// </summary>
     private static GameObject Body(World world, string name, string hurtTag, float radius, float health, int cubits, Color color, out CoreBehaviour core)
     {
-        var root = new GameObject(world, name) { Tag = hurtTag };
+        var root = new GameObject(world, name) { Tag = hurtTag }.OnEnemyLayer();
         root.AddComponent(new SphereCollider { IsTrigger = true, Radius = radius });
         core = CombatCores.Core(world, root.Transform, "Core", Vector3.Zero, CoreBehaviour.GoodEvil.Evil, health, radius * 1.15f);
         core.IsShakingCamera = false;
