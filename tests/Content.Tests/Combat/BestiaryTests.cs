@@ -91,4 +91,16 @@ public sealed class BestiaryTests
         Assert.Equal(2, All<EnemyBehaviour>(run.World).Count(e => e.Boss));
         Assert.Empty(run.Log.Errors);
     }
+
+    [Fact]
+    public void The_endless_mode_counter_has_a_target_so_its_count_can_climb()
+    {
+        using var run = new ArenaRun("InfinityMode");
+        var counter = run.World.FindWithTag("ECS")!.GetComponent<EnemyCounterScript>()!;
+        Assert.Equal(CubitCounter.Name, counter.GameObject.Name);
+        counter.CubitCount = 3;
+        counter.UpdateSlider();
+        Assert.Equal(3, counter.CubitCount);
+        Assert.Equal("321", counter.Score!.Text);
+    }
 }
