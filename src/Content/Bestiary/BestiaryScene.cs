@@ -12,7 +12,7 @@ public static class BestiaryScene
     public const string Name = "Bestiary";
 
     /// <summary>The arena: wider than the test level's, so every section has room.</summary>
-    public static ArenaTuning Arena { get; } = ArenaTuning.TestLevel with { HalfSize = 40f, CraftStart = new Vector3(0f, 0f, -8f) };
+    public static ArenaTuning Arena { get; } = ArenaTuning.TestLevel with { HalfSize = 40f, CraftStart = new Vector3(0f, 0f, -5f) };
 
     /// <summary>A craft that lasts while it is looked at.</summary>
     public static CraftTuning Craft { get; } = CraftTuning.Standard with { FullHealth = 1500f };
@@ -52,7 +52,9 @@ public static class BestiaryScene
         {
             Targets = [.. site.AimTargets],
             Home = site.CraftStart with { Y = site.FlightHeight },
-            HomeRadius = 6f,
+            HomeRadius = 4f,
+            Dwell = 5f,
+            SweepTime = 2f,
         });
     }
 

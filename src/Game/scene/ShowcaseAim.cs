@@ -1,7 +1,9 @@
 /// <summary>
 /// A development aid for showcase scenes: it plays the craft through the on-screen gamepad, so
 /// the scene fights by itself. The aim stick bears on each of <see cref="Targets"/> in turn for
-/// <see cref="Dwell"/> seconds, then sweeps round for <see cref="SweepTime"/> seconds; the move
+/// <see cref="Dwell"/> seconds, then sweeps round for <see cref="SweepTime"/> seconds. A target
+/// that keeps a cast stands for its current copy, and an enemy for its core nearest the craft.
+/// The move
 /// stick brings the craft back whenever it strays more than <see cref="HomeRadius"/> from
 /// <see cref="Home"/>.
 /// </summary>
@@ -66,9 +68,9 @@ public class ShowcaseAim : Behaviour
 
         var from = Craft.Transform.Position;
         Vector2 aim;
-        if (elapsed < Dwell && current.Exists())
+        if (elapsed < Dwell && AimPoint(current, from) is { } point)
         {
-            var to = current.Transform.Position - from;
+            var to = point - from;
             aim = Flat(to);
             sweepAngle = MathF.Atan2(aim.X, aim.Y) * VectorMath.Rad2Deg;
         }
@@ -83,6 +85,41 @@ public class ShowcaseAim : Behaviour
         var home = Home - from;
         home.Y = 0f;
         pad.SetLeftStick(home.LengthSquared() > HomeRadius * HomeRadius ? Flat(home) : Vector2.Zero);
+    }
+
+    private static Vector3? AimPoint(GameObject? target, Vector3 from)
+    {
+        if (!target.Exists())
+        {
+            return null;
+        }
+
+        if (target.GetComponent<ShowcaseRestock>() is { } restock)
+        {
+            target = restock.Current(0);
+            if (!target.Exists())
+            {
+                return null;
+            }
+        }
+
+        if (target.GetComponent<EnemyBehaviour>() is { } enemy)
+        {
+            var best = float.PositiveInfinity;
+            Vector3? nearest = null;
+            foreach (var core in enemy.Cores)
+            {
+                if (core.Exists() && Vector3.DistanceSquared(core.Transform.Position, from) is var d && d < best)
+                {
+                    best = d;
+                    nearest = core.Transform.Position;
+                }
+            }
+
+            return nearest ?? target.Transform.Position;
+        }
+
+        return target.Transform.Position;
     }
 
     private GameObject? NextTarget()

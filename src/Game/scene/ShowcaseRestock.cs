@@ -26,6 +26,9 @@ public class ShowcaseRestock : Behaviour
     private GameObject?[] alive = [];
     private float[] due = [];
 
+    /// <summary>The copy now alive in slot <paramref name="slot"/>, if any.</summary>
+    public GameObject? Current(int slot) => slot >= 0 && slot < alive.Length && alive[slot].Exists() ? alive[slot] : null;
+
     /// <summary>First frame: the cast, with the copies given.</summary>
     protected override void Start()
     {

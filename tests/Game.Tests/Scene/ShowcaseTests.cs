@@ -50,4 +50,30 @@ public class ShowcaseTests
         Assert.NotEqual(sweeping, pad.RightStick);
         Assert.Equal(1f, pad.RightStick.Length(), 3);
     }
+
+    [Fact]
+    public void The_showcase_aim_takes_a_casts_current_enemy_and_bears_on_its_core_nearest_the_craft()
+    {
+        using var f = new ArenaFixture();
+        var craft = new GameObject(f.World, "Player") { Tag = "Player" };
+        var boss = new Template("Boss", w =>
+        {
+            var root = new GameObject(w, "Boss");
+            var far = new GameObject(w, "Far", root.Transform);
+            far.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
+            var near = new GameObject(w, "Near", root.Transform);
+            near.Transform.LocalPosition = new Vector3(-3f, 0f, -3f);
+            root.AddComponent(new EnemyBehaviour { Cores = [far, near] });
+            return root;
+        });
+        var spot = new GameObject(f.World, "Spot");
+        spot.AddComponent(new ShowcaseRestock { Kind = boss, Points = [new Vector3(3f, 0f, 13f)] });
+        new GameObject(f.World, "Pilot").AddComponent(new ShowcaseAim { Targets = [spot], HomeRadius = 100f });
+        var pad = f.World.Input.OnScreenGamepad;
+        f.Frames(3);
+
+        // The near core stands at (0, 0, 10): straight ahead of the craft.
+        Assert.Equal(0f, pad.RightStick.X, 4);
+        Assert.Equal(1f, pad.RightStick.Y, 4);
+    }
 }
