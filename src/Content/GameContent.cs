@@ -10,5 +10,6 @@ public static class GameContent
         ShowroomScene.Register(world);
         BestiarySerpentScene.Register(world);
         BestiaryHazardsScene.Register(world);
+        BestiaryScene.Register(world);
     }
 }

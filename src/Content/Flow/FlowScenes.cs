@@ -70,7 +70,7 @@ public static class FlowScenes
     {
         BuildLevel(world, records, "InfinityMode", Level.Infinity);
         ArenaBounds.Build(world, ArenaTuning.TestLevel);
-        var counter = new GameObject(world, "CubitCounter") { Tag = "ECS" };
-        counter.AddComponent<EnemyCounterScript>();
+        CombatLayers.Apply(world);
+        CubitCounter.Build(world, CombatTuning.Standard);
     }
 }

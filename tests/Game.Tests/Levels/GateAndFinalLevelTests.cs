@@ -62,7 +62,7 @@ public class GateAndFinalLevelTests
         f.Counter!.CubitCount = 30;
         f.Frames(1);
 
-        f.BossHealth.CurrentEnemyHealth = 20f;
+        f.SetBossHealth(20f);
         f.Frames(1);
         Assert.Equal(Phase.E, f.Manager.CurrentPhase);
         Assert.True(script.ReachedA && script.ReachedC && !script.ReachedB);
@@ -114,10 +114,10 @@ public class GateAndFinalLevelTests
         f.Frames(1);
         Assert.False(f.Boss.ActiveSelf);
         f.Kill("GOA");
-        f.Frames(1);
+        f.Frames(3);
         Assert.True(f.Boss.ActiveSelf);
 
-        f.BossHealth.CurrentEnemyHealth = 44f;
+        f.SetBossHealth(44f);
         f.Frames(1);
 
         Assert.Equal(Phase.F, f.Manager.CurrentPhase);

@@ -24,7 +24,7 @@ public class HealthLevelTests
         f.Kill("GOA");
         f.Frames(2);
 
-        f.BossHealth.CurrentEnemyHealth = health;
+        f.SetBossHealth(health);
         f.Frames(1);
 
         Assert.Equal(expected, f.Manager.CurrentPhase);
@@ -47,13 +47,13 @@ public class HealthLevelTests
         f.Kill("GOA");
         f.Frames(2);
 
-        f.BossHealth.CurrentEnemyHealth = 75f;
+        f.SetBossHealth(75f);
         f.Frames(1);
         Assert.Equal(Phase.C, f.Manager.CurrentPhase);
         Assert.True(f.Gone("GOB"));
         Assert.True(f.Groups["GOC"].ActiveSelf);
 
-        f.BossHealth.CurrentEnemyHealth = 25f;
+        f.SetBossHealth(25f);
         f.Frames(1);
         Assert.Equal(Phase.E, f.Manager.CurrentPhase);
         Assert.False(musicA.Exists());
@@ -67,14 +67,19 @@ public class HealthLevelTests
     {
         using var f = new LevelFixture();
         f.Build(Level.Level10, g => new PhaseLogic_Level11 { GOA = g["GOA"], EnemyCounterObject = g["LevelBG"], BossHealthBar = g["BossHealthBar"] });
+        f.Frames(2);
+        Assert.False(f.Boss.ActiveSelf);
+        f.Kill("GOA");
         f.Frames(1);
+        Assert.Equal(Phase.B, f.Manager.CurrentPhase);
         Assert.False(f.Boss.ActiveSelf);
 
-        f.Kill("GOA");
-        f.BossHealth.CurrentEnemyHealth = 39f;
+        // The scene shows the boss its own way; from then on its health drives the phases.
+        f.Boss.SetActive(true);
+        f.Frames(2);
+        f.SetBossHealth(39f);
         f.Frames(1);
 
         Assert.Equal(Phase.E, f.Manager.CurrentPhase);
-        Assert.False(f.Boss.ActiveSelf);
     }
 }

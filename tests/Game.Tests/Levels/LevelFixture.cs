@@ -20,6 +20,11 @@ internal sealed class LevelFixture : IDisposable
 
     public EnemyCounterScript? Counter { get; private set; }
 
+    public CoreBehaviour Core { get; private set; } = null!;
+
+    /// <summary>Sets the boss's health through its core (the enemy sums it in its next step).</summary>
+    public void SetBossHealth(float health) => Core.CurrentHealth = health;
+
     public Dictionary<string, GameObject> Groups { get; } = [];
 
     public IEnumerable<string> Lines => flow.Lines;
@@ -44,10 +49,13 @@ internal sealed class LevelFixture : IDisposable
         T made;
         using (World.BeginBuild())
         {
-            BossHealth = Boss.AddComponent(new EnemyBehaviour { FullEnemyHealth = bossHealth, CurrentEnemyHealth = bossHealth });
+            // The boss's health is the health of its one core.
+            var core = new GameObject(World, "BossCore", Boss.Transform);
+            Core = core.AddComponent(new CoreBehaviour { CoreFullHealth = bossHealth });
+            BossHealth = Boss.AddComponent(new EnemyBehaviour { Cores = [core] });
             if (counter)
             {
-                Counter = new GameObject(World, PhaseLogic.CubitCounterName).AddComponent(new EnemyCounterScript());
+                Counter = new GameObject(World, PhaseLogic.CubitCounterName) { Tag = "ECS" }.AddComponent(new EnemyCounterScript { NextTargetMaxCount = 9999 });
             }
 
             foreach (var name in groups ?? ["GOA", "GOB", "GOC", "GOd", "GOE"])
