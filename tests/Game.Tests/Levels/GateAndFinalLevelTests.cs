@@ -117,8 +117,9 @@ public class GateAndFinalLevelTests
         f.Frames(3);
         Assert.True(f.Boss.ActiveSelf);
 
+        // The enemy sums its cores in its own step; the script sees the drop one frame later at most.
         f.SetBossHealth(44f);
-        f.Frames(1);
+        f.Frames(2);
 
         Assert.Equal(Phase.F, f.Manager.CurrentPhase);
         Assert.True(anim.IsPlayingClip("666Stage3"));
