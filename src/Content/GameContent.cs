@@ -9,5 +9,6 @@ public static class GameContent
         FlowScenes.Register(world);
         ShowroomScene.Register(world);
         BestiarySerpentScene.Register(world);
+        BestiaryScene.Register(world);
     }
 }

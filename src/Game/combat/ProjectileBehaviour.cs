@@ -75,15 +75,16 @@ public class ProjectileBehaviour : Behaviour
     /// <summary>
     /// True when a shot tagged <paramref name="shotTag"/> flies on through an object tagged
     /// <paramref name="otherTag"/>. The player's shots can shoot down "EnemyWeaponC" shots only;
-    /// enemy shots stop at the player and the player's shield; a shot of any other tag only ends
-    /// with its lifetime.
+    /// enemy shots stop at the player and the player's shield; no shot bursts on a pickup, the
+    /// large health pickup included; a shot of any other tag only ends with its lifetime.
     /// </summary>
     public static bool PassesThrough(string shotTag, string otherTag) => shotTag switch
     {
         "WeaponA" or "WeaponB" => otherTag is "WeaponA" or "WeaponB" or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponD"
-            or "PlayerShield" or "HealthPickUp" or "WeaponUpgradePickUp" or "Player",
+            or "PlayerShield" or "HealthPickUp" or "HealthPickUpLarge" or "WeaponUpgradePickUp" or "Player",
         "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" => otherTag is "WeaponA" or "WeaponB"
-            or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" or "WeaponUpgradePickUp" or "HealthPickUp",
+            or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" or "WeaponUpgradePickUp" or "HealthPickUp"
+            or "HealthPickUpLarge",
         _ => true,
     };
 }

@@ -176,12 +176,13 @@ public partial class PlayerBehaviour : Behaviour
     }
 
     // The bar's width is the health fraction; the display itself keeps it from growing past full.
+    // A craft authored without full health has no fraction to show: its bar reads empty, never NaN.
     private void RefreshHealthBar()
     {
         if (UGC?.HealthBGImage is { } bar && bar.Exists())
         {
             var scale = bar.Transform.LocalScale;
-            bar.Transform.LocalScale = scale with { X = CurrentHealth / PlayerFullHealth };
+            bar.Transform.LocalScale = scale with { X = PlayerFullHealth != 0f ? CurrentHealth / PlayerFullHealth : 0f };
         }
     }
 

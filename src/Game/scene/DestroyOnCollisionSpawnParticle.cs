@@ -22,7 +22,7 @@ public class DestroyOnCollisionSpawnParticle : Behaviour
     /// <summary>The general data manager.</summary>
     public GeneralDataManager? GDB;
 
-    /// <summary>What the item gives; a weapon pickup always shows the shared weapon-pickup effect.</summary>
+    /// <summary>What the item gives; a weapon pickup shows the shared weapon-pickup effect when there is one.</summary>
     public ItemType itemType;
 
     /// <summary>First frame: the shared effects; the item's effect when it has none of its own.</summary>
@@ -31,9 +31,11 @@ public class DestroyOnCollisionSpawnParticle : Behaviour
         GeneralDataManager = FindWithTag(global::GeneralDataManager.ManagerTag);
         GDB = GeneralDataManager?.GetComponent<GeneralDataManager>();
         ParticleData = GDB?.ParticleData;
-        if (itemType == ItemType.WeaponPickUp)
+        // The shared weapon effect replaces an authored one; with no shared one (no manager) the
+        // authored effect stays instead of vanishing.
+        if (itemType == ItemType.WeaponPickUp && ParticleData?.WeaponPickUp is { } shared)
         {
-            DestroyParticle = ParticleData?.WeaponPickUp;
+            DestroyParticle = shared;
         }
 
         DestroyParticle ??= ParticleData?.HeathPickUp;

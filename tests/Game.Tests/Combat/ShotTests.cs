@@ -32,7 +32,7 @@ public class ShotTests
 
     public static TheoryData<string, string, bool> Contacts => new()
     {
-        // The player's shots pass the craft, its shield, pickups and every shot but "EnemyWeaponC".
+        // The player's shots pass the craft, its shield, every pickup and every shot but "EnemyWeaponC".
         { "WeaponA", "Player", false },
         { "WeaponA", "PlayerShield", false },
         { "WeaponB", "HealthPickUp", false },
@@ -46,10 +46,11 @@ public class ShotTests
         { "WeaponB", "EnemyWeaponC", true },
         { "WeaponA", "Enemy_WeakSpot", true },
         { "WeaponA", "Untagged", true },
-        { "WeaponA", "HealthPickUpLarge", true },
+        { "WeaponA", "HealthPickUpLarge", false },
+        { "WeaponB", "HealthPickUpLarge", false },
         { "WeaponA", "player", true },
 
-        // Enemy shots pass shots and pickups only.
+        // Enemy shots pass shots and pickups only (the large health pickup too).
         { "EnemyWeaponA", "Player", true },
         { "EnemyWeaponB", "PlayerShield", true },
         { "EnemyWeaponC", "Untagged", true },
@@ -60,6 +61,8 @@ public class ShotTests
         { "EnemyWeaponD", "EnemyWeaponD", false },
         { "EnemyWeaponA", "HealthPickUp", false },
         { "EnemyWeaponC", "WeaponUpgradePickUp", false },
+        { "EnemyWeaponA", "HealthPickUpLarge", false },
+        { "EnemyWeaponD", "HealthPickUpLarge", false },
 
         // A shot of any other tag only ends with its lifetime.
         { "Untagged", "Player", false },

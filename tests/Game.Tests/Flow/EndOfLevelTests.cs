@@ -113,7 +113,7 @@ public class EndOfLevelTests
         using (f.World.BeginBuild())
         {
             var obj = new GameObject(f.World, "CubitCounter") { Tag = "ECS" };
-            counter = obj.AddComponent(new EnemyCounterScript { CubitCount = 2 });
+            counter = obj.AddComponent(new EnemyCounterScript { CubitCount = 2, NextTargetMaxCount = 100 });
         }
 
         var m = f.Build(m => m.CurrentLevel = Level.Infinity);

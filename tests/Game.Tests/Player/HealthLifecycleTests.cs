@@ -21,6 +21,17 @@ public class HealthLifecycleTests
         Assert.Same(f.Hud, f.Health.UGC);
     }
 
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(0f)]
+    public void A_craft_authored_without_full_health_shows_an_empty_bar_instead_of_not_a_number(float fullShield)
+    {
+        using var f = new ArenaFixture(hardcore: true).Build(p => (p.PlayerFullHealth, p.CurrentHealth, p.FullShield) = (0f, 0f, fullShield));
+        f.Frames(1);
+        Assert.Equal(0f, f.HealthBar.Transform.LocalScale.X);
+        Assert.Equal(Vector3.One with { X = 0f }, f.HealthBar.Transform.LocalScale);
+    }
+
     [Fact]
     public void Without_a_shield_the_craft_ignores_every_hit_for_its_start_invincibility()
     {

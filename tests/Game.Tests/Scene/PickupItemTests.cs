@@ -50,6 +50,22 @@ public class PickupItemTests
         }
     }
 
+    [Theory]
+    [InlineData(ItemType.WeaponPickUp, true, "Custom")]
+    [InlineData(ItemType.HealthPickUp, true, "Custom")]
+    [InlineData(ItemType.WeaponPickUp, false, null)]
+    public void Without_a_manager_a_pickup_keeps_its_authored_effect(ItemType type, bool authored, string? effect)
+    {
+        using var f = new ArenaFixture();
+        var item = Pickup(f, type, authored);
+        f.Frames(1);
+        RunInto(f, item, "Player");
+        f.Frames(2);
+
+        Assert.False(item.Exists());
+        Assert.Equal(effect is null ? 0 : 1, f.Spawns("Custom"));
+    }
+
     [Fact]
     public void A_collected_pickup_goes_a_fiftieth_of_a_second_after_the_contact()
     {

@@ -1,0 +1,135 @@
+using Game.Data;
+
+namespace Game.Entities;
+
+/// <summary>
+/// A destructible core: the part of an enemy that the player's shots wear down. While its cover
+/// shield exists it ignores every hit; at zero health it breaks with its effect (evil and good
+/// cores differ), a camera shake and perhaps a drop. An enemy's health is the sum of its cores'.
+/// </summary>
+public class CoreBehaviour : Behaviour
+{
+    private bool isAlive;
+
+    /// <summary>Current health.</summary>
+    public float CurrentHealth;
+
+    /// <summary>Starting health.</summary>
+    public float CoreFullHealth;
+
+    /// <summary>The manager's shared effects, copied at the first frame.</summary>
+    public ParticleData? ParticleData;
+
+    private Template? CoreDestroyedParticle;
+    private Template? GoodCoreDestroyedParticle;
+
+    /// <summary>The manager's "WeaponA" record.</summary>
+    public ProjectileData? BulletDataA;
+
+    /// <summary>The manager's "WeaponB" record.</summary>
+    public ProjectileData? BulletDataB;
+
+    /// <summary>While this object exists the core ignores every hit.</summary>
+    public GameObject? CoverShield;
+
+    private AnimationPlayer? anim;
+    private AnimationPlayer? CameraShake;
+
+    /// <summary>Which effect the core breaks with.</summary>
+    public GoodEvil CoreType;
+
+    /// <summary>An object dropped when the core breaks, or nothing.</summary>
+    public Template? Drop;
+
+    /// <summary>The chance of the drop, 0 … 1.</summary>
+    public float DropChance;
+
+    private Camera? MainCam;
+
+    /// <summary>Shake the camera when the core breaks.</summary>
+    public bool IsShakingCamera = true;
+
+    /// <summary>Use the big shake.</summary>
+    public bool IsShakingCameraBig;
+
+    /// <summary>The two kinds of core.</summary>
+    public enum GoodEvil
+    {
+        Good = 0,
+        Evil = 1,
+    }
+
+    /// <summary>True from the first frame until the core's health reached zero.</summary>
+    public bool IsAlive => isAlive;
+
+    /// <summary>First frame: the weapon records and effects, and full health.</summary>
+    protected override void Start()
+    {
+        var manager = GeneralDataManager.FindIn(World);
+        BulletDataA = manager?.WeaponA;
+        BulletDataB = manager?.WeaponB;
+        ParticleData = manager?.ParticleData;
+        isAlive = true;
+        CurrentHealth = CoreFullHealth;
+    }
+
+    /// <summary>Overlap with a shot.</summary>
+    protected override void OnTriggerEnter(Collider other) => Hit(other.GameObject.Tag);
+
+    /// <summary>Solid collision with a shot: the same as an overlap.</summary>
+    protected override void OnCollisionEnter(Collision collision) => Hit(collision.Tag);
+
+    /// <summary>Per-frame step: the core breaks in the first frame its health is gone.</summary>
+    protected override void Update()
+    {
+        if (CurrentHealth <= 0f)
+        {
+            isAlive = false;
+            DestroyCore();
+        }
+    }
+
+    /// <summary>The effect of its kind, the shake, the drop, and the core is gone.</summary>
+    public void DestroyCore()
+    {
+        CoreDestroyedParticle = ParticleData?.CoreDestroyedPrefab;
+        GoodCoreDestroyedParticle = ParticleData?.GoodCoreDestroyedPrefab;
+        var effect = CoreType == GoodEvil.Good ? GoodCoreDestroyedParticle : CoreDestroyedParticle;
+        if (effect is not null)
+        {
+            Instantiate(effect, Transform.Position, Quaternion.Identity);
+        }
+
+        MainCam = Camera.Main(World);
+        CameraShake = MainCam?.GetComponent<AnimationPlayer>();
+        Breakage.Shake(CameraShake, IsShakingCamera, IsShakingCameraBig);
+        Breakage.Drop(World, Drop, DropChance, Transform.Position);
+        Destroy(GameObject);
+    }
+
+    private void Hit(string tag)
+    {
+        if (CoverShield.Exists())
+        {
+            return;
+        }
+
+        if (tag == "WeaponB")
+        {
+            HitFeedback();
+            CurrentHealth -= BulletDataB?.Damage ?? 0f;
+        }
+        else if (tag == "WeaponA")
+        {
+            HitFeedback();
+            CurrentHealth -= BulletDataA?.Damage ?? 0f;
+        }
+    }
+
+    // Every core carries its own animation player; its default clip is the hit flash.
+    private void HitFeedback()
+    {
+        anim = GetComponent<AnimationPlayer>();
+        anim?.Play();
+    }
+}
