@@ -27,6 +27,7 @@ internal static class CommandLine
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Open the window full screen." };
         var stats = new Option<bool>("--stats") { Description = "Print one line of frame statistics on exit." };
         var noPost = new Option<bool>("--no-post") { Description = "Draw no post-processing, whatever the scene asks for." };
+        var autoplay = new Option<bool>("--autoplay") { Description = "Let the autopilot play (through a gamepad of its own); headless it runs as fast as the machine allows." };
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };
 
         frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--frames"));
@@ -41,7 +42,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay,
         };
         root.SetAction(result =>
         {
@@ -60,6 +61,7 @@ internal static class CommandLine
                 Stats = result.GetValue(stats),
                 NoPostProcessing = result.GetValue(noPost),
                 Verbose = result.GetValue(verbose),
+                Autoplay = result.GetValue(autoplay),
             });
         });
         return root;

@@ -8,11 +8,14 @@ internal sealed class HeadlessRunner
 {
     private readonly World world;
     private readonly float frameTime;
+    private readonly Action? beforeFrame;
 
-    public HeadlessRunner(World world, float frameTime)
+    /// <summary>A runner at a fixed frame time; <paramref name="beforeFrame"/> writes input before each frame (the autopilot).</summary>
+    public HeadlessRunner(World world, float frameTime, Action? beforeFrame = null)
     {
         this.world = world;
         this.frameTime = frameTime;
+        this.beforeFrame = beforeFrame;
     }
 
     /// <summary>Runs up to <paramref name="frames"/> frames (null: until the game quits); returns the frames run.</summary>
@@ -23,6 +26,7 @@ internal sealed class HeadlessRunner
         while (run < limit && !world.QuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
+            beforeFrame?.Invoke();
             world.RunFrame(frameTime);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             stats?.Record(ms, ms, 0, (run + 1) * (double)frameTime);

@@ -22,6 +22,7 @@ internal sealed class WindowHost : IDisposable
     private readonly StatsOverlay overlay = new();
     private readonly Action<World> renderStep;
     private readonly int platformRate;
+    private readonly Autopilot? pilot;
     private string? screenshotRequest;
     private long renderTicks;
     private bool savedScreenshot;
@@ -39,6 +40,7 @@ internal sealed class WindowHost : IDisposable
         devices = new Input.DeviceBackend(world);
         renderStep = Render;
         platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
+        pilot = options.Autoplay ? new Autopilot(world) : null;
     }
 
     /// <summary>Opens the window, runs the game until it quits, the window closes or the frames are done.</summary>
@@ -114,6 +116,7 @@ internal sealed class WindowHost : IDisposable
             limiter.SetTarget(world.TargetFrameRate, platformRate);
             FitScreen();
             devices.Write();
+            pilot?.Step();
             HandleHostKeys();
             if (frame + 1 == limit && options.ScreenshotPath is not null)
             {

@@ -41,6 +41,9 @@ internal sealed record DesktopOptions
 
     /// <summary>In a window, print the whole log to the console (headless runs always do).</summary>
     public bool Verbose { get; init; }
+
+    /// <summary>The autopilot plays.</summary>
+    public bool Autoplay { get; init; }
 }
 
 /// <summary>A window size in pixels.</summary>

@@ -75,7 +75,8 @@ internal static class GameLauncher
                 }
 
                 var frameTime = options.Fps is > 0 ? 1f / options.Fps.Value : HeadlessHost.DefaultFrameTime;
-                new HeadlessRunner(world, frameTime).Run(options.Frames, stats);
+                var pilot = options.Autoplay ? new Autopilot(world) : null;
+                new HeadlessRunner(world, frameTime, pilot is null ? null : pilot.Step).Run(options.Frames, stats);
             }
             else
             {

@@ -1,0 +1,81 @@
+using Game.Entities;
+
+namespace Ostrel.Game.Tests.Autopilot;
+
+/// <summary>The autopilot decides from what it sees and acts only through its gamepad.</summary>
+public class AutopilotTests
+{
+    private static (World World, GameObject Craft, global::Autopilot Pilot) Field(Action<World> build)
+    {
+        var world = new World();
+        GameObject craft;
+        using (world.BeginBuild())
+        {
+            craft = new GameObject(world, "Player") { Tag = "Player" };
+            build(world);
+        }
+
+        return (world, craft, new global::Autopilot(world));
+    }
+
+    [Fact]
+    public void It_aims_at_an_exposed_core_and_not_at_one_behind_its_shield()
+    {
+        var (world, _, pilot) = Field(w =>
+        {
+            var shield = new GameObject(w, "Shield");
+            shield.Transform.Position = new Vector3(-20f, 0f, 0f);
+            var covered = new GameObject(w, "Covered");
+            covered.Transform.Position = new Vector3(-20f, 0f, 0.5f);
+            covered.AddComponent(new CoreBehaviour { CoreFullHealth = 10f, CoverShield = shield });
+            var open = new GameObject(w, "Open");
+            open.Transform.Position = new Vector3(0f, 0f, 30f);
+            open.AddComponent(new CoreBehaviour { CoreFullHealth = 10f });
+        });
+        world.RunFrame(1f / 60f);
+
+        pilot.Step();
+        world.RunFrame(1f / 60f);
+
+        Assert.Equal(new Vector2(0f, 1f), pilot.Pad.RightStick, new Tolerance(1e-3f));
+    }
+
+    [Fact]
+    public void It_slips_sideways_out_of_the_path_of_a_coming_shot()
+    {
+        var (world, craft, pilot) = Field(w =>
+        {
+            var shot = new GameObject(w, "Shot") { Tag = "EnemyWeaponA" };
+            shot.Transform.Position = new Vector3(0.5f, 0f, 8f);
+            shot.AddComponent(new Rigidbody { UseGravity = false, Velocity = new Vector3(0f, 0f, -12f) });
+        });
+
+        pilot.Step();
+        world.RunFrame(1f / 60f);
+
+        // The shot passes half a unit to the right: the pilot moves left, across its path.
+        Assert.True(pilot.Pad.LeftStick.X < -0.3f, $"move stick {pilot.Pad.LeftStick}");
+    }
+
+    [Fact]
+    public void On_the_win_panel_it_presses_A_after_a_moment()
+    {
+        var (world, _, pilot) = Field(w => _ = new GameObject(w, "YouWin"));
+        var presses = 0;
+        for (var i = 0; i < 100; i++)
+        {
+            pilot.Step();
+            world.RunFrame(1f / 60f);
+            presses += pilot.Pad.WasPressedThisFrame(GamepadButton.ButtonSouth) ? 1 : 0;
+        }
+
+        Assert.InRange(presses, 1, 3);
+    }
+
+    private sealed class Tolerance(float epsilon) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= epsilon;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}
