@@ -13,14 +13,18 @@ public static class CombatCores
     /// <summary>The tag of every core.</summary>
     public const string Tag = "Enemy_WeakSpot";
 
-    /// <summary>Builds a core of <paramref name="radius"/> under <paramref name="parent"/> (or at the top of the scene).</summary>
-    public static CoreBehaviour Core(World world, Transform? parent, string name, Vector3 position, CoreBehaviour.GoodEvil kind, float health, float radius, GameObject? shield = null)
+    /// <summary>
+    /// Builds a core of <paramref name="radius"/> under <paramref name="parent"/> (or at the top of
+    /// the scene); its glowing heart is <paramref name="glow"/> across (a little wider than the core
+    /// unless given).
+    /// </summary>
+    public static CoreBehaviour Core(World world, Transform? parent, string name, Vector3 position, CoreBehaviour.GoodEvil kind, float health, float radius, GameObject? shield = null, float? glow = null)
     {
         var core = new GameObject(world, name, parent) { Tag = Tag }.OnEnemyLayer();
         core.Transform.LocalPosition = position;
         core.AddComponent(new SphereCollider { IsTrigger = true, Radius = radius });
         var color = kind == CoreBehaviour.GoodEvil.Good ? CombatPalette.GoodCore : CombatPalette.EvilCore;
-        var glowScale = new Vector3(radius * 1.2f);
+        var glowScale = new Vector3(glow ?? (radius * 1.2f));
         MeshParts.Add(core.Transform, CombatClips.CoreGlow, MeshKind.LowPoly, Looks.Glowing(color, Looks.Dim(color, 0.5f)), Vector3.Zero, glowScale);
         MeshParts.Add(core.Transform, "Cage", MeshKind.Box, Looks.Trim(Looks.Dim(color, 0.5f)), Vector3.Zero, new Vector3(radius * 1.7f, radius * 0.12f, radius * 1.7f), new Vector3(0f, 45f, 0f));
         core.AddComponent(new AnimationPlayer { Clip = CombatClips.CoreHit(glowScale, color) });

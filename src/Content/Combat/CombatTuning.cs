@@ -10,6 +10,12 @@ public sealed record CombatTuning
     /// <summary>The campaign's enemies.</summary>
     public static CombatTuning Standard { get; } = new();
 
+    /// <summary>
+    /// The endless mode's: the count never passes the target, so the target lies far beyond the
+    /// best score's last achievement (1 234 566 points, 11 538 cubits).
+    /// </summary>
+    public static CombatTuning Endless { get; } = new() { CubitTarget = 99999 };
+
     /// <summary>Health of a boss core.</summary>
     public float CoreHealth { get; init; } = 24f;
 

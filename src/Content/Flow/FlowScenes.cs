@@ -71,6 +71,6 @@ public static class FlowScenes
         BuildLevel(world, records, "InfinityMode", Level.Infinity);
         ArenaBounds.Build(world, ArenaTuning.TestLevel);
         CombatLayers.Apply(world);
-        CubitCounter.Build(world, CombatTuning.Standard);
+        CubitCounter.Build(world, CombatTuning.Endless);
     }
 }

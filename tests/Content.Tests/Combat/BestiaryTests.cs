@@ -93,14 +93,14 @@ public sealed class BestiaryTests
     }
 
     [Fact]
-    public void The_endless_mode_counter_has_a_target_so_its_count_can_climb()
+    public void The_endless_mode_counter_has_a_target_beyond_the_last_score_achievement()
     {
         using var run = new ArenaRun("InfinityMode");
         var counter = run.World.FindWithTag("ECS")!.GetComponent<EnemyCounterScript>()!;
         Assert.Equal(CubitCounter.Name, counter.GameObject.Name);
-        counter.CubitCount = 3;
+        counter.CubitCount = 11539;
         counter.UpdateSlider();
-        Assert.Equal(3, counter.CubitCount);
-        Assert.Equal("321", counter.Score!.Text);
+        Assert.Equal(11539, counter.CubitCount);
+        Assert.Equal("1234673", counter.Score!.Text);
     }
 }
