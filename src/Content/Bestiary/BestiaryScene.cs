@@ -63,5 +63,8 @@ public static class BestiaryScene
     private static void BuildSections(World world, BestiarySite site)
     {
         BestiaryCombat.Build(world, site);
+        var t = BestiaryCombat.Tuning;
+        BestiaryHazards.Build(world, site.CraftStart + new Vector3(24f, 0f, 6f), HazardTuning.Standard, [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)]);
+        BestiarySerpent.Build(world, site.CraftStart + new Vector3(-24f, 0f, 0f));
     }
 }
