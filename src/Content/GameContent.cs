@@ -7,6 +7,7 @@ public static class GameContent
     public static void Register(World world)
     {
         FlowScenes.Register(world);
+        LevelScenes.Register(world);
         ShowroomScene.Register(world);
         BestiarySerpentScene.Register(world);
         BestiaryHazardsScene.Register(world);

@@ -48,6 +48,11 @@ public sealed class Autopilot
         }
 
         panels.Step();
+        if (panels.PanelUp)
+        {
+            move = aim = Vector2.Zero;
+        }
+
         Pad.SetLeftStick(move);
         Pad.SetRightStick(aim);
 

@@ -18,9 +18,13 @@ public sealed class AutopilotPanels
         this.pad = pad;
     }
 
+    /// <summary>True while an end panel is up: the sticks must rest, or they would move the panel's focus.</summary>
+    public bool PanelUp { get; private set; }
+
     public void Step()
     {
         var up = world.Find("YouWin").Exists() || world.Find("TryAgain").Exists();
+        PanelUp = up;
         shownFor = up ? shownFor + 1 : 0;
         pad.SetButton(GamepadButton.ButtonSouth, up && shownFor % WaitFrames >= WaitFrames - HoldFrames);
     }

@@ -1,0 +1,94 @@
+namespace Ostrel.Content;
+
+/// <summary>
+/// "Level1", The Flood: a wide deck in sea green with water rising at its edges. The first swarm
+/// opens the fight; spawners on the rim thicken it as the cubit count climbs (50, 300, 450); at
+/// 450 the great vessel, four cores behind two pairs of shields, rises from the water.
+/// </summary>
+public static class Level1Scene
+{
+    /// <summary>The scene's name.</summary>
+    public const string Name = "Level1";
+
+    /// <summary>The level's numbers and looks.</summary>
+    public static LevelPlan Plan { get; } = new()
+    {
+        Scene = Name,
+        Level = Level.Level1,
+        HalfSize = 32f,
+        Seed = 11,
+        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 26 },
+        Look = new LevelLook
+        {
+            Hue = new Color(0.25f, 1f, 0.75f),
+            Accent = new Color(0.9f, 1f, 0.95f),
+            Floor = new Color(0.07f, 0.16f, 0.15f),
+            Wall = new Color(0.1f, 0.24f, 0.22f),
+            Sky = new Color(0.02f, 0.08f, 0.09f),
+            Land = new Color(0.03f, 0.12f, 0.14f),
+            Silhouette = new Color(0.05f, 0.14f, 0.15f),
+            SilhouetteShape = MeshKind.Cone,
+            SilhouetteHeight = 14f,
+        },
+    };
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(World world, Records records)
+    {
+        var stage = LevelStage.Begin(world, records, Plan);
+        var t = Plan.Combat;
+        var h = stage.FlightHeight;
+        var chaser = CubitEnemies.Chaser(t);
+        var orbiter = CubitEnemies.Orbiter(t);
+        var shooter = CubitEnemies.Shooter(t);
+        var splitter = CubitEnemies.Splitter(t);
+
+        // A: the first swarm, waiting on the deck.
+        var goa = stage.Group("GOA", active: true);
+        goa.AddComponent<DestroyWhenEmpty>();
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.Tau / 8f;
+            var at = new Vector3(MathF.Sin(angle) * 12f, h, 6f + (MathF.Cos(angle) * 8f));
+            world.Instantiate(i % 2 == 0 ? chaser : orbiter, at, Quaternion.Identity, goa.Transform);
+        }
+
+        // B and C: spawners on the rim, two and then four.
+        var tuning = HazardTuning.Standard with { SpawnTime = 1.6f };
+        var gob = stage.Group("GOB", active: false);
+        Rim(world, gob, tuning, [chaser, orbiter], h, [new Vector3(-26f, 0f, 20f), new Vector3(26f, 0f, 20f)]);
+        var goc = stage.Group("GOC", active: false);
+        Rim(world, goc, tuning with { SpawnTime = 1.2f }, [chaser, orbiter, shooter, splitter], h,
+            [new Vector3(-26f, 0f, 22f), new Vector3(26f, 0f, 22f), new Vector3(-26f, 0f, -18f), new Vector3(26f, 0f, -18f)]);
+
+        // E: the vessel rises from the water at the far side.
+        var bar = BossHealthBar.Build(world, "Vessel");
+        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var boss = BossBodies.Build(world, "Vessel", new Vector3(0f, h, 14f), t, cores: 4, shielded: true, radius: 4f, healthFill: bar);
+        boss.GameObject.SetActive(false);
+        barCanvas.SetActive(false);
+        stage.SetBoss(boss.GameObject);
+
+        var water = LevelWater.Build(world, Plan.HalfSize, Plan.Look);
+        var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level1
+        {
+            LevelBG = water,
+            BossHealthBar = barCanvas,
+            GOA = goa,
+            GOB = gob,
+            GOC = goc,
+            NextLevel = "Level2",
+        });
+        stage.Finish(retry: null, next: script.LoadNext);
+    }
+
+    private static void Rim(World world, GameObject group, HazardTuning tuning, Template[] enemies, float height, Vector3[] spots)
+    {
+        foreach (var spot in spots)
+        {
+            var facing = VectorMath.LookRotation(new Vector3(-spot.X, 0f, -spot.Z));
+            var portal = Spawners.Portal(world, spot + new Vector3(0f, height, 0f), facing, enemies, tuning);
+            portal.Transform.SetParent(group.Transform);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Ostrel.Content;
+
+/// <summary>
+/// A level's ground: the arena's floor and walls in the level's look, and the world that goes on
+/// past them (land to the horizon, silhouettes in a ring), so the camera never shows a void.
+/// </summary>
+public static class LevelArena
+{
+    /// <summary>How far the land reaches from the centre.</summary>
+    public const float LandReach = 260f;
+
+    /// <summary>Builds the arena of <paramref name="halfSize"/> with walls of <paramref name="wallHeight"/>.</summary>
+    public static void Build(World world, LevelLook look, float halfSize, float wallHeight, int seed)
+    {
+        var size = halfSize * 2f;
+        var floor = new GameObject(world, "Floor");
+        floor.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = Looks.Solid(look.Floor), Size = new Vector3(size / 10f, 1f, size / 10f) });
+        floor.AddComponent(new BoxCollider { Size = new Vector3(size + 4f, 1f, size + 4f), Center = new Vector3(0f, -0.5f, 0f) });
+        Grid(floor.Transform, halfSize, look.Hue);
+
+        var h = halfSize + (ArenaBounds.WallThickness * 0.5f);
+        var length = size + (ArenaBounds.WallThickness * 2f);
+        Wall(world, look, "WallNorth", new Vector3(0f, 0f, h), new Vector3(length, wallHeight, ArenaBounds.WallThickness));
+        Wall(world, look, "WallSouth", new Vector3(0f, 0f, -h), new Vector3(length, wallHeight, ArenaBounds.WallThickness));
+        Wall(world, look, "WallEast", new Vector3(h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size));
+        Wall(world, look, "WallWest", new Vector3(-h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size));
+        Beyond(world, look, halfSize, seed);
+    }
+
+    /// <summary>A static solid block on the floor in the level's look, with a band of its accent below the top.</summary>
+    public static GameObject Wall(World world, LevelLook look, string name, Vector3 foot, Vector3 size)
+    {
+        var wall = new GameObject(world, name);
+        wall.Transform.Position = foot + new Vector3(0f, size.Y * 0.5f, 0f);
+        wall.AddComponent(new BoxCollider { Size = size });
+        wall.AddComponent(new MeshRenderer { Mesh = MeshKind.Box, Material = Looks.Solid(look.Wall), Size = size });
+        MeshParts.Add(wall.Transform, "Trim", MeshKind.Box, Looks.Trim(look.Accent), new Vector3(0f, (size.Y * 0.5f) - 0.3f, 0f), new Vector3(size.X + 0.06f, 0.15f, size.Z + 0.06f));
+        return wall;
+    }
+
+    // Faint lines every ten units in the level's hue, so the craft's motion reads against the floor.
+    private static void Grid(Transform floor, float halfSize, Color hue)
+    {
+        var lines = (int)(halfSize / 10f);
+        var material = Looks.Trim(Looks.Dim(hue, 0.45f));
+        for (var i = -lines + 1; i < lines; i++)
+        {
+            var at = i * 10f;
+            MeshParts.Add(floor, "GridX" + i, MeshKind.Box, material, new Vector3(at, 0.01f, 0f), new Vector3(0.06f, 0.02f, halfSize * 2f));
+            MeshParts.Add(floor, "GridZ" + i, MeshKind.Box, material, new Vector3(0f, 0.01f, at), new Vector3(halfSize * 2f, 0.02f, 0.06f));
+        }
+    }
+
+    // Land to the horizon just below the floor, and a ring of silhouettes with glowing tops.
+    private static void Beyond(World world, LevelLook look, float halfSize, int seed)
+    {
+        var land = new GameObject(world, "Land");
+        land.Transform.Position = new Vector3(0f, -0.05f, 0f);
+        land.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = Looks.Solid(look.Land), Size = new Vector3(LandReach / 5f, 1f, LandReach / 5f) });
+
+        var random = new WorldRandom(seed);
+        var ring = new GameObject(world, "Horizon");
+        var body = Looks.Solid(look.Silhouette);
+        var glow = Looks.Trim(Looks.Dim(look.Accent, 0.8f));
+        const int Count = 36;
+        for (var i = 0; i < Count; i++)
+        {
+            var angle = (i + random.Range(-0.3f, 0.3f)) * MathF.Tau / Count;
+            var distance = halfSize + random.Range(14f, 60f);
+            var height = look.SilhouetteHeight * random.Range(0.35f, 1f);
+            var width = random.Range(4f, 10f);
+            var at = new Vector3(MathF.Sin(angle) * distance, height * 0.5f, MathF.Cos(angle) * distance);
+            var piece = MeshParts.Add(ring.Transform, "Silhouette" + i, look.SilhouetteShape, body, at, new Vector3(width, height, width));
+            MeshParts.Add(piece.Transform, "Glow", MeshKind.Box, glow, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.02f, 1.02f));
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Ostrel.Content;
+
+/// <summary>
+/// A level's camera rig: it follows the craft (leading toward the aim) and reframes the fight from
+/// phase to phase. The rig carries a pivot, and the pivot the main camera with its shake clips; the
+/// rig's layered controller holds, on layer 1, the wide pose the pivot swings into as the fight
+/// grows (up and back, looking down on more of the arena), and the phase framing glides its weight.
+/// </summary>
+public static class LevelCamera
+{
+    /// <summary>The pivot's name under the rig.</summary>
+    public const string PivotName = "CameraPivot";
+
+    /// <summary>Where the pivot moves in the wide pose, and how it tilts (degrees about x).</summary>
+    public static readonly Vector3 WideOffset = new(0f, 10f, -7f);
+
+    /// <summary>The wide pose's tilt: a little flatter, to keep the farther arena in view.</summary>
+    public const float WideTilt = -6f;
+
+    /// <summary>Builds the rig at the craft's start; <paramref name="framing"/> sets the phases' target weights (0 keeps a default).</summary>
+    public static GameObject Build(World world, Vector3 start, LevelLook look, Action<CameraPositioning>? framing = null)
+    {
+        var rig = new GameObject(world, "CameraRig");
+        rig.Transform.Position = start with { Y = 0f };
+        var follow = rig.AddComponent(new CameraFollowMovement
+        {
+            Deadzone = 0.2f,
+            CameraChaseSpeed = 2.5f,
+            ZoomDistance = 6f,
+            ZoomHeightAdj = 5f,
+        });
+
+        var pivot = new GameObject(world, PivotName, rig.Transform);
+        var camera = new GameObject(world, "Main Camera", pivot.Transform) { Tag = Camera.MainCameraTag };
+        camera.Transform.LocalPosition = FollowCamera.CameraOffset;
+        camera.Transform.LocalRotation = VectorMath.LookRotation(-FollowCamera.CameraOffset);
+        follow.MainCamera = camera.AddComponent(new Camera { FieldOfView = 50f, Background = look.Sky });
+        camera.AddComponent(new Light { Intensity = look.Light });
+        var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(FollowCamera.CameraOffset) });
+        shake.Clips.Add(CameraShakeClips.Big(FollowCamera.CameraOffset));
+
+        var wide = new AnimationClip("CameraWide")
+            .AddPosition(PivotName, (0f, WideOffset))
+            .AddEulerRotation(PivotName, (0f, new Vector3(WideTilt, 0f, 0f)));
+        var layers = rig.AddComponent(new AnimatorLayers { Layers = { new AnimatorLayer(), new AnimatorLayer(wide) } });
+        var positioning = new CameraPositioning { animator = layers };
+        framing?.Invoke(positioning);
+        rig.AddComponent(positioning);
+        return rig;
+    }
+}

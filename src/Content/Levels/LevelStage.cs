@@ -1,0 +1,94 @@
+using Game.Entities;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// What every level scene is built on, in one call: the manager with the level's narrator texts,
+/// the craft (with its damage cracks), the head-up display, the end and pause panels, the narrator
+/// panel, the cubit counter, the arena and the world past it in the level's look, and the camera
+/// rig that reframes the fight by phase. The scene then adds its boss, its phase groups and its
+/// script, and hands the script to <see cref="Finish"/>.
+/// </summary>
+public sealed class LevelStage
+{
+    private LevelStage(World world, Records records, LevelPlan plan)
+    {
+        World = world;
+        Records = records;
+        Plan = plan;
+    }
+
+    public World World { get; }
+
+    public Records Records { get; }
+
+    public LevelPlan Plan { get; }
+
+    public GeneralDataManager Manager { get; private set; } = null!;
+
+    public GameObject Craft { get; private set; } = null!;
+
+    public EnemyCounterScript Counter { get; private set; } = null!;
+
+    public LevelPanelHooks Hooks { get; private set; } = null!;
+
+    public GameObject CameraRig { get; private set; } = null!;
+
+    /// <summary>The craft's flight height: shots fly at it, so targets stand at it.</summary>
+    public float FlightHeight => Plan.Craft.FlightHeight;
+
+    /// <summary>Builds the common part of the level <paramref name="plan"/> describes.</summary>
+    public static LevelStage Begin(World world, Records records, LevelPlan plan)
+    {
+        var stage = new LevelStage(world, records, plan);
+        stage.Build();
+        return stage;
+    }
+
+    /// <summary>
+    /// An empty phase group (a parent for what one phase brings), active or not at the start; the
+    /// script's `GOA` … `GOE` are such groups.
+    /// </summary>
+    public GameObject Group(string name, bool active)
+    {
+        var group = new GameObject(World, name);
+        group.SetActive(active);
+        return group;
+    }
+
+    /// <summary>Sets the boss the manager waits for (its destruction wins the level).</summary>
+    public void SetBoss(GameObject boss) => Manager.FinalBoss = boss;
+
+    /// <summary>Binds the end panels to the script: Retry restarts the level, Next leaves it for the next scene.</summary>
+    public void Finish(Action? retry, Action? next)
+    {
+        Hooks.Retry = retry;
+        Hooks.Next = next;
+    }
+
+    private void Build()
+    {
+        CombatLayers.Apply(World);
+        var achievements = AchievementObject.Build(World);
+        Manager = ManagerObject.Build(World, Records, m =>
+        {
+            m.AM = achievements;
+            m.CurrentLevel = Plan.Level;
+            m.CurrentPhase = Phase.A;
+            m.text = NarratorTexts.For(Plan.Scene);
+            Plan.ConfigureManager?.Invoke(m);
+        });
+
+        LevelArena.Build(World, Plan.Look, Plan.HalfSize, Plan.WallHeight, Plan.Seed);
+        Craft = CraftTemplate.Build(World, Plan.CraftStart, Plan.Craft);
+        CraftCracks.Build(Craft, Plan.Combat);
+        HeadUpDisplay.Build(World);
+        PostProcessingObjects.Build(World);
+        Hooks = new GameObject(World, "LevelPanels").AddComponent<LevelPanelHooks>();
+        EndPanels.Build(World, Manager, Hooks);
+        PausePanel.Build(World, Manager, Hooks);
+        NarratorPanel.Build(World, Manager);
+        Counter = CubitCounter.Build(World, Plan.Combat);
+        CameraRig = LevelCamera.Build(World, Plan.CraftStart, Plan.Look, Plan.Framing);
+    }
+}

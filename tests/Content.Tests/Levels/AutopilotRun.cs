@@ -1,0 +1,86 @@
+using Game.Entities;
+
+namespace Ostrel.Content.Tests.Levels;
+
+/// <summary>
+/// A level scene played by the autopilot in a headless world of its own, with its own data
+/// folder, as fast as the machine allows: frame by frame until the level is left for another scene
+/// (the win panel's Next) or a bound of game time passes.
+/// </summary>
+internal sealed class AutopilotRun : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-autopilot-" + Guid.NewGuid().ToString("N"));
+    private readonly global::Autopilot pilot;
+
+    public AutopilotRun(string scene, bool hardcore = false)
+    {
+        World = new World(seed: 3);
+        World.Log.AddSink(Log);
+        World.Device.PersistentDataPath = folder;
+        GameContent.Register(World);
+        Scene = scene;
+        if (hardcore)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        World.Scenes.Load(scene);
+        pilot = new global::Autopilot(World);
+    }
+
+    public World World { get; }
+
+    public string Scene { get; }
+
+    public MemoryLogSink Log { get; } = new();
+
+    /// <summary>Game time played so far, in seconds.</summary>
+    public float GameSeconds { get; private set; }
+
+    public int Frames { get; private set; }
+
+    /// <summary>Times the craft was lost (the try-again panel came up).</summary>
+    public int Losses { get; private set; }
+
+    public GeneralDataManager? Manager => GeneralDataManager.FindIn(World);
+
+    /// <summary>The active scene's name.</summary>
+    public string Current => World.Scenes.ActiveScene.Name;
+
+    /// <summary>
+    /// Plays until the active scene is another one than <see cref="Scene"/> and not the loading
+    /// screen, or <paramref name="gameSeconds"/> have passed; true when the level was left.
+    /// </summary>
+    public bool PlayToNextScene(float gameSeconds)
+    {
+        var tryAgainUp = false;
+        while (GameSeconds < gameSeconds)
+        {
+            pilot.Step();
+            World.RunFrame(1f / 60f);
+            Frames++;
+            GameSeconds += World.Time.DeltaTime;
+            var lost = World.Find("TryAgain").Exists();
+            if (lost && !tryAgainUp)
+            {
+                Losses++;
+            }
+
+            tryAgainUp = lost;
+            if (Current != Scene && Current != "Loading")
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
