@@ -1,0 +1,68 @@
+namespace Ostrel.Engine.Tests.Audio;
+
+public class MusicSourceTests
+{
+    private static (World World, GameObject A, GameObject B) Level()
+    {
+        var world = AudioFixture.NewWorld();
+        var a = new GameObject(world, "MusicA");
+        a.AddComponent(new AudioSource { Clip = "MusicA", FadeSeconds = 0.5f });
+        var b = new GameObject(world, "MusicB");
+        b.SetActive(false);
+        b.AddComponent(new AudioSource { Clip = "MusicB", FadeSeconds = 0.5f });
+        return (world, a, b);
+    }
+
+    [Fact]
+    public void The_source_alive_and_active_plays_and_a_destroyed_one_hands_over_to_the_one_switched_on()
+    {
+        var (world, a, b) = Level();
+        world.Frames(1);
+        Assert.Equal("MusicA", world.Audio.Music.Playing);
+
+        world.Destroy(a);
+        b.SetActive(true);
+        world.Frames(1);
+        Assert.Equal("MusicB", world.Audio.Music.Playing);
+        Assert.Equal(2, world.Audio.Music.AudibleDecks);
+
+        world.Frames(60);
+        Assert.Equal(1, world.Audio.Music.AudibleDecks);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Music_stops_when_its_only_source_is_deactivated_or_destroyed(bool destroy)
+    {
+        var (world, a, _) = Level();
+        world.Frames(1);
+        if (destroy)
+        {
+            world.Destroy(a);
+        }
+        else
+        {
+            a.SetActive(false);
+        }
+
+        world.Frames(1);
+        Assert.Null(world.Audio.Music.Playing);
+        world.Frames(60);
+        Assert.Equal(0, world.Audio.Music.AudibleDecks);
+        Assert.All(world.RenderLeft(256), s => Assert.Equal(0f, s));
+    }
+
+    [Fact]
+    public void A_later_source_wins_and_the_earlier_comes_back_when_it_goes()
+    {
+        var (world, _, b) = Level();
+        world.Frames(1);
+        b.SetActive(true);
+        world.Frames(1);
+        Assert.Equal("MusicB", world.Audio.Music.Playing);
+        b.SetActive(false);
+        world.Frames(1);
+        Assert.Equal("MusicA", world.Audio.Music.Playing);
+    }
+}
