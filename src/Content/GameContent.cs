@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Registers the game's scenes.</summary>
     public static void Register(World world)
     {
+        GameAudio.Register(world);
         FlowScenes.Register(world);
         ShowroomScene.Register(world);
     }

@@ -27,6 +27,7 @@ internal static class CommandLine
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Open the window full screen." };
         var stats = new Option<bool>("--stats") { Description = "Print one line of frame statistics on exit." };
         var noPost = new Option<bool>("--no-post") { Description = "Draw no post-processing, whatever the scene asks for." };
+        var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
 
         frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--frames"));
         fps.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--fps"));
@@ -40,7 +41,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, audioOut,
         };
         root.SetAction(result =>
         {
@@ -58,6 +59,7 @@ internal static class CommandLine
                 Fullscreen = result.GetValue(fullscreen),
                 Stats = result.GetValue(stats),
                 NoPostProcessing = result.GetValue(noPost),
+                AudioOutPath = NonEmpty(result.GetValue(audioOut)),
             });
         });
         return root;

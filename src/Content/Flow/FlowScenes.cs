@@ -27,6 +27,7 @@ public static class FlowScenes
         PostProcessingObjects.Build(world);
         CameraRig.Build(world);
         StartMenu.Build(world);
+        SceneMusic.Source(world, "MusicA", GameSounds.MenuMusic);
     }
 
     private static void BuildLevel(World world, Records records, string sceneName, Level level)
@@ -45,6 +46,7 @@ public static class FlowScenes
         PostProcessingObjects.Build(world);
         EndPanels.Build(world);
         FollowCamera.Build(world, start);
+        SceneMusic.Build(world, sceneName);
     }
 
     // The test level is the campaign's first arena: the craft meets a hazard of every kind and

@@ -62,18 +62,19 @@ internal sealed class WindowHost : IDisposable
                 Rl.Raylib.ToggleBorderlessWindowed();
             }
 
-            OpenAudio(world);
+            using var sound = Audio.RaylibAudioOutput.Open(world);
+            if (sound is not null)
+            {
+                world.Audio.Output = sound;
+            }
+
             using var host = new WindowHost(world, options, stats);
             host.Loop();
+            world.Audio.Output = new SilentAudioOutput();
             return 0;
         }
         finally
         {
-            if (Rl.Raylib.IsAudioDeviceReady())
-            {
-                Rl.Raylib.CloseAudioDevice();
-            }
-
             Rl.Raylib.CloseWindow();
         }
     }
@@ -82,15 +83,6 @@ internal sealed class WindowHost : IDisposable
     {
         canvas.Dispose();
         renderer.Dispose();
-    }
-
-    private static void OpenAudio(World world)
-    {
-        Rl.Raylib.InitAudioDevice();
-        if (!Rl.Raylib.IsAudioDeviceReady())
-        {
-            world.Log.Info("No audio device was found; the game runs without sound.");
-        }
     }
 
     private void Loop()

@@ -36,6 +36,9 @@ internal sealed record DesktopOptions
     /// <summary>Print one line of frame statistics on exit.</summary>
     public bool Stats { get; init; }
 
+    /// <summary>Headless: write the mixed sound of the run into this WAV file.</summary>
+    public string? AudioOutPath { get; init; }
+
     /// <summary>Draw no post-processing even where the scene asks for it (slow machines, comparisons).</summary>
     public bool NoPostProcessing { get; init; }
 }

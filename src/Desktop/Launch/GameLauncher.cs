@@ -70,7 +70,10 @@ internal static class GameLauncher
                 }
 
                 var frameTime = options.Fps is > 0 ? 1f / options.Fps.Value : HeadlessHost.DefaultFrameTime;
-                new HeadlessRunner(world, frameTime).Run(options.Frames, stats);
+                if (RunHeadless(world, options, frameTime, stats) is { } failed)
+                {
+                    return failed;
+                }
             }
             else
             {
@@ -93,5 +96,39 @@ internal static class GameLauncher
         }
 
         return 0;
+    }
+
+    // Headless the sound is only counted, or mixed into the file --audio-out names.
+    private static int? RunHeadless(World world, DesktopOptions options, float frameTime, FrameStats? stats)
+    {
+        Audio.WavFileOutput? wav = null;
+        if (options.AudioOutPath is { } path)
+        {
+            wav = Audio.WavFileOutput.Create(path, out var error);
+            if (wav is null)
+            {
+                Console.Error.WriteLine(error);
+                return ExitBadRequest;
+            }
+
+            world.Audio.Output = wav;
+        }
+
+        using (wav)
+        {
+            new HeadlessRunner(world, frameTime).Run(options.Frames, stats);
+        }
+
+        if (wav is not null || stats is not null)
+        {
+            world.Log.Info(Audio.AudioReport.Describe(world.Audio.Library));
+        }
+
+        if (wav is not null)
+        {
+            world.Log.Info("Sound written to " + wav.Path);
+        }
+
+        return null;
     }
 }
