@@ -58,6 +58,8 @@ internal static class GameLauncher
             world.TargetFrameRate = fps;
         }
 
+        // In a window the music is made on a worker thread, so the first frame does not wait for it.
+        world.Audio.Library.RenderMusicInBackground = !options.Headless;
         var stats = options.Stats ? new FrameStats() : null;
         try
         {

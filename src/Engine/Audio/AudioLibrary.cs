@@ -15,6 +15,12 @@ public sealed class AudioLibrary
     /// <summary>The number of clips made so far.</summary>
     public int RenderedCount => entries.Count(e => e.IsRendered);
 
+    /// <summary>
+    /// When true, music is made on a worker thread (a window's start-up does not wait for it; the
+    /// track starts once it is ready). Headless runs and tests keep it false, so every run sounds the same.
+    /// </summary>
+    public bool RenderMusicInBackground { get; set; }
+
     internal int Count => entries.Count;
 
     /// <summary>
@@ -48,7 +54,10 @@ public sealed class AudioLibrary
     /// <summary>True when a sound of that name is registered.</summary>
     public bool Contains(string name) => byName.ContainsKey(name);
 
-    /// <summary>Makes the sound's clip now (so its first play costs nothing); false when the name is unknown.</summary>
+    /// <summary>
+    /// Makes the sound's clip now (so its first play costs nothing), or starts making it on a worker
+    /// thread (music, with <see cref="RenderMusicInBackground"/>); false when the name is unknown.
+    /// </summary>
     public bool Preload(string name)
     {
         if (!byName.TryGetValue(name, out var entry))
@@ -56,7 +65,7 @@ public sealed class AudioLibrary
             return false;
         }
 
-        entry.GetClip();
+        entry.Prepare(RenderMusicInBackground && entry.Kind == SoundKind.Music);
         return true;
     }
 

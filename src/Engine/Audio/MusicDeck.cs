@@ -11,12 +11,13 @@ internal struct MusicDeck
     public float FadeTarget;
     public float FadeRate;
 
-    public readonly bool Active => Clip is not null;
+    public readonly bool Active => Entry is not null;
 
-    public void Start(SoundEntry entry, float volume, float fadeSeconds)
+    public void Start(SoundEntry entry, float volume, float fadeSeconds, bool background)
     {
         Entry = entry;
-        Clip = entry.GetClip();
+        entry.Prepare(background);
+        Clip = entry.TryGetClip();
         Position = 0;
         Volume = volume;
         Fade = fadeSeconds > 0f ? 0f : 1f;

@@ -49,7 +49,7 @@ public sealed class MusicPlayer
         }
 
         current = 1 - current;
-        decks[current].Start(entry, entry.Volume * volume, now.Active ? fadeSeconds : Math.Min(fadeSeconds, 0.25f));
+        decks[current].Start(entry, entry.Volume * volume, now.Active ? fadeSeconds : Math.Min(fadeSeconds, 0.25f), audio.Library.RenderMusicInBackground);
     }
 
     /// <summary>Fades the music out over <paramref name="fadeSeconds"/>.</summary>
@@ -112,7 +112,13 @@ public sealed class MusicPlayer
                 continue;
             }
 
-            var clip = deck.Clip!;
+            // A track still being made waits, its fade-in with it.
+            deck.Clip ??= deck.Entry!.TryGetClip();
+            if (deck.Clip is not { } clip)
+            {
+                continue;
+            }
+
             var step = clip.SampleRate / (double)AudioSystem.SampleRate * pitch;
             var fadeEnd = deck.FadeAfter(seconds);
             if (gain > 0f)

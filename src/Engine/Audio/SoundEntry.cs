@@ -31,5 +31,51 @@ internal sealed class SoundEntry
 
     public bool IsRendered => Clip is not null;
 
-    public AudioClip GetClip() => Clip ??= render();
+    /// <summary>The clip, made now if needed (waiting for a render under way elsewhere).</summary>
+    public AudioClip GetClip()
+    {
+        if (Clip is null && pending is not null)
+        {
+            pending.Wait();
+        }
+
+        return TryGetClip() ?? (Clip = render());
+    }
+
+    /// <summary>Starts making the clip if it is not made: on a worker thread when <paramref name="background"/>.</summary>
+    public void Prepare(bool background)
+    {
+        if (Clip is not null || pending is not null)
+        {
+            return;
+        }
+
+        if (background)
+        {
+            // The render functions are pure: they read immutable recipes and build a new clip.
+            pending = Task.Run(render);
+        }
+        else
+        {
+            Clip = render();
+        }
+    }
+
+    /// <summary>The clip if it is made (collecting a finished background render); null while it is being made.</summary>
+    public AudioClip? TryGetClip()
+    {
+        if (Clip is null && pending is { IsCompleted: true })
+        {
+            Clip = pending.IsCompletedSuccessfully ? pending.Result : new AudioClip(Name, [0f], AudioSystem.SampleRate);
+            Failure = pending.Exception?.InnerException;
+            pending = null;
+        }
+
+        return Clip;
+    }
+
+    /// <summary>Why a background render failed (the sound is then silent).</summary>
+    public Exception? Failure { get; private set; }
+
+    private Task<AudioClip>? pending;
 }

@@ -65,4 +65,24 @@ public class MusicSourceTests
         world.Frames(1);
         Assert.Equal("MusicA", world.Audio.Music.Playing);
     }
+
+    [Fact]
+    public void Music_made_on_a_worker_thread_starts_once_it_is_ready()
+    {
+        var world = new World();
+        var made = new ManualResetEventSlim();
+        world.Audio.Library.RenderMusicInBackground = true;
+        world.Audio.Library.Register("Slow", SoundKind.Music, () =>
+        {
+            made.Wait();
+            return AudioFixture.Constant("Slow", 0.25f, 1f);
+        });
+        world.Audio.Music.Play("Slow", fadeSeconds: 0f);
+        Assert.Equal("Slow", world.Audio.Music.Playing);
+        Assert.All(world.RenderLeft(64), s => Assert.Equal(0f, s));
+
+        made.Set();
+        world.Audio.Library.GetClip("Slow");
+        Assert.Equal(0.25f, world.RenderLeft(64)[32], 3);
+    }
 }

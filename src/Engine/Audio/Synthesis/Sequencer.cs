@@ -26,8 +26,13 @@ public static class Sequencer
 
         var buffer = new float[loop + tail];
         var noise = 0x2545F491u;
+
+        // Loops repeat themselves: a note played again with the same pitch, length and loudness is
+        // rendered once and added wherever it sounds.
+        var rendered = new Dictionary<(int Pitch, float Length, float Velocity), float[]>();
         foreach (var track in score.Tracks)
         {
+            rendered.Clear();
             foreach (var note in track.Notes)
             {
                 var start = (int)(note.Step * stepSeconds * sampleRate);
@@ -36,12 +41,17 @@ public static class Sequencer
                     continue;
                 }
 
-                var frequency = Note.Frequency(note.Pitch);
-                foreach (var tone in track.Instrument.Layers)
+                var key = (note.Pitch, note.Length, note.Velocity);
+                if (!rendered.TryGetValue(key, out var sound))
                 {
-                    var gate = tone.Duration > 0f ? tone.Duration : note.Length * stepSeconds;
-                    var pitch = tone.FixedPitch ? 1f : frequency;
-                    ToneRenderer.Render(tone, buffer.AsSpan(start), sampleRate, gate, pitch, note.Velocity * track.Volume, ref noise);
+                    sound = RenderNote(track, note, stepSeconds, sampleRate, ref noise);
+                    rendered.Add(key, sound);
+                }
+
+                var count = Math.Min(sound.Length, buffer.Length - start);
+                for (var i = 0; i < count; i++)
+                {
+                    buffer[start + i] += sound[i];
                 }
             }
         }
@@ -56,4 +66,25 @@ public static class Sequencer
         SoundRecipe.Normalize(samples, score.Peak);
         return new AudioClip(score.Name, samples, sampleRate);
     }
+
+    private static float[] RenderNote(Track track, Note note, float stepSeconds, int sampleRate, ref uint noise)
+    {
+        var frequency = Note.Frequency(note.Pitch);
+        var length = 1;
+        foreach (var tone in track.Instrument.Layers)
+        {
+            length = Math.Max(length, ToneRenderer.Length(tone, Gate(tone, note, stepSeconds), sampleRate));
+        }
+
+        var sound = new float[length];
+        foreach (var tone in track.Instrument.Layers)
+        {
+            var pitch = tone.FixedPitch ? 1f : frequency;
+            ToneRenderer.Render(tone, sound, sampleRate, Gate(tone, note, stepSeconds), pitch, note.Velocity * track.Volume, ref noise);
+        }
+
+        return sound;
+    }
+
+    private static float Gate(Tone tone, Note note, float stepSeconds) => tone.Duration > 0f ? tone.Duration : note.Length * stepSeconds;
 }
