@@ -9,5 +9,6 @@ public static class GameContent
         GameAudio.Register(world);
         FlowScenes.Register(world);
         ShowroomScene.Register(world);
+        SoundCheckScene.Register(world);
     }
 }

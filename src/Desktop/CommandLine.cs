@@ -56,6 +56,7 @@ internal static class CommandLine
                 ScreenshotPath = NonEmpty(result.GetValue(screenshot)),
                 LogPath = NonEmpty(result.GetValue(log)),
                 Size = parsedSize,
+                SizeGiven = result.GetValue(size) is not null,
                 Fullscreen = result.GetValue(fullscreen),
                 Stats = result.GetValue(stats),
                 NoPostProcessing = result.GetValue(noPost),

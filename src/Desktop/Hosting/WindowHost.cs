@@ -22,14 +22,16 @@ internal sealed class WindowHost : IDisposable
     private readonly StatsOverlay overlay = new();
     private readonly Action<World> renderStep;
     private readonly int platformRate;
+    private readonly DisplayModes display;
     private string? screenshotRequest;
     private long renderTicks;
     private bool savedScreenshot;
     private bool announceScreenshot;
     private int frame;
 
-    private WindowHost(World world, DesktopOptions options, FrameStats? stats)
+    private WindowHost(World world, DesktopOptions options, FrameStats? stats, DisplayModes display)
     {
+        this.display = display;
         this.world = world;
         this.options = options;
         this.stats = stats;
@@ -44,10 +46,12 @@ internal sealed class WindowHost : IDisposable
     public static int Run(World world, DesktopOptions options, FrameStats? stats)
     {
         LibraryMessages.Install();
+        var (opening, size) = DisplayModes.Opening(world.Options.Current, options);
+
         // No multisampled window: the renderer multisamples its own off-screen picture when
         // post-processing is off (see MultisampleTarget).
-        Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
-        Rl.Raylib.InitWindow(options.Size.Width, options.Size.Height, "Ostrel");
+        Rl.Raylib.SetConfigFlags(DisplayModes.Flags(opening));
+        Rl.Raylib.InitWindow(size.Width, size.Height, "Ostrel");
         if (!Rl.Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Ostrel could not open its window; add --headless to run the game with no window.");
@@ -57,10 +61,8 @@ internal sealed class WindowHost : IDisposable
         try
         {
             Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
-            if (options.Fullscreen)
-            {
-                Rl.Raylib.ToggleBorderlessWindowed();
-            }
+            using var display = new DisplayModes(world);
+            display.Start(opening);
 
             using var sound = Audio.RaylibAudioOutput.Open(world);
             if (sound is not null)
@@ -68,7 +70,7 @@ internal sealed class WindowHost : IDisposable
                 world.Audio.Output = sound;
             }
 
-            using var host = new WindowHost(world, options, stats);
+            using var host = new WindowHost(world, options, stats, display);
             host.Loop();
             world.Audio.Output = new SilentAudioOutput();
             return 0;
@@ -96,6 +98,8 @@ internal sealed class WindowHost : IDisposable
             var dt = frame == 0 ? 1f / FrameLimiter.DefaultRate : (float)Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds;
             last = frameStart;
             limiter.SetTarget(world.TargetFrameRate, platformRate);
+            display.Update();
+            world.Host.ReportFocus(Rl.Raylib.IsWindowFocused());
             FitScreen();
             devices.Write();
             HandleHostKeys();

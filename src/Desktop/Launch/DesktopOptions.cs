@@ -30,6 +30,9 @@ internal sealed record DesktopOptions
     /// <summary>The window's size in pixels.</summary>
     public WindowSize Size { get; init; } = DefaultSize;
 
+    /// <summary>True when the size came from the command line (it then holds over the options file).</summary>
+    public bool SizeGiven { get; init; }
+
     /// <summary>Open the window full screen.</summary>
     public bool Fullscreen { get; init; }
 

@@ -45,6 +45,8 @@ internal static class GameLauncher
             world.Log.AddSink(logFile);
         }
 
+        world.Options.Load();
+
         Content.GameContent.Register(world);
         var scene = options.Scene ?? (world.Scenes.IsRegistered(MainMenuScene) ? MainMenuScene : FallbackScene);
         if (!world.Scenes.IsRegistered(scene))

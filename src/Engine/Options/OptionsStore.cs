@@ -60,17 +60,20 @@ public sealed partial class OptionsStore
         });
     }
 
-    /// <summary>Switches between the window and full screen (the full-screen kind last chosen, else borderless).</summary>
-    public void ToggleFullScreen()
+    /// <summary>
+    /// Switches between the window and full screen (the full-screen kind last chosen, else borderless).
+    /// <paramref name="shown"/> is what the screen shows now when the command line chose otherwise than the file.
+    /// </summary>
+    public void ToggleFullScreen(WindowMode? shown = null)
     {
         var o = Current;
-        if (o.WindowMode == WindowMode.Windowed)
+        if ((shown ?? o.WindowMode) == WindowMode.Windowed)
         {
             Set(o with { WindowMode = lastFullScreen });
         }
         else
         {
-            lastFullScreen = o.WindowMode;
+            lastFullScreen = shown ?? o.WindowMode;
             Set(o with { WindowMode = WindowMode.Windowed });
         }
     }
