@@ -99,7 +99,7 @@ internal sealed class WindowHost : IDisposable
             last = frameStart;
             limiter.SetTarget(world.TargetFrameRate, platformRate);
             display.Update();
-            world.Host.ReportFocus(Rl.Raylib.IsWindowFocused());
+            ReportFocus();
             FitScreen();
             devices.Write();
             HandleHostKeys();
@@ -153,6 +153,17 @@ internal sealed class WindowHost : IDisposable
 
         Rl.Raylib.EndDrawing();
         renderTicks = Stopwatch.GetTimestamp() - start;
+    }
+
+    private void ReportFocus()
+    {
+        var focused = Rl.Raylib.IsWindowFocused();
+        if (focused != world.Host.HasFocus)
+        {
+            world.Log.Info(focused ? "The window has the focus again" : "The window lost the focus");
+        }
+
+        world.Host.ReportFocus(focused);
     }
 
     // The camera and the interface answer screen-point questions during the frame (pointer events come
