@@ -1,0 +1,41 @@
+namespace Ostrel.Content.Tests.Audio;
+
+public sealed class OptionRowsTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-option-rows-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("OptionMusicVolume", "Up", "90%")]
+    [InlineData("OptionMasterVolume", "Down", "90%")]
+    [InlineData("OptionWindowMode", "Up", "Borderless")]
+    [InlineData("OptionVerticalSync", "Down", "Off")]
+    public void A_row_arrow_changes_its_option_at_once_shows_it_and_saves_it(string row, string arrow, string shown)
+    {
+        var world = new World();
+        world.Device.PersistentDataPath = folder;
+        GameContent.Register(world);
+        world.Options.Load();
+        world.Scenes.Load(SoundCheckScene.Name);
+        new HeadlessHost(world).Run(1);
+
+        var rowObject = world.Find(row)!;
+        rowObject.Transform.Find(arrow)!.GameObject.GetComponent<Button>()!.Click();
+        new HeadlessHost(world).Run(1);
+
+        Assert.Equal(shown, rowObject.Transform.Find("Value")!.GameObject.GetComponent<TextLabel>()!.Text);
+        Assert.Equal(world.Options.Current.MusicVolume, world.Audio.Mixer.MusicVolume);
+        Assert.Equal(world.Options.Current.MasterVolume, world.Audio.Mixer.MasterVolume);
+        var restarted = new World();
+        restarted.Device.PersistentDataPath = folder;
+        restarted.Options.Load();
+        Assert.Equal(world.Options.Current, restarted.Options.Current);
+    }
+}
