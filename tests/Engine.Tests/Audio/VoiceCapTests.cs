@@ -61,19 +61,21 @@ public class VoiceCapTests
     {
         var world = AudioFixture.NewWorld();
         var buffer = new float[2048];
-        world.Audio.Play("Shot");
-        world.Audio.Render(buffer);
-        world.Frames(2);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
+        void Play(int frames)
         {
-            world.Audio.Play("Shot", new Vector3(i, 0f, 0f));
-            world.Audio.Play("Boom", 0.5f, 1.2f);
-            world.Audio.Render(buffer);
-            world.RunFrame(1f / 60f);
+            for (var i = 0; i < frames; i++)
+            {
+                world.Audio.Play("Shot", new Vector3(i, 0f, 0f));
+                world.Audio.Play("Boom", 0.5f, 1.2f);
+                world.Audio.Render(buffer);
+                world.RunFrame(1f / 60f);
+            }
         }
 
+        // The same play once before measuring: first uses may set things up.
+        Play(200);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(200);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(allocated == 0, "allocated " + allocated);
     }
