@@ -15,14 +15,14 @@ public static class GameAudio
     {
         ArgumentNullException.ThrowIfNull(world);
         var library = world.Audio.Library;
-        Effect(library, EffectRecipes.ShotA, 0.45f, 3);
-        Effect(library, EffectRecipes.HomingLaunch, 0.6f, 3);
+        Effect(library, EffectRecipes.ShotA, 0.3f, 3);
+        Effect(library, EffectRecipes.HomingLaunch, 0.45f, 3);
         Effect(library, EffectRecipes.EnemyShotA, 0.5f, 4);
         Effect(library, EffectRecipes.EnemyShotB, 0.6f, 3);
         Effect(library, EffectRecipes.EnemyShotC, 0.45f, 4);
         Effect(library, EffectRecipes.EnemyShotD, 0.55f, 3);
-        Effect(library, EffectRecipes.ExplosionSmall, 0.6f, 5);
-        Effect(library, EffectRecipes.ExplosionBig, 0.9f, 3);
+        Effect(library, EffectRecipes.ExplosionSmall, 0.3f, 4);
+        Effect(library, EffectRecipes.ExplosionBig, 0.55f, 3);
         Effect(library, EffectRecipes.CoreBreak, 1f, 3);
         Effect(library, EffectRecipes.ShieldBreak, 0.9f, 2);
         Effect(library, EffectRecipes.HullHit, 0.8f, 2);
@@ -50,5 +50,5 @@ public static class GameAudio
     }
 
     private static void Music(AudioLibrary library, MusicTheme theme, string name, bool boss) =>
-        library.Register(name, SoundKind.Music, () => ThemeComposer.Compose(theme, name, boss).Render(MusicSampleRate), 0.55f, 1);
+        library.Register(name, SoundKind.Music, () => ThemeComposer.Compose(theme, name, boss).Render(MusicSampleRate), 0.7f, 1);
 }

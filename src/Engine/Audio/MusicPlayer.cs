@@ -33,8 +33,9 @@ public sealed class MusicPlayer
             return;
         }
 
+        // The same track (even one fading out, as when a level restarts) carries on where it is.
         ref var now = ref decks[current];
-        if (now.Active && ReferenceEquals(now.Entry, entry) && now.FadeTarget > 0f)
+        if (now.Active && ReferenceEquals(now.Entry, entry))
         {
             now.Volume = volume;
             now.FadeTo(1f, fadeSeconds);

@@ -85,4 +85,17 @@ public class MusicSourceTests
         world.Audio.Library.GetClip("Slow");
         Assert.Equal(0.25f, world.RenderLeft(64)[32], 3);
     }
+
+    [Fact]
+    public void A_scene_reloaded_with_the_same_track_carries_it_on_instead_of_starting_it_again()
+    {
+        var world = AudioFixture.NewWorld();
+        world.Scenes.Register("Level", scene => new GameObject(scene.World, "MusicA").AddComponent(new AudioSource { Clip = "MusicA" }));
+        world.Scenes.Load("Level");
+        world.Frames(30);
+        world.Scenes.Load("Level");
+        world.Frames(1);
+        Assert.Equal("MusicA", world.Audio.Music.Playing);
+        Assert.Equal(1, world.Audio.Music.AudibleDecks);
+    }
 }
