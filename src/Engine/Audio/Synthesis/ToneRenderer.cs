@@ -33,7 +33,8 @@ public static class ToneRenderer
         var attackStep = env.Attack > 0f ? 1f / (env.Attack * sr) : 1f;
         var decayFactor = MathF.Exp(-1f / (MathF.Max(1e-4f, env.Decay) * sr));
         var releaseSamples = Math.Max(1f, env.Release * sr);
-        var sweepSamples = Math.Max(1f, tone.Duration * sr);
+        // Sweeps run over the tone's own duration, or over the note for an instrument's tone that has none.
+        var sweepSamples = Math.Max(1f, (tone.Duration > 0f ? tone.Duration : gate) * sr);
         var frequency = (double)tone.Frequency * pitch;
         var endFrequency = tone.EndFrequency > 0f ? tone.EndFrequency * pitch : frequency;
         var frequencyRatio = Math.Pow(endFrequency / frequency, 1.0 / sweepSamples);
