@@ -7,6 +7,7 @@ public static class GameContent
     public static void Register(World world)
     {
         GameAudio.Register(world);
+        OptionTexts.Register(world.Localization);
         FlowScenes.Register(world);
         ShowroomScene.Register(world);
         SoundCheckScene.Register(world);

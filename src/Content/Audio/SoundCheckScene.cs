@@ -25,7 +25,7 @@ public static class SoundCheckScene
         var title = Child("Title", canvas, new UIRect { AnchoredPosition = new Vector2(0f, 310f), SizeDelta = new Vector2(800f, 70f) });
         title.AddComponent(new TextLabel { Text = "Sound check", FontSize = 48f, Alignment = TextAlignment.MiddleCenter, Color = new Color(1f, 0.85f, 0.4f) });
 
-        OptionRows.Build(world, canvas, new Vector2(-300f, 200f));
+        OptionRows.Build(world, canvas, new Vector2(-270f, 200f));
 
         var effects = world.Audio.Library.Names.Where(n => !n.StartsWith("Music", StringComparison.Ordinal)).ToList();
         for (var i = 0; i < effects.Count; i++)

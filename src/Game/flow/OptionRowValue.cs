@@ -1,6 +1,7 @@
 /// <summary>
-/// Shows one option's value in a settings row ("80%", "Borderless", "On"), redrawn only when the
-/// options change (the texts are made once, so the check each frame allocates nothing).
+/// Shows one option's value in a settings row ("80%", "Borderless", "On"), in the current language
+/// when <see cref="Table"/> holds the words (terms "Windowed", "Borderless", "FullScreen", "On",
+/// "Off"). Redrawn only when the options or the language change, so the check each frame allocates nothing.
 /// </summary>
 public class OptionRowValue : Behaviour
 {
@@ -10,7 +11,35 @@ public class OptionRowValue : Behaviour
     /// <summary>The label the value is written into.</summary>
     public TextLabel? Value;
 
+    /// <summary>The string table of the words shown for modes and switches; empty shows them in English.</summary>
+    public string Table = "";
+
     private int shownVersion = -1;
+    private Action? languageChanged;
+
+    /// <summary>Moves the option one step (the row's arrows) with the menu's sound.</summary>
+    public void Step(int direction)
+    {
+        World.Options.Step(Setting, direction);
+        World.Audio.Play(GameSounds.MenuChoose);
+    }
+
+    /// <summary>Listens for language changes while shown.</summary>
+    protected override void OnEnable()
+    {
+        languageChanged ??= () => shownVersion = -1;
+        World.Localization.LanguageChanged += languageChanged;
+        shownVersion = -1;
+    }
+
+    /// <summary>Stops listening.</summary>
+    protected override void OnDisable()
+    {
+        if (languageChanged is not null)
+        {
+            World.Localization.LanguageChanged -= languageChanged;
+        }
+    }
 
     /// <summary>Every frame: the value, when it changed.</summary>
     protected override void Update()
@@ -22,13 +51,16 @@ public class OptionRowValue : Behaviour
         }
 
         shownVersion = options.Version;
-        Value.Text = options.Describe(Setting);
+        Value.Text = Word(options.Current) is { } term && Table.Length > 0 && World.Localization.TryGetText(Table + "/" + term, out var text)
+            ? text
+            : options.Describe(Setting);
     }
 
-    /// <summary>Moves the option one step (the row's arrows) with the menu's sound.</summary>
-    public void Step(int direction)
+    private string? Word(GameOptions o) => Setting switch
     {
-        World.Options.Step(Setting, direction);
-        World.Audio.Play(GameSounds.MenuChoose);
-    }
+        OptionSetting.WindowMode => o.WindowMode switch { WindowMode.Borderless => "Borderless", WindowMode.Fullscreen => "FullScreen", _ => "Windowed" },
+        OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
+        OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
+        _ => null,
+    };
 }

@@ -38,4 +38,31 @@ public sealed class OptionRowsTests : IDisposable
         restarted.Options.Load();
         Assert.Equal(world.Options.Current, restarted.Options.Current);
     }
+
+    [Theory]
+    [InlineData("German", "Vertical", "Aus")]
+    [InlineData("Japanese", "Vertical", "オフ")]
+    [InlineData("French (France)", "Window", "Sans bordure")]
+    public void Rows_speak_the_current_language(string language, string row, string shown)
+    {
+        var world = new World();
+        world.Device.PersistentDataPath = folder;
+        GameContent.Register(world);
+        world.Localization.CurrentLanguage = language;
+        world.Options.Set(new GameOptions { VerticalSync = false, WindowMode = WindowMode.Borderless }, save: false);
+        world.Scenes.Load(SoundCheckScene.Name);
+        new HeadlessHost(world).Run(1);
+
+        var rowObject = world.Find(row == "Vertical" ? "OptionVerticalSync" : "OptionWindowMode")!;
+        Assert.Equal(shown, rowObject.Transform.Find("Value")!.GameObject.GetComponent<TextLabel>()!.Text);
+        var label = rowObject.Transform.Find("Label")!.GameObject.GetComponent<TextLabel>()!.Text;
+        Assert.Equal(world.Localization.GetText(OptionTexts.Table + "/" + (row == "Vertical" ? "VerticalSync" : "Window")), label);
+    }
+
+    [Fact]
+    public void Every_language_has_every_options_text()
+    {
+        Assert.Equal(12, OptionTexts.Texts.Count);
+        Assert.All(OptionTexts.Texts, t => Assert.Equal(OptionTexts.Terms.Count, t.Texts.Count(x => x.Length > 0)));
+    }
 }
