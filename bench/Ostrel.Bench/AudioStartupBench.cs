@@ -40,7 +40,7 @@ internal sealed class AudioStartupBench : IBenchCommand
                         Ostrel.Content.GameAudio.Register(fresh);
                     }
 
-                    fresh.Audio.Library.RenderMusicInBackground = background;
+                    fresh.Audio.Library.RenderInBackground = background;
                     var load = Stopwatch.GetTimestamp();
                     fresh.Scenes.Load(scene);
                     fresh.RunFrame(1f / 60f);

@@ -60,8 +60,14 @@ internal static class GameLauncher
             world.TargetFrameRate = fps;
         }
 
-        // In a window the music is made on a worker thread, so the first frame does not wait for it.
-        world.Audio.Library.RenderMusicInBackground = !options.Headless;
+        // In a window the sounds are made on a worker thread, so neither the first frame nor the
+        // first shot waits for them; headless they are made when first needed.
+        world.Audio.Library.RenderInBackground = !options.Headless;
+        if (!options.Headless)
+        {
+            world.Audio.Library.Preload(SoundKind.Effect);
+        }
+
         var stats = options.Stats ? new FrameStats() : null;
         try
         {

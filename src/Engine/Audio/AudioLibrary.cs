@@ -16,10 +16,11 @@ public sealed class AudioLibrary
     public int RenderedCount => entries.Count(e => e.IsRendered);
 
     /// <summary>
-    /// When true, music is made on a worker thread (a window's start-up does not wait for it; the
-    /// track starts once it is ready). Headless runs and tests keep it false, so every run sounds the same.
+    /// When true, preloaded sounds and music are made on a worker thread (a window's start-up does not
+    /// wait for them; a track starts once it is ready, an effect played before its clip is ready waits
+    /// for it). Headless runs and tests keep it false, so every run sounds the same.
     /// </summary>
-    public bool RenderMusicInBackground { get; set; }
+    public bool RenderInBackground { get; set; }
 
     internal int Count => entries.Count;
 
@@ -56,7 +57,7 @@ public sealed class AudioLibrary
 
     /// <summary>
     /// Makes the sound's clip now (so its first play costs nothing), or starts making it on a worker
-    /// thread (music, with <see cref="RenderMusicInBackground"/>); false when the name is unknown.
+    /// thread (with <see cref="RenderInBackground"/>); false when the name is unknown.
     /// </summary>
     public bool Preload(string name)
     {
@@ -65,18 +66,18 @@ public sealed class AudioLibrary
             return false;
         }
 
-        entry.Prepare(RenderMusicInBackground && entry.Kind == SoundKind.Music);
+        entry.Prepare(RenderInBackground);
         return true;
     }
 
-    /// <summary>Makes the clips of every sound of a kind now.</summary>
+    /// <summary>Makes the clips of every sound of a kind now (or starts making them, with <see cref="RenderInBackground"/>).</summary>
     public void Preload(SoundKind kind)
     {
         foreach (var e in entries)
         {
             if (e.Kind == kind)
             {
-                e.GetClip();
+                e.Prepare(RenderInBackground);
             }
         }
     }

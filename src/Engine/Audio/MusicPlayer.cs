@@ -50,7 +50,7 @@ public sealed class MusicPlayer
         }
 
         current = 1 - current;
-        decks[current].Start(entry, entry.Volume * volume, now.Active ? fadeSeconds : Math.Min(fadeSeconds, 0.25f), audio.Library.RenderMusicInBackground);
+        decks[current].Start(entry, entry.Volume * volume, now.Active ? fadeSeconds : Math.Min(fadeSeconds, 0.25f), audio.Library.RenderInBackground);
     }
 
     /// <summary>Fades the music out over <paramref name="fadeSeconds"/>.</summary>

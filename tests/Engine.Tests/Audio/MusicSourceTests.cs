@@ -71,7 +71,7 @@ public class MusicSourceTests
     {
         var world = new World();
         var made = new ManualResetEventSlim();
-        world.Audio.Library.RenderMusicInBackground = true;
+        world.Audio.Library.RenderInBackground = true;
         world.Audio.Library.Register("Slow", SoundKind.Music, () =>
         {
             made.Wait();
