@@ -15,7 +15,7 @@ public static class SceneMusic
         obj.AddComponent(new AudioSource { Clip = track, FadeSeconds = fadeSeconds });
 
         // Made while the scene is built, so switching it on later costs the frame nothing.
-        world.Audio.Library.Preload(track);
+        world.Audio.Preload(track);
         return obj;
     }
 

@@ -68,6 +68,7 @@ internal sealed class WindowHost : IDisposable
             if (sound is not null)
             {
                 world.Audio.Output = sound;
+                world.Audio.Library.Preload(SoundKind.Effect);
             }
 
             using var host = new WindowHost(world, options, stats, display);

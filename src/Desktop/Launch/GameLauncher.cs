@@ -63,10 +63,6 @@ internal static class GameLauncher
         // In a window the sounds are made on a worker thread, so neither the first frame nor the
         // first shot waits for them; headless they are made when first needed.
         world.Audio.Library.RenderInBackground = !options.Headless;
-        if (!options.Headless)
-        {
-            world.Audio.Library.Preload(SoundKind.Effect);
-        }
 
         var stats = options.Stats ? new FrameStats() : null;
         try

@@ -30,7 +30,7 @@ public sealed partial class AudioSystem
             voice.Skip(frames);
         }
 
-        Music.Mix(output, frames, Mixer.MusicGain);
+        Music.Mix(output, frames, Mixer.MusicGain, listens: true);
         Limit(output[..(frames * 2)]);
         mixedFrames += frames;
     }
@@ -54,7 +54,7 @@ public sealed partial class AudioSystem
             }
         }
 
-        Music.Mix(Span<float>.Empty, frames, 0f);
+        Music.Mix(Span<float>.Empty, frames, 0f, listens: false);
         mixedFrames += frames;
     }
 

@@ -60,6 +60,9 @@ public sealed partial class AudioSystem
         }
     }
 
+    /// <summary>True when the output makes the sound heard or written (not the silent, counting one).</summary>
+    public bool Listening => Output is not SilentAudioOutput;
+
     /// <summary>Output frames mixed or skipped since the world started.</summary>
     public long FramesPlayed => mixedFrames;
 
@@ -86,6 +89,25 @@ public sealed partial class AudioSystem
         }
 
         return n;
+    }
+
+    /// <summary>
+    /// Makes a sound's clip ahead of its first use (see <see cref="AudioLibrary.Preload(string)"/>);
+    /// music nobody will hear is not made. False when the name is unknown.
+    /// </summary>
+    public bool Preload(string name)
+    {
+        if (Library.Find(name) is not { } entry)
+        {
+            return false;
+        }
+
+        if (entry.Kind == SoundKind.Effect || Listening)
+        {
+            Library.Preload(name);
+        }
+
+        return true;
     }
 
     /// <summary>Stops every effect at once (the music goes on).</summary>

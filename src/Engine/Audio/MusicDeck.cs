@@ -13,10 +13,9 @@ internal struct MusicDeck
 
     public readonly bool Active => Entry is not null;
 
-    public void Start(SoundEntry entry, float volume, float fadeSeconds, bool background)
+    public void Start(SoundEntry entry, float volume, float fadeSeconds)
     {
         Entry = entry;
-        entry.Prepare(background);
         Clip = entry.TryGetClip();
         Position = 0;
         Volume = volume;

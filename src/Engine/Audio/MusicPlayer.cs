@@ -50,7 +50,7 @@ public sealed class MusicPlayer
         }
 
         current = 1 - current;
-        decks[current].Start(entry, entry.Volume * volume, now.Active ? fadeSeconds : Math.Min(fadeSeconds, 0.25f), audio.Library.RenderInBackground);
+        decks[current].Start(entry, entry.Volume * volume, now.Active ? fadeSeconds : Math.Min(fadeSeconds, 0.25f));
     }
 
     /// <summary>Fades the music out over <paramref name="fadeSeconds"/>.</summary>
@@ -101,8 +101,11 @@ public sealed class MusicPlayer
         pitch += (target - pitch) * MathF.Min(1f, unscaledDeltaTime * 4f);
     }
 
-    /// <summary>Adds <paramref name="frames"/> stereo frames of music into <paramref name="output"/>.</summary>
-    internal void Mix(Span<float> output, int frames, float gain)
+    /// <summary>
+    /// Adds <paramref name="frames"/> stereo frames of music into <paramref name="output"/>. Only when
+    /// someone <paramref name="listens"/> is a track's clip made: unheard music moves on without one.
+    /// </summary>
+    internal void Mix(Span<float> output, int frames, float gain, bool listens)
     {
         var seconds = frames / (float)AudioSystem.SampleRate;
         for (var d = 0; d < decks.Length; d++)
@@ -113,21 +116,31 @@ public sealed class MusicPlayer
                 continue;
             }
 
-            // A track still being made waits, its fade-in with it.
-            deck.Clip ??= deck.Entry!.TryGetClip();
-            if (deck.Clip is not { } clip)
+            if (deck.Clip is null && listens)
             {
-                continue;
+                deck.Entry!.Prepare(audio.Library.RenderInBackground);
+                deck.Clip = deck.Entry.TryGetClip();
+
+                // A track still being made waits, its fade-in with it.
+                if (deck.Clip is null)
+                {
+                    continue;
+                }
             }
 
-            var step = clip.SampleRate / (double)AudioSystem.SampleRate * pitch;
+            // Unheard music keeps its fades without a clip (it is never made for the silent output).
             var fadeEnd = deck.FadeAfter(seconds);
-            if (gain > 0f)
+            if (deck.Clip is { } clip)
             {
-                MixDeck(output, frames, clip.Samples, deck.Position, step, deck.Fade * deck.Volume * gain, fadeEnd * deck.Volume * gain);
+                var step = clip.SampleRate / (double)AudioSystem.SampleRate * pitch;
+                if (gain > 0f)
+                {
+                    MixDeck(output, frames, clip.Samples, deck.Position, step, deck.Fade * deck.Volume * gain, fadeEnd * deck.Volume * gain);
+                }
+
+                deck.Skip(step * frames);
             }
 
-            deck.Skip(step * frames);
             deck.Fade = fadeEnd;
             if (deck.Fade <= 0f && deck.FadeTarget <= 0f)
             {

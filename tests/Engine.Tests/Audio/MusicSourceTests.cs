@@ -98,4 +98,31 @@ public class MusicSourceTests
         Assert.Equal("MusicA", world.Audio.Music.Playing);
         Assert.Equal(1, world.Audio.Music.AudibleDecks);
     }
+
+    [Fact]
+    public void Music_nobody_hears_is_never_made_and_is_made_once_an_output_listens()
+    {
+        var world = new World();
+        var made = 0;
+        world.Audio.Library.Register("Theme", SoundKind.Music, () =>
+        {
+            made++;
+            return AudioFixture.Constant("Theme", 0.25f, 1f);
+        });
+        new GameObject(world, "MusicA").AddComponent(new AudioSource { Clip = "Theme" });
+        world.Audio.Preload("Theme");
+        world.Frames(30);
+        Assert.Equal(("Theme", 0), (world.Audio.Music.Playing, made));
+
+        world.Audio.Output = new RenderingOutput();
+        world.Frames(2);
+        Assert.Equal(1, made);
+    }
+
+    private sealed class RenderingOutput : IAudioOutput
+    {
+        private readonly float[] block = new float[1470];
+
+        public void Pump(AudioSystem audio, float unscaledDeltaTime) => audio.Render(block);
+    }
 }
