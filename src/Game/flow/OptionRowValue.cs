@@ -17,12 +17,8 @@ public class OptionRowValue : Behaviour
     private int shownVersion = -1;
     private Action? languageChanged;
 
-    /// <summary>Moves the option one step (the row's arrows) with the menu's sound.</summary>
-    public void Step(int direction)
-    {
-        World.Options.Step(Setting, direction);
-        World.Audio.Play(GameSounds.MenuChoose);
-    }
+    /// <summary>Moves the option one step (the row's arrows; their buttons make the menu's sound).</summary>
+    public void Step(int direction) => World.Options.Step(Setting, direction);
 
     /// <summary>Listens for language changes while shown.</summary>
     protected override void OnEnable()

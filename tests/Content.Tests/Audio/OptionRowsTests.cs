@@ -31,6 +31,7 @@ public sealed class OptionRowsTests : IDisposable
         new HeadlessHost(world).Run(1);
 
         Assert.Equal(shown, rowObject.Transform.Find("Value")!.GameObject.GetComponent<TextLabel>()!.Text);
+        Assert.Equal(1, world.Audio.Library.Counts(GameSounds.MenuChoose)!.Requested);
         Assert.Equal(world.Options.Current.MusicVolume, world.Audio.Mixer.MusicVolume);
         Assert.Equal(world.Options.Current.MasterVolume, world.Audio.Mixer.MasterVolume);
         var restarted = new World();
