@@ -15,14 +15,15 @@ public static class GameAudio
     {
         ArgumentNullException.ThrowIfNull(world);
         var library = world.Audio.Library;
-        Effect(library, EffectRecipes.ShotA, 0.3f, 3);
-        Effect(library, EffectRecipes.HomingLaunch, 0.45f, 3);
-        Effect(library, EffectRecipes.EnemyShotA, 0.5f, 4);
-        Effect(library, EffectRecipes.EnemyShotB, 0.6f, 3);
-        Effect(library, EffectRecipes.EnemyShotC, 0.45f, 4);
-        Effect(library, EffectRecipes.EnemyShotD, 0.55f, 3);
-        Effect(library, EffectRecipes.ExplosionSmall, 0.3f, 4);
-        Effect(library, EffectRecipes.ExplosionBig, 0.55f, 3);
+        // Shots and blasts come many at a time: each copy a little higher or lower, so they do not drone.
+        Effect(library, EffectRecipes.ShotA, 0.3f, 3, 0.05f);
+        Effect(library, EffectRecipes.HomingLaunch, 0.45f, 3, 0.06f);
+        Effect(library, EffectRecipes.EnemyShotA, 0.5f, 4, 0.05f);
+        Effect(library, EffectRecipes.EnemyShotB, 0.6f, 3, 0.04f);
+        Effect(library, EffectRecipes.EnemyShotC, 0.45f, 4, 0.05f);
+        Effect(library, EffectRecipes.EnemyShotD, 0.55f, 3, 0.04f);
+        Effect(library, EffectRecipes.ExplosionSmall, 0.3f, 4, 0.1f);
+        Effect(library, EffectRecipes.ExplosionBig, 0.55f, 3, 0.08f);
         Effect(library, EffectRecipes.CoreBreak, 1f, 3);
         Effect(library, EffectRecipes.ShieldBreak, 0.9f, 2);
         Effect(library, EffectRecipes.HullHit, 0.8f, 2);
@@ -43,10 +44,10 @@ public static class GameAudio
         }
     }
 
-    private static void Effect(AudioLibrary library, Func<SoundRecipe> recipe, float volume, int copies)
+    private static void Effect(AudioLibrary library, Func<SoundRecipe> recipe, float volume, int copies, float pitchVariation = 0f)
     {
         var made = recipe();
-        library.Register(made.Name, SoundKind.Effect, () => made.Render(), volume, copies);
+        library.Register(made.Name, SoundKind.Effect, () => made.Render(), volume, copies, pitchVariation);
     }
 
     private static void Music(AudioLibrary library, MusicTheme theme, string name, bool boss) =>

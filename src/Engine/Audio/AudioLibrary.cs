@@ -26,21 +26,23 @@ public sealed class AudioLibrary
 
     /// <summary>
     /// Registers (or replaces) a sound. <paramref name="maxVoices"/> caps how many copies of it play at
-    /// once; <paramref name="volume"/> is its own loudness before the mixer's volumes.
+    /// once; <paramref name="volume"/> is its own loudness before the mixer's volumes;
+    /// <paramref name="pitchVariation"/> lets each copy play up to that share higher or lower (0.05: ±5 %),
+    /// so a sound repeated fast does not drone.
     /// </summary>
-    public void Register(string name, SoundKind kind, Func<AudioClip> render, float volume = 1f, int maxVoices = 4)
+    public void Register(string name, SoundKind kind, Func<AudioClip> render, float volume = 1f, int maxVoices = 4, float pitchVariation = 0f)
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(render);
         if (byName.TryGetValue(name, out var old))
         {
-            var replaced = new SoundEntry(old.Index, name, kind, render, volume, maxVoices);
+            var replaced = new SoundEntry(old.Index, name, kind, render, volume, maxVoices, pitchVariation);
             entries[old.Index] = replaced;
             byName[name] = replaced;
             return;
         }
 
-        var entry = new SoundEntry(entries.Count, name, kind, render, volume, maxVoices);
+        var entry = new SoundEntry(entries.Count, name, kind, render, volume, maxVoices, pitchVariation);
         entries.Add(entry);
         byName.Add(name, entry);
     }

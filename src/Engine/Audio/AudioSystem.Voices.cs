@@ -38,11 +38,25 @@ public sealed partial class AudioSystem
         voice.Clip = clip;
         voice.Sound = entry.Index;
         voice.Position = 0;
-        voice.Step = clip.SampleRate / (double)SampleRate * Math.Clamp(pitch, 0.1f, 4f);
+        voice.Step = clip.SampleRate / (double)SampleRate * Math.Clamp(pitch * Variation(entry, serial + 1), 0.1f, 4f);
         voice.Gain = gain;
         voice.Left = MathF.Cos(angle) * MathF.Sqrt(2f) * gain;
         voice.Right = MathF.Sin(angle) * MathF.Sqrt(2f) * gain;
         voice.Serial = ++serial;
+    }
+
+    // A spread of pitches from the voice's serial number: the same every run, and it takes nothing
+    // from the world's random source (so sound never changes how a game plays out).
+    private static float Variation(SoundEntry entry, long voiceSerial)
+    {
+        if (entry.PitchVariation <= 0f)
+        {
+            return 1f;
+        }
+
+        var hash = (uint)(voiceSerial * 2654435761L);
+        var unit = ((hash >> 8) / (float)(1 << 24) * 2f) - 1f;
+        return 1f + (unit * entry.PitchVariation);
     }
 
     // A free voice; else the oldest copy of this sound once it has its most copies (or merges into a

@@ -5,8 +5,9 @@ internal sealed class SoundEntry
 {
     private readonly Func<AudioClip> render;
 
-    public SoundEntry(int index, string name, SoundKind kind, Func<AudioClip> render, float volume, int maxVoices)
+    public SoundEntry(int index, string name, SoundKind kind, Func<AudioClip> render, float volume, int maxVoices, float pitchVariation)
     {
+        PitchVariation = Math.Clamp(pitchVariation, 0f, 0.5f);
         Index = index;
         Name = name;
         Kind = kind;
@@ -24,6 +25,8 @@ internal sealed class SoundEntry
     public float Volume { get; }
 
     public int MaxVoices { get; }
+
+    public float PitchVariation { get; }
 
     public SoundCounts Counts { get; } = new();
 
