@@ -14,6 +14,7 @@ public static class ShotLauncher
         {
             world.Audio.Play(sound, position);
         }
+
         if (shot.GetComponent<Rigidbody>() is { } body)
         {
             body.Velocity = shot.Transform.Forward * speed;
