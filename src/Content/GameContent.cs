@@ -6,11 +6,14 @@ public static class GameContent
     /// <summary>Registers the game's scenes.</summary>
     public static void Register(World world)
     {
+        GameAudio.Register(world);
+        OptionTexts.Register(world.Localization);
         FlowScenes.Register(world);
         LevelScenes.Register(world);
         ShowroomScene.Register(world);
         BestiarySerpentScene.Register(world);
         BestiaryHazardsScene.Register(world);
         BestiaryScene.Register(world);
+        SoundCheckScene.Register(world);
     }
 }

@@ -10,12 +10,14 @@ internal static class InterfaceParts
     public static GameObject Child(string name, GameObject parent, UIRect rect) =>
         HudParts.Rect(parent.Transform, name, rect);
 
-    /// <summary>A rounded button with a centred label that calls <paramref name="onClick"/>.</summary>
+    /// <summary>A rounded button with a centred label that calls <paramref name="onClick"/> with the menu's choose sound.</summary>
     public static GameObject Button(World world, GameObject parent, string name, string text, UIRect rect, float fontSize, Action onClick)
     {
         var button = Child(name, parent, rect);
         button.AddComponent(new Image { Color = new Color(0.08f, 0.12f, 0.2f, 0.92f), Shape = ImageShape.RoundedRectangle });
-        button.AddComponent(new Button()).Clicked += onClick;
+        var clicks = button.AddComponent(new Button());
+        clicks.Clicked += () => world.Audio.Play(GameSounds.MenuChoose);
+        clicks.Clicked += onClick;
         var label = Child(name + "Label", button, new UIRect().Stretch());
         label.AddComponent(new TextLabel { Text = text, FontSize = fontSize, Alignment = TextAlignment.MiddleCenter, Color = Color.White });
         return button;

@@ -29,6 +29,7 @@ internal static class CommandLine
         var noPost = new Option<bool>("--no-post") { Description = "Draw no post-processing, whatever the scene asks for." };
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the autopilot play (through a gamepad of its own); headless it runs as fast as the machine allows." };
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };
+        var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
 
         frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--frames"));
         fps.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--fps"));
@@ -42,7 +43,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, audioOut,
         };
         root.SetAction(result =>
         {
@@ -57,11 +58,13 @@ internal static class CommandLine
                 ScreenshotPath = NonEmpty(result.GetValue(screenshot)),
                 LogPath = NonEmpty(result.GetValue(log)),
                 Size = parsedSize,
+                SizeGiven = result.GetValue(size) is not null,
                 Fullscreen = result.GetValue(fullscreen),
                 Stats = result.GetValue(stats),
                 NoPostProcessing = result.GetValue(noPost),
                 Verbose = result.GetValue(verbose),
                 Autoplay = result.GetValue(autoplay),
+                AudioOutPath = NonEmpty(result.GetValue(audioOut)),
             });
         });
         return root;

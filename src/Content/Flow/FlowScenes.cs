@@ -33,6 +33,7 @@ public static class FlowScenes
         PostProcessingObjects.Build(world);
         CameraRig.Build(world);
         MainMenuPanel.Build(world, manager, achievements);
+        SceneMusic.Source(world, "MusicA", GameSounds.MenuMusic);
     }
 
     private static void BuildLevel(World world, Records records, string sceneName, Level level)
@@ -56,6 +57,7 @@ public static class FlowScenes
         PausePanel.Build(world, manager, hooks);
         NarratorPanel.Build(world, manager);
         FollowCamera.Build(world, start);
+        SceneMusic.Build(world, sceneName);
     }
 
     // The test level is the campaign's first arena: the craft meets a hazard of every kind and

@@ -23,6 +23,7 @@ internal sealed class WindowHost : IDisposable
     private readonly Action<World> renderStep;
     private readonly int platformRate;
     private readonly Autopilot? pilot;
+    private readonly DisplayModes display;
     private string? screenshotRequest;
     private long renderTicks;
     private bool savedScreenshot;
@@ -30,8 +31,9 @@ internal sealed class WindowHost : IDisposable
     private string? requestedScreenshotError;
     private int frame;
 
-    private WindowHost(World world, DesktopOptions options, FrameStats? stats)
+    private WindowHost(World world, DesktopOptions options, FrameStats? stats, DisplayModes display)
     {
+        this.display = display;
         this.world = world;
         this.options = options;
         this.stats = stats;
@@ -47,10 +49,12 @@ internal sealed class WindowHost : IDisposable
     public static int Run(World world, DesktopOptions options, FrameStats? stats)
     {
         LibraryMessages.Install();
+        var (opening, size) = DisplayModes.Opening(world.Options.Current, options);
+
         // No multisampled window: the renderer multisamples its own off-screen picture when
         // post-processing is off (see MultisampleTarget).
-        Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
-        Rl.Raylib.InitWindow(options.Size.Width, options.Size.Height, "Ostrel");
+        Rl.Raylib.SetConfigFlags(DisplayModes.Flags(opening));
+        Rl.Raylib.InitWindow(size.Width, size.Height, "Ostrel");
         if (!Rl.Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Ostrel could not open its window; add --headless to run the game with no window.");
@@ -60,14 +64,19 @@ internal sealed class WindowHost : IDisposable
         try
         {
             Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
-            if (options.Fullscreen)
+            using var display = new DisplayModes(world);
+            display.Start(opening);
+
+            using var sound = Audio.RaylibAudioOutput.Open(world);
+            if (sound is not null)
             {
-                Rl.Raylib.ToggleBorderlessWindowed();
+                world.Audio.Output = sound;
+                world.Audio.Library.Preload(SoundKind.Effect);
             }
 
-            OpenAudio(world);
-            using var host = new WindowHost(world, options, stats);
+            using var host = new WindowHost(world, options, stats, display);
             host.Loop();
+            world.Audio.Output = new SilentAudioOutput();
             if (host.requestedScreenshotError is { } error)
             {
                 // The picture asked for on the command line is the run's result: not having it is a failure.
@@ -79,11 +88,6 @@ internal sealed class WindowHost : IDisposable
         }
         finally
         {
-            if (Rl.Raylib.IsAudioDeviceReady())
-            {
-                Rl.Raylib.CloseAudioDevice();
-            }
-
             Rl.Raylib.CloseWindow();
         }
     }
@@ -92,15 +96,6 @@ internal sealed class WindowHost : IDisposable
     {
         canvas.Dispose();
         renderer.Dispose();
-    }
-
-    private static void OpenAudio(World world)
-    {
-        Rl.Raylib.InitAudioDevice();
-        if (!Rl.Raylib.IsAudioDeviceReady())
-        {
-            world.Log.Info("No audio device was found; the game runs without sound.");
-        }
     }
 
     private void Loop()
@@ -114,6 +109,8 @@ internal sealed class WindowHost : IDisposable
             var dt = frame == 0 ? 1f / FrameLimiter.DefaultRate : (float)Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds;
             last = frameStart;
             limiter.SetTarget(world.TargetFrameRate, platformRate);
+            display.Update();
+            ReportFocus();
             FitScreen();
             devices.Write();
             pilot?.Step();
@@ -172,6 +169,17 @@ internal sealed class WindowHost : IDisposable
 
         Rl.Raylib.EndDrawing();
         renderTicks = Stopwatch.GetTimestamp() - start;
+    }
+
+    private void ReportFocus()
+    {
+        var focused = Rl.Raylib.IsWindowFocused();
+        if (focused != world.Host.HasFocus)
+        {
+            world.Log.Info(focused ? "The window has the focus again" : "The window lost the focus");
+        }
+
+        world.Host.ReportFocus(focused);
     }
 
     // The camera and the interface answer screen-point questions during the frame (pointer events come

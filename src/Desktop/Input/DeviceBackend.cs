@@ -17,6 +17,9 @@ internal sealed class DeviceBackend
     private readonly World world;
     private readonly Gamepad?[] pads = new Gamepad?[GamepadSlots];
 
+    // A pad counts as in use once it moved a stick or pressed a button; unplugging it then asks for a pause.
+    private readonly bool[] padsUsed = new bool[GamepadSlots];
+
     public DeviceBackend(World world) => this.world = world;
 
     /// <summary>Copies the devices' state into the world.</summary>
@@ -59,6 +62,12 @@ internal sealed class DeviceBackend
                 input.RemoveGamepad(pad);
                 pads[slot] = null;
                 world.Log.Info("Gamepad " + pad.Name + " disconnected");
+                if (padsUsed[slot])
+                {
+                    world.Host.ReportGamepadUnplugged();
+                }
+
+                padsUsed[slot] = false;
             }
 
             return;
@@ -72,8 +81,11 @@ internal sealed class DeviceBackend
         }
 
         // The library's stick axes point down for up; the engine's point up.
-        pad.SetLeftStick(new Vector2(Axis(slot, Rl.GamepadAxis.LeftX), -Axis(slot, Rl.GamepadAxis.LeftY)));
-        pad.SetRightStick(new Vector2(Axis(slot, Rl.GamepadAxis.RightX), -Axis(slot, Rl.GamepadAxis.RightY)));
+        var left = new Vector2(Axis(slot, Rl.GamepadAxis.LeftX), -Axis(slot, Rl.GamepadAxis.LeftY));
+        var right = new Vector2(Axis(slot, Rl.GamepadAxis.RightX), -Axis(slot, Rl.GamepadAxis.RightY));
+        pad.SetLeftStick(left);
+        pad.SetRightStick(right);
+        padsUsed[slot] |= left.LengthSquared() > 0.25f || right.LengthSquared() > 0.25f;
 
         // Triggers rest at -1 and are fully pulled at 1.
         pad.SetLeftTrigger((Axis(slot, Rl.GamepadAxis.LeftTrigger) + 1f) * 0.5f);
@@ -82,7 +94,9 @@ internal sealed class DeviceBackend
         for (var i = 0; i < buttons.Count; i++)
         {
             var (button, library) = buttons[i];
-            pad.SetButton(button, Rl.Raylib.IsGamepadButtonDown(slot, library));
+            var down = Rl.Raylib.IsGamepadButtonDown(slot, library);
+            pad.SetButton(button, down);
+            padsUsed[slot] |= down;
         }
     }
 

@@ -30,11 +30,17 @@ internal sealed record DesktopOptions
     /// <summary>The window's size in pixels.</summary>
     public WindowSize Size { get; init; } = DefaultSize;
 
+    /// <summary>True when the size came from the command line (it then holds over the options file).</summary>
+    public bool SizeGiven { get; init; }
+
     /// <summary>Open the window full screen.</summary>
     public bool Fullscreen { get; init; }
 
     /// <summary>Print one line of frame statistics on exit.</summary>
     public bool Stats { get; init; }
+
+    /// <summary>Headless: write the mixed sound of the run into this WAV file.</summary>
+    public string? AudioOutPath { get; init; }
 
     /// <summary>Draw no post-processing even where the scene asks for it (slow machines, comparisons).</summary>
     public bool NoPostProcessing { get; init; }

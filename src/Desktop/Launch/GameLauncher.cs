@@ -50,6 +50,8 @@ internal static class GameLauncher
             world.Log.AddSink(logFile);
         }
 
+        world.Options.Load();
+
         Content.GameContent.Register(world);
         var scene = options.Scene ?? (world.Scenes.IsRegistered(MainMenuScene) ? MainMenuScene : FallbackScene);
         if (!world.Scenes.IsRegistered(scene))
@@ -63,6 +65,10 @@ internal static class GameLauncher
             world.TargetFrameRate = fps;
         }
 
+        // In a window the sounds are made on a worker thread, so neither the first frame nor the
+        // first shot waits for them; headless they are made when first needed.
+        world.Audio.Library.RenderInBackground = !options.Headless;
+
         var stats = options.Stats ? new FrameStats() : null;
         try
         {
@@ -75,8 +81,10 @@ internal static class GameLauncher
                 }
 
                 var frameTime = options.Fps is > 0 ? 1f / options.Fps.Value : HeadlessHost.DefaultFrameTime;
-                var pilot = options.Autoplay ? new Autopilot(world) : null;
-                new HeadlessRunner(world, frameTime, pilot is null ? null : pilot.Step).Run(options.Frames, stats);
+                if (RunHeadless(world, options, frameTime, stats) is { } failed)
+                {
+                    return failed;
+                }
             }
             else
             {
@@ -99,5 +107,40 @@ internal static class GameLauncher
         }
 
         return 0;
+    }
+
+    // Headless the sound is only counted, or mixed into the file --audio-out names.
+    private static int? RunHeadless(World world, DesktopOptions options, float frameTime, FrameStats? stats)
+    {
+        Audio.WavFileOutput? wav = null;
+        if (options.AudioOutPath is { } path)
+        {
+            wav = Audio.WavFileOutput.Create(path, out var error);
+            if (wav is null)
+            {
+                Console.Error.WriteLine(error);
+                return ExitBadRequest;
+            }
+
+            world.Audio.Output = wav;
+        }
+
+        using (wav)
+        {
+            var pilot = options.Autoplay ? new Autopilot(world) : null;
+            new HeadlessRunner(world, frameTime, pilot is null ? null : pilot.Step).Run(options.Frames, stats);
+        }
+
+        if (wav is not null || stats is not null)
+        {
+            world.Log.Info(Audio.AudioReport.Describe(world.Audio.Library));
+        }
+
+        if (wav is not null)
+        {
+            world.Log.Info("Sound written to " + wav.Path);
+        }
+
+        return null;
     }
 }

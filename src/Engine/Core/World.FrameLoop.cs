@@ -15,6 +15,7 @@ public sealed partial class World
     /// <item>due delayed calls, then routines whose waits are over;</item>
     /// <item>animation and effects advance, then interface fades (in real time); then <c>LateUpdate</c>;</item>
     /// <item>rendering, by the host, through <paramref name="render"/> (in a window only);</item>
+    /// <item>sound: the music follows its sources and the time scale; the output takes the frame's sound;</item>
     /// <item>end of frame: routines waiting for it, due destructions, then scene loads and unloads
     /// requested during the frame, in the order made.</item>
     /// </list>
@@ -35,6 +36,7 @@ public sealed partial class World
             AdvanceInterface();
             Runner.LateList.Run(static b => b.LateUpdate(), Log, nameof(Behaviour.LateUpdate));
             render?.Invoke(this);
+            AdvanceAudio();
             Scheduler.RunEndOfFrame();
             RunDueDestroys();
             EndFrame();
@@ -76,6 +78,9 @@ public sealed partial class World
 
     /// <summary>The user interface advances its fades (in unscaled time).</summary>
     partial void AdvanceInterface();
+
+    /// <summary>The sound follows the frame: music fades and pitch, then the output takes its share.</summary>
+    partial void AdvanceAudio();
 
     /// <summary>Systems finish the frame (input edges reset, and the like).</summary>
     partial void EndFrame();

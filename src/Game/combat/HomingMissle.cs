@@ -113,6 +113,7 @@ public class HomingMissle : Behaviour
         if (BulletData?.Explosion is { } explosion)
         {
             Instantiate(explosion, Transform.Position, Quaternion.Identity);
+            this.PlaySound(GameSounds.ExplosionFor(BulletData.ExplodeRadius));
         }
 
         Destroy(GameObject);

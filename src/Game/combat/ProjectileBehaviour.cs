@@ -22,6 +22,10 @@ public class ProjectileBehaviour : Behaviour
     // explosion effect (a lifetime explosion followed by a contact shows it twice).
     private int collisiontimes;
 
+    // Only a shot that hit something, or a wide blast, is heard bursting: the main gun's shots
+    // running out of life in mid-air would be a constant crackle.
+    private bool hitSomething;
+
     /// <summary>Creation step: the muzzle effect where the shot leaves the gun.</summary>
     protected override void Awake()
     {
@@ -51,6 +55,7 @@ public class ProjectileBehaviour : Behaviour
             return;
         }
 
+        hitSomething = true;
         Explode();
         collisiontimes++;
     }
@@ -69,6 +74,11 @@ public class ProjectileBehaviour : Behaviour
         if (collisiontimes == 0 && BulletData?.Explosion is { } explosion)
         {
             Instantiate(explosion, Transform.Position, Quaternion.Identity);
+            var sound = GameSounds.ExplosionFor(BulletData.ExplodeRadius);
+            if (hitSomething || sound == GameSounds.ExplosionBig)
+            {
+                this.PlaySound(sound);
+            }
         }
     }
 

@@ -1,7 +1,7 @@
 /// <summary>
 /// How every gun puts a shot into the world: a copy of the shot template at the muzzle's position
 /// and rotation, tagged with its weapon (the tag is what the objects it touches take damage by),
-/// flying along the muzzle's forward direction at the weapon's speed.
+/// flying along the muzzle's forward direction at the weapon's speed, with its weapon's sound.
 /// </summary>
 public static class ShotLauncher
 {
@@ -10,6 +10,11 @@ public static class ShotLauncher
     {
         var shot = world.Instantiate(projectile, position, rotation);
         shot.Tag = tag;
+        if (GameSounds.ShotFor(tag) is { } sound)
+        {
+            world.Audio.Play(sound, position);
+        }
+
         if (shot.GetComponent<Rigidbody>() is { } body)
         {
             body.Velocity = shot.Transform.Forward * speed;

@@ -50,6 +50,7 @@ public partial class PlayerBehaviour
 
     private void ShieldHit(string tag, ProjectileData? record)
     {
+        this.PlaySound(GameSounds.ShieldHit);
         UGC?.ShieldDamageMaskFlash(0.2f);
         PlayerHitanim?.Play();
         ShakeCamera(tag);
@@ -61,6 +62,7 @@ public partial class PlayerBehaviour
 
     private void HealthHit(string tag, ProjectileData? record, bool solid)
     {
+        this.PlaySound(GameSounds.HullHit);
         UGC?.DamageMaskFlash(0.2f);
         PlayerHitanim?.Play();
         ShakeCamera(tag);

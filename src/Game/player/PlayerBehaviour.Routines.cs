@@ -81,6 +81,7 @@ public partial class PlayerBehaviour
     public IEnumerator<Wait> ShieldRecovery()
     {
         ShieldRecoveryState = true;
+        this.PlaySound(GameSounds.ShieldBreak);
         UGC?.ShieldUIAnim?.Play("ShieldDown");
         PlayerForceField?.SetActive(false);
         CurrentShield = 0f;
@@ -105,6 +106,7 @@ public partial class PlayerBehaviour
         }
 
         CameraShake?.Play("CameraShake_B");
+        this.PlaySound(GameSounds.ExplosionBig);
         Destroy(GameObject, 0.1f);
     }
 }

@@ -54,6 +54,7 @@ public class DestroyOnCollisionSpawnParticle : Behaviour
             Instantiate(DestroyParticle, Transform.Position, Quaternion.Identity);
         }
 
+        this.PlaySound(itemType == ItemType.WeaponPickUp ? GameSounds.Upgrade : GameSounds.Pickup);
         Destroy(GameObject, 0.02f);
     }
 }

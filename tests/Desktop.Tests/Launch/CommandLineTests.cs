@@ -27,6 +27,8 @@ public sealed class CommandLineTests
         Assert.Null(options.Scene);
         Assert.False(options.Headless);
         Assert.Equal(new WindowSize(1280, 720), options.Size);
+        Assert.False(options.SizeGiven);
+        Assert.Null(options.AudioOutPath);
         Assert.Null(options.Frames);
         Assert.False(options.Fullscreen);
     }
@@ -35,13 +37,14 @@ public sealed class CommandLineTests
     public void Every_option_reaches_the_game()
     {
         var (code, o) = Parse("--scene", "Showroom", "--headless", "--frames", "600", "--fps", "30", "--data-dir", "/tmp/x",
-            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post");
+            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post", "--audio-out", "/tmp/a.wav");
 
         Assert.Equal(0, code);
         Assert.NotNull(o);
         Assert.Equal(("Showroom", true, 600, 30, "/tmp/x"), (o.Scene, o.Headless, o.Frames, o.Fps, o.DataDirectory));
         Assert.Equal(("/tmp/s.png", "/tmp/l.txt", new WindowSize(800, 600)), (o.ScreenshotPath, o.LogPath, o.Size));
-        Assert.True(o.Fullscreen && o.Stats && o.NoPostProcessing);
+        Assert.True(o.Fullscreen && o.Stats && o.NoPostProcessing && o.SizeGiven);
+        Assert.Equal("/tmp/a.wav", o.AudioOutPath);
     }
 
     [Theory]

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ostrel.Engine;
+
+/// <summary>Reading and writing "options.json".</summary>
+public sealed partial class OptionsStore
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        Converters = { new JsonStringEnumConverter() },
+        NumberHandling = JsonNumberHandling.Strict,
+    };
+
+    /// <summary>Reads the file; when it is missing or unreadable the defaults hold and one line says so.</summary>
+    public void Load()
+    {
+        var path = FilePath;
+        GameOptions? read = null;
+        try
+        {
+            if (!File.Exists(path))
+            {
+                world.Log.Info("No options file at " + path + "; using the default options.");
+            }
+            else
+            {
+                read = JsonSerializer.Deserialize<GameOptions>(File.ReadAllText(path), Json);
+                if (read is null)
+                {
+                    world.Log.Info("The options file " + path + " is empty; using the default options.");
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        {
+            world.Log.Info("The options file " + path + " cannot be read (" + e.Message + "); using the default options.");
+        }
+
+        Set(read ?? new GameOptions(), save: false);
+    }
+
+    /// <summary>Writes the options: to a fresh file first, then moved over the old one, so a crash never leaves half a file.</summary>
+    public bool Save()
+    {
+        var path = FilePath;
+        var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                JsonSerializer.Serialize(stream, Current, Json);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            world.Log.Error("The options cannot be saved to " + path + ": " + e.Message);
+            TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left behind; the next save does not read it.
+            _ = e;
+        }
+    }
+}

@@ -1,0 +1,141 @@
+namespace Ostrel.Engine.Tests.Options;
+
+public sealed class OptionsStoreTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-options-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private (World World, MemoryLogSink Log) NewWorld()
+    {
+        var world = new World();
+        world.Device.PersistentDataPath = folder;
+        var log = new MemoryLogSink();
+        world.Log.AddSink(log);
+        return (world, log);
+    }
+
+    [Fact]
+    public void Options_survive_a_restart_and_leave_no_temporary_file()
+    {
+        var (first, _) = NewWorld();
+        first.Options.Load();
+        var chosen = new GameOptions
+        {
+            MasterVolume = 0.7f,
+            MusicVolume = 0.3f,
+            EffectsVolume = 0.5f,
+            WindowMode = WindowMode.Fullscreen,
+            WindowWidth = 1600,
+            WindowHeight = 900,
+            VerticalSync = false,
+            PauseOnFocusLoss = false,
+        };
+        first.Options.Set(chosen);
+
+        var (second, log) = NewWorld();
+        second.Options.Load();
+        Assert.Equal(chosen, second.Options.Current);
+        Assert.Equal(0.3f, second.Audio.Mixer.MusicVolume);
+        Assert.Empty(log.Lines);
+        Assert.Equal([OptionsStore.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(null, "No options file")]
+    [InlineData("", "cannot be read")]
+    [InlineData("not json at all", "cannot be read")]
+    [InlineData("null", "is empty")]
+    [InlineData("[1, 2]", "cannot be read")]
+    [InlineData("{ \"MasterVolume\": \"loud\" }", "cannot be read")]
+    [InlineData("{ \"WindowMode\": \"Sideways\" }", "cannot be read")]
+    [InlineData("{ \"MusicVolume\": 0.2", "cannot be read")]
+    public void A_missing_or_bad_file_gives_the_defaults_with_one_line(string? content, string said)
+    {
+        Directory.CreateDirectory(folder);
+        if (content is not null)
+        {
+            File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+        }
+
+        var (world, log) = NewWorld();
+        world.Options.Set(new GameOptions { MasterVolume = 0.1f }, save: false);
+        world.Options.Load();
+        Assert.Equal(new GameOptions(), world.Options.Current);
+        Assert.Equal(1f, world.Audio.Mixer.MasterVolume);
+        var line = Assert.Single(log.Lines);
+        Assert.Contains(said, line.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Values_out_of_range_are_brought_into_it_and_missing_ones_take_their_defaults()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), "{ \"MasterVolume\": 7, \"EffectsVolume\": -1, \"WindowWidth\": 10, \"WindowMode\": \"Borderless\" }");
+        var (world, _) = NewWorld();
+        world.Options.Load();
+        Assert.Equal(new GameOptions { MasterVolume = 1f, EffectsVolume = 0f, WindowWidth = GameOptions.MinimumSide, WindowMode = WindowMode.Borderless }, world.Options.Current);
+    }
+
+    [Theory]
+    [InlineData(OptionSetting.MasterVolume, 1, "100%")]
+    [InlineData(OptionSetting.MasterVolume, -1, "90%")]
+    [InlineData(OptionSetting.MusicVolume, -3, "50%")]
+    [InlineData(OptionSetting.EffectsVolume, -12, "0%")]
+    [InlineData(OptionSetting.WindowMode, 1, "Borderless")]
+    [InlineData(OptionSetting.WindowMode, -1, "Full screen")]
+    [InlineData(OptionSetting.VerticalSync, 1, "Off")]
+    [InlineData(OptionSetting.PauseOnFocusLoss, -1, "Off")]
+    public void Settings_rows_step_their_option_and_save_it(OptionSetting setting, int steps, string shown)
+    {
+        var (world, _) = NewWorld();
+        world.Options.Load();
+        for (var i = 0; i < Math.Abs(steps); i++)
+        {
+            world.Options.Step(setting, Math.Sign(steps));
+        }
+
+        Assert.Equal(shown, world.Options.Describe(setting));
+        var (reloaded, _) = NewWorld();
+        reloaded.Options.Load();
+        Assert.Equal(shown, reloaded.Options.Describe(setting));
+    }
+
+    [Fact]
+    public void Full_screen_toggles_back_to_the_window_and_returns_to_the_mode_last_used()
+    {
+        var (world, _) = NewWorld();
+        world.Options.Set(new GameOptions { WindowMode = WindowMode.Fullscreen });
+        world.Options.ToggleFullScreen();
+        Assert.Equal(WindowMode.Windowed, world.Options.Current.WindowMode);
+        world.Options.ToggleFullScreen();
+        Assert.Equal(WindowMode.Fullscreen, world.Options.Current.WindowMode);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Losing_focus_or_the_gamepad_asks_for_one_pause_when_the_options_want_it(bool pauseOption, bool expected)
+    {
+        var (world, _) = NewWorld();
+        world.Options.Set(new GameOptions { PauseOnFocusLoss = pauseOption }, save: false);
+        var raised = 0;
+        world.Host.PauseWanted += () => raised++;
+
+        world.Host.ReportFocus(true);
+        Assert.False(world.Host.ConsumePauseRequest());
+        world.Host.ReportFocus(false);
+        world.Host.ReportFocus(false);
+        Assert.Equal(expected, world.Host.ConsumePauseRequest());
+        Assert.False(world.Host.ConsumePauseRequest());
+        world.Host.ReportGamepadUnplugged();
+        Assert.Equal(expected, world.Host.PauseRequested);
+        Assert.Equal(expected ? 2 : 0, raised);
+    }
+}
