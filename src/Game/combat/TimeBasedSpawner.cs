@@ -88,6 +88,7 @@ public class TimeBasedSpawner : Behaviour
         if (prefabList.Count > 0 && prefabList[World.Random.Range(0, prefabList.Count)] is { } enemy)
         {
             Instantiate(enemy, Transform.Position, Transform.Rotation);
+            this.PlaySound(GameSounds.Spawner);
         }
 
         Spawn = false;
