@@ -125,6 +125,7 @@ internal struct LifecycleState
     public bool EnabledCalled;
     public bool AwakeQueued;
     public bool StartQueued;
+    public bool DestroyQueued;
     public int Order;
     public long Sequence;
     public LifecycleHooks Hooks;

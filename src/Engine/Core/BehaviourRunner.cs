@@ -18,9 +18,9 @@ internal sealed class BehaviourRunner
     public BehaviourRunner(World world)
     {
         this.world = world;
-        FixedList = new BehaviourList(static b => b.State.FixedSlot, static (b, i) => b.State.FixedSlot = i);
-        UpdateList = new BehaviourList(static b => b.State.UpdateSlot, static (b, i) => b.State.UpdateSlot = i);
-        LateList = new BehaviourList(static b => b.State.LateSlot, static (b, i) => b.State.LateSlot = i);
+        FixedList = new BehaviourList(static b => b.State.FixedSlot, static (b, i) => b.State.FixedSlot = i, world.Work);
+        UpdateList = new BehaviourList(static b => b.State.UpdateSlot, static (b, i) => b.State.UpdateSlot = i, world.Work);
+        LateList = new BehaviourList(static b => b.State.LateSlot, static (b, i) => b.State.LateSlot = i, world.Work);
     }
 
     public BehaviourList FixedList { get; }
@@ -264,17 +264,17 @@ internal sealed class BehaviourRunner
     private void AddToLists(Behaviour b)
     {
         var hooks = b.State.Hooks;
-        if ((hooks & LifecycleHooks.FixedUpdate) != 0 && b.State.FixedSlot < 0)
+        if ((hooks & LifecycleHooks.FixedUpdate) != 0 && b.State.FixedSlot == -1)
         {
             FixedList.Add(b);
         }
 
-        if ((hooks & LifecycleHooks.Update) != 0 && b.State.UpdateSlot < 0)
+        if ((hooks & LifecycleHooks.Update) != 0 && b.State.UpdateSlot == -1)
         {
             UpdateList.Add(b);
         }
 
-        if ((hooks & LifecycleHooks.LateUpdate) != 0 && b.State.LateSlot < 0)
+        if ((hooks & LifecycleHooks.LateUpdate) != 0 && b.State.LateSlot == -1)
         {
             LateList.Add(b);
         }

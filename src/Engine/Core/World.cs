@@ -6,9 +6,6 @@ namespace Ostrel.Engine;
 /// </summary>
 public sealed partial class World
 {
-    private readonly List<(GameObject Obj, double Due)> pendingDestroys = [];
-    private readonly List<Behaviour> pendingComponentDestroys = [];
-
     /// <summary>Creates a world whose random source starts from <paramref name="seed"/>.</summary>
     public World(int seed = 1)
     {
@@ -16,7 +13,7 @@ public sealed partial class World
         Random = new WorldRandom(seed);
         Runner = new BehaviourRunner(this);
         Scheduler = new Scheduler(this);
-        Objects = new ObjectRegistry();
+        Objects = new ObjectRegistry(Work);
         Scenes = new SceneManager(this);
     }
 
@@ -52,6 +49,9 @@ public sealed partial class World
     internal Scheduler Scheduler { get; }
 
     internal ObjectRegistry Objects { get; }
+
+    /// <summary>Counts housekeeping steps (tests check that destruction costs stay linear).</summary>
+    internal WorkCounter Work { get; } = new();
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
@@ -123,117 +123,6 @@ public sealed partial class World
     {
         using var scope = BeginBuild();
         return template.Build(this);
-    }
-
-    /// <summary>
-    /// Destroys an object (and its descendants) at the end of this frame, or once
-    /// <paramref name="delay"/> seconds of game time have passed. A gone reference is ignored.
-    /// </summary>
-    public void Destroy(GameObject? obj, float delay = 0f)
-    {
-        if (!obj.Exists())
-        {
-            return;
-        }
-
-        if (!InFrame && delay <= 0f)
-        {
-            obj.DestroyNow();
-            Objects.Compact();
-            return;
-        }
-
-        var due = Time.TimeExact + Math.Max(0f, delay);
-        for (var i = 0; i < pendingDestroys.Count; i++)
-        {
-            if (ReferenceEquals(pendingDestroys[i].Obj, obj))
-            {
-                if (due < pendingDestroys[i].Due)
-                {
-                    pendingDestroys[i] = (obj, due);
-                }
-
-                return;
-            }
-        }
-
-        obj.IsDestroyPending = true;
-        pendingDestroys.Add((obj, due));
-    }
-
-    /// <summary>Destroys one component at the end of this frame.</summary>
-    public void Destroy(Behaviour? component)
-    {
-        if (!component.Exists())
-        {
-            return;
-        }
-
-        if (!InFrame)
-        {
-            DestroyComponentNow(component);
-            return;
-        }
-
-        if (!pendingComponentDestroys.Contains(component))
-        {
-            pendingComponentDestroys.Add(component);
-        }
-    }
-
-    /// <summary>Destroys an object at once, outside the end-of-frame order (tests and tools).</summary>
-    public void DestroyImmediate(GameObject? obj)
-    {
-        if (obj.Exists())
-        {
-            obj.DestroyNow();
-        }
-    }
-
-    internal void OnSingleLoadCleared()
-    {
-        pendingDestroys.Clear();
-        pendingComponentDestroys.Clear();
-        Scheduler.Clear();
-        Runner.Clear();
-        Objects.Compact();
-    }
-
-    private void RunDueDestroys()
-    {
-        foreach (var c in pendingComponentDestroys)
-        {
-            DestroyComponentNow(c);
-        }
-
-        pendingComponentDestroys.Clear();
-        var now = Time.TimeExact;
-        for (var i = 0; i < pendingDestroys.Count; i++)
-        {
-            var (obj, due) = pendingDestroys[i];
-            if (obj.IsDestroyed)
-            {
-                pendingDestroys.RemoveAt(i--);
-            }
-            else if (due <= now)
-            {
-                pendingDestroys.RemoveAt(i--);
-                obj.DestroyNow();
-            }
-        }
-
-        Objects.Compact();
-    }
-
-    private void DestroyComponentNow(Behaviour component)
-    {
-        if (component.IsDestroyed)
-        {
-            return;
-        }
-
-        Runner.OnDestroying(component, component.GameObject.ActiveInHierarchy);
-        component.GameObject.RemoveComponent(component);
     }
 
     /// <summary>Ends a build opened with <see cref="BeginBuild"/>.</summary>
