@@ -22,6 +22,9 @@ public class ProjectileBehaviour : Behaviour
     // explosion effect (a lifetime explosion followed by a contact shows it twice).
     private int collisiontimes;
 
+    // Kept so scheduling the lifetime explosion makes no new delegate per shot.
+    private Action? explode;
+
     /// <summary>Creation step: the muzzle effect where the shot leaves the gun.</summary>
     protected override void Awake()
     {
@@ -40,7 +43,7 @@ public class ProjectileBehaviour : Behaviour
             lifetime = BulletData.Lifetime;
         }
 
-        Invoke(Explode, lifetime);
+        Invoke(explode ??= Explode, lifetime);
     }
 
     /// <summary>Contact: explode unless the touched object's tag is one this shot passes.</summary>
