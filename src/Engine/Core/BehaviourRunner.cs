@@ -6,6 +6,10 @@ namespace Ostrel.Engine;
 /// </summary>
 internal sealed class BehaviourRunner
 {
+    // A kept delegate: sorting through a comparer object would make a new delegate per sort.
+    private static readonly Comparison<Behaviour> ByOrder = static (a, b) =>
+        a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.State.Sequence.CompareTo(b.State.Sequence);
+
     private readonly World world;
     private readonly LifecycleHookCache hookCache = new();
     private readonly List<Behaviour> awakeQueue = [];
@@ -149,9 +153,7 @@ internal sealed class BehaviourRunner
 
         startBatch.AddRange(startQueue);
         startQueue.Clear();
-        startBatch.Sort(static (a, b) => a.State.Order != b.State.Order
-            ? a.State.Order.CompareTo(b.State.Order)
-            : a.State.Sequence.CompareTo(b.State.Sequence));
+        startBatch.Sort(ByOrder);
         foreach (var b in startBatch)
         {
             b.State.StartQueued = false;
@@ -195,10 +197,7 @@ internal sealed class BehaviourRunner
             while (start < awakeQueue.Count)
             {
                 var end = awakeQueue.Count;
-                awakeQueue.Sort(start, end - start, Comparer<Behaviour>.Create(static (a, b) =>
-                    a.State.Order != b.State.Order
-                        ? a.State.Order.CompareTo(b.State.Order)
-                        : a.State.Sequence.CompareTo(b.State.Sequence)));
+                System.Runtime.InteropServices.CollectionsMarshal.AsSpan(awakeQueue)[start..end].Sort(ByOrder);
                 for (var i = start; i < end; i++)
                 {
                     var b = awakeQueue[i];

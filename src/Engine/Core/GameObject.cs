@@ -107,6 +107,12 @@ public sealed class GameObject
     /// <summary>Grows each time the object is destroyed or reused, so stale requests are told apart.</summary>
     internal int Life { get; set; }
 
+    /// <summary>The pooled copy this object belongs to, if its template is pooled.</summary>
+    internal PooledTree? PoolTree { get; set; }
+
+    /// <summary>True while the object waits in its template's pool.</summary>
+    internal bool Parked { get; private set; }
+
     /// <summary>When the pending destruction is due (game time), while one is pending.</summary>
     internal double DestroyDue { get; set; }
 
@@ -320,6 +326,11 @@ public sealed class GameObject
             return;
         }
 
+        if (PoolTree is { } tree && ReferenceEquals(tree.Root, this) && World.Pools.TryPark(tree))
+        {
+            return;
+        }
+
         var children = Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
@@ -341,5 +352,69 @@ public sealed class GameObject
         Transform.DetachFromParentForDestroy();
         Scene.RemoveRoot(this);
         World.Objects.Remove(this);
+    }
+
+    /// <summary>
+    /// The destruction steps of <see cref="DestroyNow"/> for a pooled copy: the builder's children are
+    /// parked with it (still attached), anything added under it later is destroyed for good.
+    /// </summary>
+    internal void ParkNow()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        var children = Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (i < children.Count)
+            {
+                var child = children[i].GameObject;
+                if (ReferenceEquals(child.PoolTree, PoolTree))
+                {
+                    child.ParkNow();
+                }
+                else
+                {
+                    child.DestroyNow();
+                }
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            World.Runner.OnDestroying(components[i], activeInHierarchy);
+        }
+
+        IsDestroyed = true;
+        IsDestroyPending = false;
+        Life++;
+        activeInHierarchy = false;
+        Parked = true;
+        Scene.RemoveRoot(this);
+        World.Objects.Remove(this);
+    }
+
+    /// <summary>Brings a parked object back as its builder made it, into <paramref name="scene"/>.</summary>
+    internal void ReviveFromPool(in PooledTree.ObjectSnapshot snapshot, Scene scene, bool parentActive)
+    {
+        IsDestroyed = false;
+        IsDestroyPending = false;
+        Parked = false;
+        name = snapshot.Name;
+        tag = snapshot.Tag;
+        Layer = snapshot.Layer;
+        activeSelf = snapshot.ActiveSelf;
+        activeInHierarchy = activeSelf && parentActive;
+        Transform.LocalPosition = snapshot.LocalPosition;
+        Transform.LocalRotation = snapshot.LocalRotation;
+        Transform.LocalScale = snapshot.LocalScale;
+        Scene = scene;
+        World.Objects.Add(this);
+        if (Transform.Parent is null)
+        {
+            scene.AddRoot(this);
+        }
     }
 }

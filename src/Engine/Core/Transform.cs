@@ -269,6 +269,13 @@ public sealed class Transform
         return current;
     }
 
+    /// <summary>Leaves the parent for good (a pooled copy going into its pool).</summary>
+    internal void DetachForPool()
+    {
+        DetachFromParentForDestroy();
+        Parent = null;
+    }
+
     /// <summary>
     /// Leaves the parent's children. A parent destroys its children last first, so the search runs
     /// from the end and finds each at once.

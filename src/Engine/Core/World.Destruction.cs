@@ -94,6 +94,7 @@ public sealed partial class World
         pendingComponentDestroys.Clear();
         Scheduler.Clear();
         Runner.Clear();
+        Pools.Clear();
         Objects.Compact();
         Objects.ForgetEmptyKeys();
     }

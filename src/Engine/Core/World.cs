@@ -14,6 +14,7 @@ public sealed partial class World
         Runner = new BehaviourRunner(this);
         Scheduler = new Scheduler(this);
         Objects = new ObjectRegistry(Work);
+        Pools = new TemplatePools(this);
         Scenes = new SceneManager(this);
     }
 
@@ -49,6 +50,11 @@ public sealed partial class World
     internal Scheduler Scheduler { get; }
 
     internal ObjectRegistry Objects { get; }
+
+    internal TemplatePools Pools { get; }
+
+    /// <summary>The number of destroyed copies of <paramref name="template"/> waiting in its pool.</summary>
+    public int PooledCount(Template template) => Pools.ParkedCount(template);
 
     /// <summary>Counts housekeeping steps (tests check that destruction costs stay linear).</summary>
     internal WorkCounter Work { get; } = new();
@@ -108,7 +114,7 @@ public sealed partial class World
     public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         using var scope = BeginBuild();
-        var root = template.Build(this);
+        var root = Build(template);
         if (parent is not null)
         {
             root.Transform.SetParent(parent, worldPositionStays: false);
@@ -122,7 +128,24 @@ public sealed partial class World
     public GameObject Instantiate(Template template)
     {
         using var scope = BeginBuild();
-        return template.Build(this);
+        return Build(template);
+    }
+
+    private GameObject Build(Template template)
+    {
+        if (!template.Pooled)
+        {
+            return template.Build(this);
+        }
+
+        if (Pools.TryRevive(template) is { } reused)
+        {
+            return reused;
+        }
+
+        var root = template.Build(this);
+        Pools.Capture(template, root);
+        return root;
     }
 
     /// <summary>Ends a build opened with <see cref="BeginBuild"/>.</summary>

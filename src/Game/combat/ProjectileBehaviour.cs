@@ -22,8 +22,12 @@ public class ProjectileBehaviour : Behaviour
     // explosion effect (a lifetime explosion followed by a contact shows it twice).
     private int collisiontimes;
 
-    // Kept so scheduling the lifetime explosion makes no new delegate per shot.
-    private Action? explode;
+    // Made once with the shot (and kept when a pooled shot is reused), so scheduling the lifetime
+    // explosion makes no new delegate per shot.
+    private readonly Action explode;
+
+    /// <summary>Creates the shot's behaviour.</summary>
+    public ProjectileBehaviour() => explode = Explode;
 
     /// <summary>Creation step: the muzzle effect where the shot leaves the gun.</summary>
     protected override void Awake()
@@ -43,7 +47,7 @@ public class ProjectileBehaviour : Behaviour
             lifetime = BulletData.Lifetime;
         }
 
-        Invoke(explode ??= Explode, lifetime);
+        Invoke(explode, lifetime);
     }
 
     /// <summary>Contact: explode unless the touched object's tag is one this shot passes.</summary>
