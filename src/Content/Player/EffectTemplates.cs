@@ -5,7 +5,8 @@ namespace Ostrel.Content;
 /// <summary>
 /// The effect templates: one burst of sparks each, which removes itself once its sparks have died
 /// out. Every weapon has a muzzle flash and an explosion; the shared destruction and pickup effects
-/// fill the <see cref="ParticleData"/> record.
+/// fill the <see cref="ParticleData"/> record. Bursts are pooled: a burst that has died out waits
+/// to be thrown again.
 /// </summary>
 public static class EffectTemplates
 {
@@ -34,7 +35,8 @@ public static class EffectTemplates
 
         effect.AddComponent<AutoDestructParticles>();
         return effect;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>The muzzle flash of a weapon ("WeaponA", "EnemyWeaponC", …).</summary>
     public static Template Muzzle(string weapon) => Burst(weapon + "Muzzle", WeaponLooks.For(weapon).Muzzle);

@@ -5,7 +5,7 @@ namespace Ostrel.Engine;
 /// An object is gone once it is destroyed (at the end of the frame in which it was destroyed);
 /// ask <see cref="GoneExtensions.Exists(GameObject?)"/> rather than comparing with null.
 /// </summary>
-public sealed class GameObject
+public sealed partial class GameObject
 {
     /// <summary>The tag of an object nobody tagged.</summary>
     public const string Untagged = "Untagged";
@@ -106,12 +106,6 @@ public sealed class GameObject
 
     /// <summary>Grows each time the object is destroyed or reused, so stale requests are told apart.</summary>
     internal int Life { get; set; }
-
-    /// <summary>The pooled copy this object belongs to, if its template is pooled.</summary>
-    internal PooledTree? PoolTree { get; set; }
-
-    /// <summary>True while the object waits in its template's pool.</summary>
-    internal bool Parked { get; private set; }
 
     /// <summary>When the pending destruction is due (game time), while one is pending.</summary>
     internal double DestroyDue { get; set; }
@@ -352,69 +346,5 @@ public sealed class GameObject
         Transform.DetachFromParentForDestroy();
         Scene.RemoveRoot(this);
         World.Objects.Remove(this);
-    }
-
-    /// <summary>
-    /// The destruction steps of <see cref="DestroyNow"/> for a pooled copy: the builder's children are
-    /// parked with it (still attached), anything added under it later is destroyed for good.
-    /// </summary>
-    internal void ParkNow()
-    {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
-        var children = Transform.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
-        {
-            if (i < children.Count)
-            {
-                var child = children[i].GameObject;
-                if (ReferenceEquals(child.PoolTree, PoolTree))
-                {
-                    child.ParkNow();
-                }
-                else
-                {
-                    child.DestroyNow();
-                }
-            }
-        }
-
-        for (var i = 0; i < components.Count; i++)
-        {
-            World.Runner.OnDestroying(components[i], activeInHierarchy);
-        }
-
-        IsDestroyed = true;
-        IsDestroyPending = false;
-        Life++;
-        activeInHierarchy = false;
-        Parked = true;
-        Scene.RemoveRoot(this);
-        World.Objects.Remove(this);
-    }
-
-    /// <summary>Brings a parked object back as its builder made it, into <paramref name="scene"/>.</summary>
-    internal void ReviveFromPool(in PooledTree.ObjectSnapshot snapshot, Scene scene, bool parentActive)
-    {
-        IsDestroyed = false;
-        IsDestroyPending = false;
-        Parked = false;
-        name = snapshot.Name;
-        tag = snapshot.Tag;
-        Layer = snapshot.Layer;
-        activeSelf = snapshot.ActiveSelf;
-        activeInHierarchy = activeSelf && parentActive;
-        Transform.LocalPosition = snapshot.LocalPosition;
-        Transform.LocalRotation = snapshot.LocalRotation;
-        Transform.LocalScale = snapshot.LocalScale;
-        Scene = scene;
-        World.Objects.Add(this);
-        if (Transform.Parent is null)
-        {
-            scene.AddRoot(this);
-        }
     }
 }

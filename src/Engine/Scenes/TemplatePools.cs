@@ -103,6 +103,8 @@ internal sealed class TemplatePools(World world)
 
             stack.Clear();
         }
+
+        parked.Clear(); // the next scene builds its own templates
     }
 
     private static bool IsParkedWhole(PooledTree tree)
