@@ -77,6 +77,9 @@ internal sealed class ObjectRegistry
         Enter(Bucket(byName, newName, tags: false), obj);
     }
 
+    /// <summary>The live objects tagged <paramref name="tag"/>, active or not, in one look-up.</summary>
+    public int CountTagged(string tag) => byTag.TryGetValue(tag, out var list) ? list.Count : 0;
+
     public GameObject? FindByName(string name) => First(byName, name, activeOnly: true);
 
     public GameObject? FindByNameIncludingInactive(string name) => First(byName, name, activeOnly: false);
