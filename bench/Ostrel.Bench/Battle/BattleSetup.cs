@@ -19,8 +19,11 @@ internal sealed class BattleSetup
     /// <summary>Looping smoke emitters, each keeping about 100 particles alive, on top of the sparks (none by default: 2,000 shots throw more than 5,000 sparks by themselves).</summary>
     public int SmokeEmitters { get; init; }
 
+    /// <summary>How far apart neighbours of a line stand.</summary>
+    public float Spacing { get; init; } = 3f;
+
     /// <summary>How far apart the two lines stand.</summary>
-    public float Gap { get; init; } = 46f;
+    public float Gap { get; init; } = 50f;
 
     /// <summary>
     /// Builds one enemy at a position facing a direction and returns it with the gun the director
@@ -43,19 +46,15 @@ internal sealed class BattleSetup
             CraftShots = Shots / 2,
             EnemyShots = Shots - (Shots / 2),
         });
-        var columns = (int)MathF.Ceiling(MathF.Sqrt(Enemies * 3f));
+        // Both sides stand in one line each on the ground plane, as in the arenas: a shot meets the
+        // other side's boxes only, never one of its own side's.
         for (var i = 0; i < Enemies; i++)
         {
-            var x = ((i % columns) - (columns / 2f)) * 2.5f;
-            var y = 1f + ((i / columns) * 2.5f);
-            var (enemy, gun) = BuildEnemy(world, records, new Vector3(x, y, Gap / 2f), -Vector3.UnitZ);
+            var x = (i - (Enemies / 2f)) * Spacing;
+            var (enemy, gun) = BuildEnemy(world, records, new Vector3(x, 1f, Gap / 2f), -Vector3.UnitZ);
             director.EnemyTargets.Add(enemy.Transform);
-            if (gun is not null)
-            {
-                director.EnemyGuns.Add(gun);
-            }
-
-            var craft = StandInEnemy.Build(world, new Vector3(x, y, -Gap / 2f), Vector3.UnitZ, "Player", records.WeaponA, "WeaponA");
+            director.EnemyGuns.Add(gun);
+            var craft = StandInEnemy.Build(world, new Vector3(x, 1f, -Gap / 2f), Vector3.UnitZ, "Player", records.WeaponA, "WeaponA");
             director.CraftTargets.Add(craft.Transform);
             director.CraftGuns.Add(craft.GetComponentInChildren<StandInGun>()!);
         }

@@ -39,7 +39,7 @@ public sealed class Template
     public bool Pooled { get; init; }
 
     /// <summary>The most destroyed copies a pooled template keeps waiting; more are destroyed for good.</summary>
-    public int PoolCapacity { get; init; } = 1024;
+    public int PoolCapacity { get; init; } = 4096;
 
     internal GameObject Build(World world) => build(world);
 
