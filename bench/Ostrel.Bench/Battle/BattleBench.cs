@@ -7,7 +7,7 @@ namespace Ostrel.Bench.Battle;
 /// The battle at 2,000 and at 4,000 live shots, headless: after a warm-up, the update time of every
 /// frame (p50, p99), the bytes allocated per frame and the garbage collections per 1,000 frames.
 /// <c>battle 3000</c> measures 3,000 frames per line (1,800 unless given); <c>--phases</c> adds a line
-/// with where the frame's time goes.
+/// with where the frame's time goes; <c>--shots N</c> measures that size only.
 /// </summary>
 internal sealed class BattleBench : IBenchCommand
 {
@@ -18,9 +18,11 @@ internal sealed class BattleBench : IBenchCommand
     public int Run(string[] args)
     {
         var phases = args.Contains("--phases");
-        var count = args.FirstOrDefault(a => a.All(char.IsAsciiDigit));
+        var count = args.Where((a, i) => i == 0 || args[i - 1] != "--shots").FirstOrDefault(a => a.All(char.IsAsciiDigit));
         var frames = count is not null ? Math.Max(1_800, int.Parse(count, CultureInfo.InvariantCulture)) : 1_800;
-        foreach (var shots in (ReadOnlySpan<int>)[2_000, 4_000])
+        var only = Array.IndexOf(args, "--shots");
+        int[] sizes = only >= 0 ? [int.Parse(args[only + 1], CultureInfo.InvariantCulture)] : [2_000, 4_000];
+        foreach (var shots in sizes)
         {
             Console.WriteLine(Measure(new BattleSetup { Shots = shots }, frames, phases));
         }
