@@ -104,6 +104,8 @@ internal sealed class SlotList<T>(Func<T, int> getSlot, Action<T, int> setSlot, 
             {
                 return item;
             }
+
+            work.Count();
         }
 
         return null;

@@ -3,21 +3,34 @@ namespace Ostrel.Engine.Tests.Core;
 /// <summary>Creating and destroying objects costs the same however many are alive.</summary>
 public class HousekeepingTests
 {
-    /// <summary>Housekeeping steps to build <paramref name="count"/> shots (a body with a glowing child) and destroy them all.</summary>
+    /// <summary>Housekeeping steps to build <paramref name="count"/> shots (a body with a glowing child) twice over and destroy them all.</summary>
     private static long StepsToBuildAndDestroy(int count, bool delayed, bool fromInsideFrame)
     {
         var (world, _) = Fixture.NewWorld();
         var steady = Fixture.Add<Probe>(world, "steady", [], "s"); // lives on: its lists are never empty
         var shots = new List<GameObject>(count);
         var before = world.Work.Steps;
-        for (var i = 0; i < count; i++)
+        void Volley()
         {
-            var shot = new GameObject(world, "Shot") { Tag = "WeaponA" };
-            shot.AddComponent(new Probe { Label = "p" });
-            new GameObject(world, "Glow", shot.Transform).AddComponent(new Probe { Label = "g" });
-            shots.Add(shot);
+            for (var i = 0; i < count; i++)
+            {
+                var shot = new GameObject(world, "Shot") { Tag = "WeaponA" };
+                shot.AddComponent(new Probe { Label = "p" });
+                new GameObject(world, "Glow", shot.Transform).AddComponent(new Probe { Label = "g" });
+                shots.Add(shot);
+            }
         }
 
+        // A volley, its destruction and the next volley: the new ones join lists the old ones left.
+        Volley();
+        world.Frames(1);
+        foreach (var shot in shots)
+        {
+            world.Destroy(shot);
+        }
+
+        shots.Clear();
+        Volley();
         world.Frames(1);
         if (fromInsideFrame)
         {
