@@ -98,7 +98,7 @@ public class ProjectileBehaviour : Behaviour
     public static bool PassesThrough(string shotTag, string otherTag) => shotTag switch
     {
         "WeaponA" or "WeaponB" => otherTag is "WeaponA" or "WeaponB" or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponD"
-            or "PlayerShield" or "HealthPickUp" or "HealthPickUpLarge" or "WeaponUpgradePickUp" or "Player",
+            or "PlayerShield" or "HealthPickUp" or "HealthPickUpLarge" or "WeaponUpgradePickUp" or GameNames.Player,
         "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" => otherTag is "WeaponA" or "WeaponB"
             or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" or "WeaponUpgradePickUp" or "HealthPickUp"
             or "HealthPickUpLarge",
