@@ -4,8 +4,8 @@ namespace Ostrel.Content.Tests.Levels;
 public class Level6WinTests(ITestOutputHelper output)
 {
     [Fact]
-    public void The_autopilot_wins_and_moves_on_within_900_seconds_of_game_time()
+    public void The_autopilot_wins_and_moves_on_within_480_seconds_of_game_time()
     {
-        using var run = LevelWin.Play("Level6", "Level7", 900f, output);
+        using var run = LevelWin.Play("Level6", "Level7", 480f, output);
     }
 }

@@ -17,7 +17,7 @@ public static class Level6Scene
         Level = Level.Level6,
         HalfSize = 32f,
         Seed = 66,
-        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 26 },
+        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 10 },
         Look = new LevelLook
         {
             Hue = new Color(0.62f, 0.78f, 0.25f),
@@ -44,10 +44,13 @@ public static class Level6Scene
     };
 
     /// <summary>Cores on the giant.</summary>
-    public const int GiantCores = 6;
+    public const int GiantCores = 8;
 
     /// <summary>Seconds between enemies from each spawner in phases B and C.</summary>
     public static (float B, float C) SpawnTimes { get; } = (1.4f, 1f);
+
+    /// <summary>Where the slingers stand, at the cliffs' feet by the valley's far end.</summary>
+    public static Vector3[] Slingers { get; } = [new(-28f, 0f, 20f), new(28f, 0f, 20f)];
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
@@ -80,7 +83,7 @@ public static class Level6Scene
         var goc = stage.Group("GOC", active: false);
         Level6Valley.Spawners(world, goc, hazards with { SpawnTime = SpawnTimes.C }, kinds, h,
             [new Vector3(-20f, 0f, 28f), new Vector3(20f, 0f, 28f), new Vector3(-20f, 0f, -28f), new Vector3(20f, 0f, -28f)]);
-        Level6Valley.Slingers(world, goc, hazards, [new Vector3(-28f, 0f, 10f), new Vector3(28f, 0f, 10f), new Vector3(-28f, 0f, -12f), new Vector3(28f, 0f, -12f)]);
+        Level6Valley.Slingers(world, goc, hazards, Slingers);
 
         // E: the giant, at the valley's far end.
         var bar = BossHealthBar.Build(world, "Giant");
