@@ -8,5 +8,8 @@ public static class LevelScenes
     {
         var records = Records.Create();
         world.Scenes.Register(Level1Scene.Name, scene => Level1Scene.Build(scene.World, records));
+        world.Scenes.Register(Level3Scene.Name, scene => Level3Scene.Build(scene.World, records));
+        world.Scenes.Register(Level6Scene.Name, scene => Level6Scene.Build(scene.World, records));
+        world.Scenes.Register(Level8Scene.Name, scene => Level8Scene.Build(scene.World, records));
     }
 }
