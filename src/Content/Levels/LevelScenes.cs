@@ -9,5 +9,6 @@ public static class LevelScenes
         var records = Records.Create();
         world.Scenes.Register(Level1Scene.Name, scene => Level1Scene.Build(scene.World, records));
         world.Scenes.Register(Level2Scene.Name, scene => Level2Scene.Build(scene.World, records));
+        world.Scenes.Register(Level4Scene.Name, scene => Level4Scene.Build(scene.World, records));
     }
 }
