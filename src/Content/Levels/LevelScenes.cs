@@ -11,5 +11,7 @@ public static class LevelScenes
         world.Scenes.Register(Level3Scene.Name, scene => Level3Scene.Build(scene.World, records));
         world.Scenes.Register(Level6Scene.Name, scene => Level6Scene.Build(scene.World, records));
         world.Scenes.Register(Level8Scene.Name, scene => Level8Scene.Build(scene.World, records));
+        world.Scenes.Register(Level2Scene.Name, scene => Level2Scene.Build(scene.World, records));
+        world.Scenes.Register(Level4Scene.Name, scene => Level4Scene.Build(scene.World, records));
     }
 }
