@@ -4,7 +4,7 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// "Level7", The Wise King's Court: a gold court of columns over a mirrored floor. The court's
-/// guards fall first; then the throne shows, four cores whose shields grow back, and as its
+/// guards fall first; then the throne shows, six cores whose shields grow back, and as its
 /// health falls (80, 60, 40, 20 %) each phase adds a turning ring of shields or a gun type, with
 /// magnets on the floor from phase D on.
 /// </summary>
@@ -14,7 +14,7 @@ public static class Level7Scene
     public const string Name = "Level7";
 
     /// <summary>Seconds a broken shield of the throne takes to grow back.</summary>
-    public const float RegrowSeconds = 9f;
+    public const float RegrowSeconds = 7f;
 
     /// <summary>The level's numbers and looks.</summary>
     public static LevelPlan Plan { get; } = new()
@@ -23,7 +23,7 @@ public static class Level7Scene
         Level = Level.Level7,
         HalfSize = 30f,
         Seed = 71,
-        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 18, CoreHealth = 22f, ShieldHealth = 12f },
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 18, CoreHealth = 160f, ShieldHealth = 18f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.78f, 0.3f),
@@ -53,12 +53,12 @@ public static class Level7Scene
         // A: the guards of the court.
         var goa = stage.Group("GOA", active: true);
         goa.AddComponent<DestroyWhenEmpty>();
-        CourtParts.Guards(world, goa, t, h, 10, 11f);
+        CourtParts.Guards(world, goa, t, h, 14, 11f);
 
-        // The throne: four shielded cores whose shields grow back.
+        // The throne: six shielded cores whose shields grow back.
         var bar = BossHealthBar.Build(world, "Throne");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Throne", new Vector3(0f, h, 12f), t, cores: 4, shielded: true, radius: 3.5f, healthFill: bar);
+        var boss = BossBodies.Build(world, "Throne", new Vector3(0f, h, 12f), t, cores: 6, shielded: true, radius: 3.8f, healthFill: bar);
         var shield = CourtParts.ShieldTemplate(t);
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = shield, Delay = RegrowSeconds, Cores = CourtParts.CoresOf(boss) });
         boss.GameObject.SetActive(false);
