@@ -9,5 +9,6 @@ public static class LevelScenes
         var records = Records.Create();
         world.Scenes.Register(Level1Scene.Name, scene => Level1Scene.Build(scene.World, records));
         world.Scenes.Register(Level7Scene.Name, scene => Level7Scene.Build(scene.World, records));
+        world.Scenes.Register(Level9Scene.Name, scene => Level9Scene.Build(scene.World, records));
     }
 }
