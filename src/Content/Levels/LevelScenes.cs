@@ -13,5 +13,7 @@ public static class LevelScenes
         world.Scenes.Register(Level8Scene.Name, scene => Level8Scene.Build(scene.World, records));
         world.Scenes.Register(Level2Scene.Name, scene => Level2Scene.Build(scene.World, records));
         world.Scenes.Register(Level4Scene.Name, scene => Level4Scene.Build(scene.World, records));
+        world.Scenes.Register(Level7Scene.Name, scene => Level7Scene.Build(scene.World, records));
+        world.Scenes.Register(Level9Scene.Name, scene => Level9Scene.Build(scene.World, records));
     }
 }
