@@ -7,6 +7,7 @@ public static class LevelScenes
     public static void Register(World world)
     {
         var records = Records.Create();
+        world.Scenes.Register(TestLevelScene.Name, scene => TestLevelScene.Build(scene.World, records));
         world.Scenes.Register(Level1Scene.Name, scene => Level1Scene.Build(scene.World, records));
     }
 }
