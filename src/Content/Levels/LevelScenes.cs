@@ -9,5 +9,6 @@ public static class LevelScenes
         var records = Records.Create();
         world.Scenes.Register(TestLevelScene.Name, scene => TestLevelScene.Build(scene.World, records));
         world.Scenes.Register(Level1Scene.Name, scene => Level1Scene.Build(scene.World, records));
+        world.Scenes.Register(Level5Scene.Name, scene => Level5Scene.Build(scene.World, records));
     }
 }
