@@ -60,6 +60,13 @@ internal sealed class AutopilotRun : IDisposable
             World.RunFrame(1f / 60f);
             Frames++;
             GameSeconds += World.Time.DeltaTime;
+
+            // Checked first: the next level's try-again panel stands for a frame before its manager hides it.
+            if (Current != Scene && Current != "Loading")
+            {
+                return true;
+            }
+
             var lost = World.Find("TryAgain").Exists();
             if (lost && !tryAgainUp)
             {
@@ -67,10 +74,6 @@ internal sealed class AutopilotRun : IDisposable
             }
 
             tryAgainUp = lost;
-            if (Current != Scene && Current != "Loading")
-            {
-                return true;
-            }
         }
 
         return false;
