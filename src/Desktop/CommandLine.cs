@@ -9,6 +9,11 @@ internal static class CommandLine
 {
     public static int Run(string[] args)
     {
+        if (QuickOptions.TryParse(args, out var quick))
+        {
+            return GameLauncher.Run(quick);
+        }
+
         var root = BuildCommand(options => GameLauncher.Run(options));
         return root.Parse(args).Invoke();
     }

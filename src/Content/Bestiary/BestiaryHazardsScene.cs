@@ -38,7 +38,7 @@ public static class BestiaryHazardsScene
         EndPanels.Build(world, manager, new GameObject(world, "LevelPanels").AddComponent<LevelPanelHooks>());
         FollowCamera.Build(world, start);
         ArenaBounds.Build(world, ArenaTuning.TestLevel);
-        var counter = new GameObject(world, "CubitCounter") { Tag = "ECS" };
+        var counter = new GameObject(world, GameNames.Counter) { Tag = GameNames.CounterTag };
         counter.AddComponent(new EnemyCounterScript { MaxEnemy = 12 });
         BestiaryHazards.Build(world, start);
     }

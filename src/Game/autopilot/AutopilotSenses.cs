@@ -44,7 +44,7 @@ public sealed class AutopilotSenses
         Threats.Clear();
         Targets.Clear();
         Pickups.Clear();
-        Craft = world.Find("Player");
+        Craft = world.Find(GameNames.Player);
         HealthShare = 1f;
         if (Craft.Exists() && Craft.GetComponent<PlayerBehaviour>() is { } health && health.PlayerFullHealth > 0f)
         {

@@ -100,6 +100,7 @@ public class CoreBehaviour : Behaviour
             Instantiate(effect, Transform.Position, Quaternion.Identity);
         }
 
+        this.PlaySound(GameSounds.CoreBreak);
         MainCam = Camera.Main(World);
         CameraShake = MainCam?.GetComponent<AnimationPlayer>();
         Breakage.Shake(CameraShake, IsShakingCamera, IsShakingCameraBig);

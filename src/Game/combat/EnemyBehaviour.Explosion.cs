@@ -8,6 +8,7 @@ public partial class EnemyBehaviour
     public void Explosion()
     {
         var at = DestroyLocation.Exists() ? DestroyLocation.Transform.Position : Transform.Position;
+        this.PlaySound(Boss ? GameSounds.ExplosionBig : GameSounds.ExplosionSmall);
         if (Boss)
         {
             Invoke(FinalExplosion, 0.1f);

@@ -84,6 +84,7 @@ public class LighteningSetup : Behaviour
         }
 
         lightening?.SetActive(true);
+        this.PlaySound(GameSounds.Lightning);
         if (LifeTime >= 0.5f)
         {
             yield return Wait.Seconds(LifeTime - 0.5f);

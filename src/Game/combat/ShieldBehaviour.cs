@@ -121,6 +121,7 @@ public class ShieldBehaviour : Behaviour
             Instantiate(effect, Transform.Position, Quaternion.Identity);
         }
 
+        this.PlaySound(GameSounds.ShieldBreak);
         MainCam = Camera.Main(World);
         CameraShake = MainCam?.GetComponent<AnimationPlayer>();
         Breakage.Shake(CameraShake, IsShakingCamera, IsShakingCameraBig);

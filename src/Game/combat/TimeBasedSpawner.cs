@@ -49,7 +49,7 @@ public class TimeBasedSpawner : Behaviour
             MaxSpawnTime = EndlessWindow;
         }
 
-        if (FindWithTag("ECS") is { } counter)
+        if (FindWithTag(GameNames.CounterTag) is { } counter)
         {
             enemyCounterObject = counter;
             ECS = counter.GetComponent<EnemyCounterScript>();
@@ -88,6 +88,7 @@ public class TimeBasedSpawner : Behaviour
         if (prefabList.Count > 0 && prefabList[World.Random.Range(0, prefabList.Count)] is { } enemy)
         {
             Instantiate(enemy, Transform.Position, Transform.Rotation);
+            this.PlaySound(GameSounds.Spawner);
         }
 
         Spawn = false;

@@ -64,6 +64,8 @@ public sealed partial class GeneralDataManager
             label.Text = shown;
         }
 
+        World.Audio.Play(GameSounds.NarratorText);
+
         // Skipped speaks of the text on screen, and this one has not been skipped yet.
         narratorOnLabel = number;
         Skipped = false;

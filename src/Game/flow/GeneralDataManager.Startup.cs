@@ -55,7 +55,7 @@ public sealed partial class GeneralDataManager
             StartFresh();
         }
 
-        enemyCounterObject = FindWithTag("ECS");
+        enemyCounterObject = FindWithTag(GameNames.CounterTag);
         if (enemyCounterObject.Exists())
         {
             ECS = enemyCounterObject.GetComponent<EnemyCounterScript>();

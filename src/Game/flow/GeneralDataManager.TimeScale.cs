@@ -44,6 +44,9 @@ public sealed partial class GeneralDataManager
 
         paused = true;
         Time.TimeScale *= 0.05f;
+
+        // A pause holds the effects; the music plays on.
+        World.Audio.Paused = true;
     }
 
     /// <summary>Undoes <see cref="Pause"/>; without a pause it does nothing, so it never speeds the game up.</summary>
@@ -56,12 +59,14 @@ public sealed partial class GeneralDataManager
 
         paused = false;
         Time.TimeScale *= 20f;
+        World.Audio.Paused = false;
     }
 
     /// <summary>Runs the game at five times its speed; this also ends a pause.</summary>
     public void FastForward()
     {
         paused = false;
+        World.Audio.Paused = false;
         Time.TimeScale = 5f;
     }
 }

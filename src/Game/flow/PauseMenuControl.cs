@@ -64,6 +64,14 @@ public sealed class PauseMenuControl : Behaviour
         var input = World.Input;
         var start = StartPressed(input);
         var interfaceSystem = World.Interface;
+
+        // The window lost the focus, or the gamepad in use was unplugged: pause as the player would.
+        if (World.Host.ConsumePauseRequest() && !IsPaused && interfaceSystem.TopFocusGroup is null)
+        {
+            PauseGame();
+            return;
+        }
+
         if (interfaceSystem.FocusChangedFrame == Time.FrameCount)
         {
             return;

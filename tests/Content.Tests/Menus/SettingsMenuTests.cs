@@ -63,6 +63,29 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Fact]
+    public void Option_rows_step_with_left_and_right_and_come_round_when_chosen_at_the_top()
+    {
+        OpenSettings();
+        d.FocusOn("OptionMasterVolumeButton");
+        var start = d.World.Options.Current.MasterVolume;
+
+        d.Press("left");
+        Assert.Equal(start - 0.1f, d.World.Options.Current.MasterVolume, 3);
+        Assert.Equal("OptionMasterVolumeButton", d.Focused);
+        d.Press("right", "right");
+        Assert.Equal(MathF.Min(1f, start + 0.1f), d.World.Options.Current.MasterVolume, 3);
+
+        while (d.World.Options.Current.MasterVolume < 0.999f)
+        {
+            d.Press("right");
+        }
+
+        d.Press("enter");
+        Assert.Equal(0f, d.World.Options.Current.MasterVolume, 3);
+        Assert.Empty(d.Log.Errors);
+    }
+
+    [Fact]
     public void The_difficulty_button_switches_between_casual_and_hardcore()
     {
         OpenSettings();

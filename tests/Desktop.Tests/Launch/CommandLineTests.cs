@@ -72,4 +72,46 @@ public sealed class CommandLineTests
         Assert.True(WindowSize.TryParse(text, out var size));
         Assert.Equal(new WindowSize(width, height), size);
     }
+
+    public static TheoryData<string[]> UsualLines => new()
+    {
+        Array.Empty<string>(),
+        new[] { "--headless", "--scene", "MainMenu", "--frames", "1" },
+        new[] { "--scene", "Showroom", "--headless", "--frames", "600", "--fps", "30", "--data-dir", "/tmp/x", "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post" },
+        new[] { "--size", "640X480", "--data-dir", "/tmp/with space" },
+        new[] { "--frames", "007" },
+        new[] { "--headless", "--autoplay", "--verbose", "--audio-out", "/tmp/a.wav", "--size", "1024x576" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UsualLines))]
+    public void The_quick_reading_of_a_usual_line_gives_what_the_full_parser_gives(string[] args)
+    {
+        Assert.True(QuickOptions.TryParse(args, out var quick));
+        var (code, full) = Parse(args);
+        Assert.Equal(0, code);
+        Assert.Equal(Shape(full!), Shape(quick));
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    [InlineData("--headless", "--headless")]
+    [InlineData("--scene")]
+    [InlineData("--scene", "--headless")]
+    [InlineData("--scene", "")]
+    [InlineData("--scene=Showroom")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "99999999999")]
+    [InlineData("--fps", "1.5")]
+    [InlineData("--size", "12x720")]
+    [InlineData("--headless", "true")]
+    [InlineData("@options.rsp")]
+    [InlineData("--unknown", "1")]
+    public void Anything_unusual_is_left_to_the_full_parser(params string[] args) =>
+        Assert.False(QuickOptions.TryParse(args, out _));
+
+    // The whole record: an option the quick reading forgets shows as a difference.
+    private static DesktopOptions Shape(DesktopOptions o) => o;
 }
