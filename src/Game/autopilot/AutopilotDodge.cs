@@ -19,6 +19,8 @@ public sealed class AutopilotDodge
     private readonly World world;
     private readonly AutopilotSenses senses;
     private readonly List<Collider> touching = [];
+    private readonly List<AutopilotThreat> near = [];
+    private readonly float[] ahead = new float[Directions];
     private Vector3 last;
 
     public AutopilotDodge(World world, AutopilotSenses senses)
@@ -30,12 +32,20 @@ public sealed class AutopilotDodge
     /// <summary>The move (flat, at most unit length) for a craft at <paramref name="craft"/> that would like to go along <paramref name="wish"/>.</summary>
     public Vector3 Choose(Vector3 craft, Vector3 wish)
     {
+        Gather(craft);
+        for (var i = 0; i < Directions; i++)
+        {
+            var along = Candidate(i);
+            ahead[i] = Walls(craft, along) + Hazards(craft, along);
+        }
+
         var best = Vector3.Zero;
         var bestCost = float.PositiveInfinity;
         for (var i = 0; i <= Directions * 2; i++)
         {
             var move = Candidate(i);
-            var cost = Danger(craft, move) + Walls(craft, move) - Vector3.Dot(move, wish);
+            var length = i < Directions ? 1f : 0.5f;
+            var cost = Danger(move) + (i == Directions * 2 ? 0f : ahead[i % Directions] * length) - Vector3.Dot(move, wish);
 
             // A little loyalty to the last choice keeps the craft from dithering.
             cost -= Vector3.Dot(move, last) * 0.15f;
@@ -63,20 +73,28 @@ public sealed class AutopilotDodge
         return new Vector3(MathF.Cos(angle) * length, 0f, MathF.Sin(angle) * length);
     }
 
-    private float Danger(Vector3 craft, Vector3 move)
+    // The threats near enough to matter, flat and relative to the craft.
+    private void Gather(Vector3 craft)
     {
-        var cost = 0f;
+        near.Clear();
         foreach (var threat in senses.Threats)
         {
             var r = threat.Position - craft;
             r.Y = 0f;
-            if (r.LengthSquared() > SeeThreats * SeeThreats)
+            if (r.LengthSquared() <= SeeThreats * SeeThreats)
             {
-                continue;
+                near.Add(new AutopilotThreat(r, threat.Velocity with { Y = 0f }, threat.Radius + CraftReach + Margin));
             }
+        }
+    }
 
-            var v = new Vector3(threat.Velocity.X, 0f, threat.Velocity.Z) - (move * CraftSpeed);
-            var reach = threat.Radius + CraftReach + Margin;
+    private float Danger(Vector3 move)
+    {
+        var cost = 0f;
+        var own = move * CraftSpeed;
+        foreach (var (r, velocity, reach) in near)
+        {
+            var v = velocity - own;
             foreach (var t in Ahead)
             {
                 var gap = (r + (v * t)).Length();
@@ -87,10 +105,20 @@ public sealed class AutopilotDodge
             }
         }
 
-        // Standing hazards (beams, arcs) are felt where the move leads.
-        var probe = craft + (move * (CraftSpeed * 0.3f));
+        return cost;
+    }
+
+    // Standing hazards (beams, arcs) are felt where the move leads.
+    private float Hazards(Vector3 craft, Vector3 along)
+    {
+        if (!senses.StandingHazards)
+        {
+            return 0f;
+        }
+
+        var cost = 0f;
         touching.Clear();
-        world.Physics.OverlapSphere(probe, HazardProbe, touching, LayerMask.All, QueryTriggers.Collide);
+        world.Physics.OverlapSphere(craft + (along * (CraftSpeed * 0.3f)), HazardProbe, touching, LayerMask.All, QueryTriggers.Collide);
         foreach (var collider in touching)
         {
             var obj = collider.GameObject;
@@ -105,19 +133,12 @@ public sealed class AutopilotDodge
         return cost;
     }
 
-    private float Walls(Vector3 craft, Vector3 move)
+    private float Walls(Vector3 craft, Vector3 along)
     {
-        var length = move.Length();
-        if (length < 0.01f)
-        {
-            return 0f;
-        }
-
-        var along = move / length;
         if (world.Physics.Raycast(craft, along, WallFeel, LayerMask.All, out var hit, QueryTriggers.Ignore) &&
             hit.Collider.AttachedRigidbody is null)
         {
-            return (WallFeel - hit.Distance) / WallFeel * 4f * length;
+            return (WallFeel - hit.Distance) / WallFeel * 4f;
         }
 
         return 0f;

@@ -32,6 +32,9 @@ public sealed class AutopilotSenses
     /// <summary>Enemy shots, hurting bodies and hazards with a place: where they are and how they move.</summary>
     public List<AutopilotThreat> Threats { get; } = [];
 
+    /// <summary>True when hurting things stand on the field with a shape of their own (beams, arcs): the move then feels for them.</summary>
+    public bool StandingHazards { get; private set; }
+
     /// <summary>What can be shot now.</summary>
     public List<AutopilotTarget> Targets { get; } = [];
 
@@ -125,10 +128,11 @@ public sealed class AutopilotSenses
             velocity = obj.Transform.Forward * MathF.Min(orbit.Speed, MathF.Abs(orbit.DegreesPerSecond) * VectorMath.Deg2Rad * orbit.Radius);
         }
 
-        var reach = obj.GetComponent<SphereCollider>() is { } sphere ? sphere.Radius : 0.4f;
-        Threats.Add(new AutopilotThreat(at, velocity, reach));
+        var sphere = obj.GetComponent<SphereCollider>();
+        Threats.Add(new AutopilotThreat(at, velocity, sphere.Exists() ? sphere.Radius : 0.4f));
         if (obj.GetComponent<CubitEnemyScript>() is null)
         {
+            StandingHazards |= !sphere.Exists() && obj.GetComponent<Rigidbody>() is null && obj.GetComponent<Collider>() is not null;
             return;
         }
 
