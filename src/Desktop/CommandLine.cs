@@ -28,8 +28,8 @@ internal static class CommandLine
         var stats = new Option<bool>("--stats") { Description = "Print one line of frame statistics on exit." };
         var noPost = new Option<bool>("--no-post") { Description = "Draw no post-processing, whatever the scene asks for." };
 
-        frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--frames"));
-        fps.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--fps"));
+        frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
+        fps.CustomParser = r => PositiveWholeNumber(r, "--fps");
         size.Validators.Add(r =>
         {
             if (!WindowSize.TryParse(r.GetValueOrDefault<string?>(), out _))
@@ -63,12 +63,17 @@ internal static class CommandLine
         return root;
     }
 
-    private static void RequirePositive(OptionResult result, int? value, string name)
+    // Text that is no number, or too large a one, gets the same message and exit code as zero.
+    private static int? PositiveWholeNumber(ArgumentResult result, string name)
     {
-        if (value is <= 0)
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : null;
+        if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var value) && value > 0)
         {
-            result.AddError($"{name} must be a positive whole number.");
+            return value;
         }
+
+        result.AddError($"{name} must be a positive whole number (1 to {int.MaxValue}).");
+        return null;
     }
 
     private static string? NonEmpty(string? text) => string.IsNullOrWhiteSpace(text) ? null : text;

@@ -27,6 +27,10 @@ internal static class DesktopPlatform
         }
 
         world.Device.PersistentDataPath = folder;
+
+        // Writes interrupted in an earlier run (a crash, a kill, a full disk) leave temporary files.
+        DataFiles.RemoveStaleTemporaryFiles(world.Device.Files, folder, [SaveSystem.FileName, LocalGameService.FileName],
+            RunStart.Utc(), world.Log);
         world.Device.SystemMemorySizeMB = MemoryProbe.TotalMegabytes();
         world.Device.SystemLanguage = LanguageNames.FromCulture(System.Globalization.CultureInfo.CurrentUICulture.Name);
         world.Device.UrlOpener = uri => BrowserLauncher.Open(uri, world.Log);

@@ -18,6 +18,8 @@ public interface ILogSink
 
 /// <summary>
 /// The world's log: plain and error lines, handed to every sink exactly as the caller built them.
+/// Logging never stops the game: a sink that fails (a full disk, a closed console) is dropped, the
+/// others are told so once, and they go on receiving every line.
 /// </summary>
 public sealed class Log
 {
@@ -40,7 +42,55 @@ public sealed class Log
     {
         for (var i = 0; i < sinks.Count; i++)
         {
-            sinks[i].Write(level, message);
+            try
+            {
+                sinks[i].Write(level, message);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+            {
+                var failed = sinks[i];
+                sinks.RemoveAt(i);
+                Drop(failed, e);
+
+                // The sinks after it have not had this line yet.
+                Write(level, message, from: i);
+                return;
+            }
         }
+    }
+
+    private void Write(LogLevel level, string message, int from)
+    {
+        for (var i = from; i < sinks.Count; i++)
+        {
+            try
+            {
+                sinks[i].Write(level, message);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+            {
+                var failed = sinks[i];
+                sinks.RemoveAt(i--);
+                Drop(failed, e);
+            }
+        }
+    }
+
+    private void Drop(ILogSink failed, Exception e)
+    {
+        if (failed is IDisposable disposable)
+        {
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception disposing)
+            {
+                // It failed already; what it holds is lost either way.
+                _ = disposing;
+            }
+        }
+
+        Write(LogLevel.Error, $"A log output failed and is closed ({e.Message}); the log goes on to the others", from: 0);
     }
 }
