@@ -10,8 +10,15 @@ internal static class CommandLine
     public static int Run(string[] args)
     {
         var root = BuildCommand(options => GameLauncher.Run(options));
-        return root.Parse(args).Invoke();
+        return Parse(root, args).Invoke();
     }
+
+    /// <summary>
+    /// Parses <paramref name="args"/>. "@FILE" is an argument like any other, not a file of more
+    /// arguments: reading one would block on a pipe and read a device without end.
+    /// </summary>
+    public static ParseResult Parse(RootCommand root, IReadOnlyList<string> args) =>
+        root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 
     /// <summary>The command with every option; <paramref name="start"/> receives the parsed options.</summary>
     public static RootCommand BuildCommand(Func<DesktopOptions, int> start)

@@ -12,7 +12,7 @@ public sealed class CommandLineTests
             seen = o;
             return 0;
         });
-        var result = command.Parse(args);
+        var result = CommandLine.Parse(command, args);
         var code = result.Errors.Count > 0 ? 1 : result.Invoke(new System.CommandLine.InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
         return (code, seen);
     }
