@@ -40,6 +40,7 @@ public sealed class Log
     /// <summary>Writes a line at the given level.</summary>
     public void Write(LogLevel level, string message)
     {
+        List<(ILogSink Sink, Exception Error)>? failed = null;
         for (var i = 0; i < sinks.Count; i++)
         {
             try
@@ -48,30 +49,16 @@ public sealed class Log
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
             {
-                var failed = sinks[i];
-                sinks.RemoveAt(i);
-                Drop(failed, e);
-
-                // The sinks after it have not had this line yet.
-                Write(level, message, from: i);
-                return;
+                (failed ??= []).Add((sinks[i], e));
+                sinks.RemoveAt(i--);
             }
         }
-    }
 
-    private void Write(LogLevel level, string message, int from)
-    {
-        for (var i = from; i < sinks.Count; i++)
+        if (failed is not null)
         {
-            try
+            foreach (var (sink, error) in failed)
             {
-                sinks[i].Write(level, message);
-            }
-            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
-            {
-                var failed = sinks[i];
-                sinks.RemoveAt(i--);
-                Drop(failed, e);
+                Drop(sink, error);
             }
         }
     }
@@ -91,6 +78,6 @@ public sealed class Log
             }
         }
 
-        Write(LogLevel.Error, $"A log output failed and is closed ({e.Message}); the log goes on to the others", from: 0);
+        Write(LogLevel.Error, $"A log output failed and is closed ({e.Message}); the log goes on to the others");
     }
 }
