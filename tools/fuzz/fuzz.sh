@@ -27,10 +27,15 @@ if [ ! -x "$tools/sharpfuzz" ]; then
     dotnet tool install --tool-path "$tools" SharpFuzz.CommandLine --version 2.3.0
 fi
 
-# A fresh build per target, so runs in parallel never instrument the same files twice.
+# A fresh build per target, so runs in parallel never instrument the same files twice; the builds
+# themselves share the projects' obj folders, so they take turns.
 bin=$out/bin-$target
 rm -rf "$bin"
-dotnet publish "$here/Ostrel.Fuzz/Ostrel.Fuzz.csproj" -c Release -o "$bin" --nologo -v quiet
+mkdir -p "$out"
+(
+    flock 9
+    dotnet publish "$here/Ostrel.Fuzz/Ostrel.Fuzz.csproj" -c Release -o "$bin" --nologo -v quiet
+) 9>"$here/.build.lock"
 for assembly in Ostrel.Engine Ostrel.Game Ostrel System.CommandLine System.Formats.Nrbf; do
     if [ -f "$bin/$assembly.dll" ]; then
         "$tools/sharpfuzz" "$bin/$assembly.dll"

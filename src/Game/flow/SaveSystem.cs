@@ -135,7 +135,7 @@ public static class SaveSystem
             return null;
         }
 
-        world.Log.Error($"Save file {path} cannot be decoded ({reason}); it is kept as {kept}");
+        world.Log.Error($"Save file {path} cannot be used ({reason}); it is kept as {kept}");
         return RestoreBackup(world, path, sceneStart);
     }
 

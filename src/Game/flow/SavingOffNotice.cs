@@ -1,6 +1,6 @@
 /// <summary>
 /// The line that tells the player saving is off for this session (the save exists but cannot be
-/// read, so it is kept as it is): a strip across the top of the screen, on a canvas of its own
+/// read, so it is kept as it is): a strip below the head-up panels at the top of the screen, on a canvas of its own
 /// above the game's, for <see cref="Seconds"/> seconds. Its text is the term "Save/SavingOff" when
 /// the string tables have one, else English.
 /// </summary>
@@ -24,8 +24,8 @@ public static class SavingOffNotice
         var root = new GameObject(world, RootName);
         root.AddComponent(new Canvas { SortOrder = 900 });
         var strip = new GameObject(world, "Strip", root.Transform).AddComponent(new UIRect()).Anchor(new Vector2(0.5f, 1f));
-        strip.SizeDelta = new Vector2(1500f, 90f);
-        strip.AnchoredPosition = new Vector2(0f, -24f);
+        strip.SizeDelta = new Vector2(1300f, 80f);
+        strip.AnchoredPosition = new Vector2(0f, -200f);
         strip.GameObject.AddComponent(new Image { Color = new Color(0.45f, 0.08f, 0.08f, 0.92f), Shape = ImageShape.RoundedRectangle });
         var text = new GameObject(world, "Text", strip.Transform).AddComponent(new UIRect()).Stretch();
         text.GameObject.AddComponent(new TextLabel
