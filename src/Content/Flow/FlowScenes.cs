@@ -9,6 +9,7 @@ public static class FlowScenes
         var records = Records.Create();
         NarratorTexts.Register(world.Localization);
         HudTexts.Register(world.Localization);
+        SaveTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
         world.Scenes.Register("TestLevel", scene => BuildTestLevel(scene.World, records));
         world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));
