@@ -57,8 +57,14 @@ internal static partial class UnixFiles
         {
             var errno = Marshal.GetLastPInvokeError();
             var reason = Marshal.GetPInvokeErrorMessage(errno);
-            return errno is ENOENT or ENOTDIR
-                ? FileReadResult.Failed(FileReadStatus.Missing, reason)
+            if (errno is ENOENT or ENOTDIR)
+            {
+                return FileReadResult.Failed(FileReadStatus.Missing, reason);
+            }
+
+            // A socket cannot be opened at all; it holds nothing to keep either.
+            return KindOf(path) is FileEntryKind.Other or FileEntryKind.Directory
+                ? FileReadResult.Failed(FileReadStatus.NotRegular, "it is not a regular file (" + reason + ")")
                 : FileReadResult.Failed(FileReadStatus.Unreadable, reason);
         }
 

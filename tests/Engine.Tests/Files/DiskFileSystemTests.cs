@@ -43,6 +43,18 @@ public sealed class DiskFileSystemTests
         Assert.Equal(FileEntryKind.Other, disk.Inspect(folder.File("p")));
     }
 
+    [Fact]
+    public void A_socket_is_refused()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "needs Unix sockets in the file system");
+        using var folder = new TempFolder();
+        using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(folder.File("s")));
+
+        Assert.Equal(FileReadStatus.NotRegular, disk.ReadAll(folder.File("s"), 10).Status);
+        Assert.Equal(FileEntryKind.Other, disk.Inspect(folder.File("s")));
+    }
+
     [Theory]
     [InlineData("/dev/zero")]
     [InlineData("/dev/null")]
