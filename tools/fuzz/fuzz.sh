@@ -7,7 +7,7 @@
 #   tools/fuzz/fuzz.sh TARGET [EXECUTIONS]     TARGET: save | gameservice | cli (default 4000000 runs)
 #
 # Findings go to tools/fuzz/out/findings-TARGET (override the folder with FUZZ_OUT); a crash is
-# replayed with: dotnet tools/fuzz/out/bin-TARGET/Ostrel.Fuzz.dll TARGET FILE
+# replayed on an uninstrumented build: dotnet run --project tools/fuzz/Ostrel.Fuzz -- TARGET FILE
 set -euo pipefail
 
 here=$(cd "$(dirname "$0")" && pwd)
