@@ -19,7 +19,7 @@ internal static class DesktopPlatform
         try
         {
             folder = Path.GetFullPath(chosen);
-            Directory.CreateDirectory(folder);
+            world.Device.Files.CreateDirectory(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -161,6 +161,25 @@ public class SaveFaultTests
     }
 
     [Fact]
+    public void A_huge_save_is_set_aside_unread_and_the_backup_used()
+    {
+        using var f = new FlowFixture();
+        SaveAndBackup(f);
+        File.Move(f.SavePath, f.SavePath + ".bak", overwrite: true);
+        using (var sparse = File.Create(f.SavePath))
+        {
+            sparse.SetLength(5L << 30);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var read = SaveSystem.Load(f.World);
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+        Assert.Equal(Newer.ToValues(), read!.ToValues());
+        Assert.Equal(5L << 30, new FileInfo(f.SavePath + ".corrupt").Length);
+    }
+
+    [Fact]
     public void A_folder_in_place_of_the_save_is_set_aside_whole_and_the_backup_used()
     {
         using var f = new FlowFixture();
