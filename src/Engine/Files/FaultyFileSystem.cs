@@ -37,7 +37,7 @@ public sealed class FaultyFileSystem : IFileSystem
         return this;
     }
 
-    /// <summary><paramref name="fileName"/> looks like a pipe wherever it is.</summary>
+    /// <summary><paramref name="fileName"/> looks like a pipe wherever it is, until it is renamed away.</summary>
     public FaultyFileSystem PretendNotRegular(string fileName)
     {
         notRegular.Add(fileName);
@@ -84,6 +84,7 @@ public sealed class FaultyFileSystem : IFileSystem
     {
         ThrowIfRenamesFail();
         inner.Move(source, destination, overwrite);
+        notRegular.Remove(Path.GetFileName(source));
     }
 
     /// <inheritdoc />

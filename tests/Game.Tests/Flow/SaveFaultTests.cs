@@ -158,6 +158,8 @@ public class SaveFaultTests
         Assert.Equal(10, m.HighScoreA);
         Assert.True(File.Exists(f.SavePath + ".corrupt"));
         Assert.True(faults.ReadCount > 0);
+        Assert.DoesNotContain(f.Log.Errors, e => e.Contains("could not be written", StringComparison.Ordinal));
+        Assert.Equal(10, f.SavedValues()[5]);
     }
 
     [Fact]
