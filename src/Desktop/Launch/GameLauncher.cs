@@ -45,7 +45,7 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
-        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath);
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
