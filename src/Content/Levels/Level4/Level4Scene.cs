@@ -97,5 +97,5 @@ public static class Level4Scene
     }
 
     private static void PhaseBrings(World world, Phase from, string name, params GameObject[] targets) =>
-        new GameObject(world, name).AddComponent(new PhaseSwitch { From = from, Targets = targets });
+        new GameObject(world, name).AddComponent(new ActivateAtPhase { Phases = [.. targets.Select(_ => from)], Targets = targets });
 }
