@@ -10,5 +10,6 @@ public static class LevelScenes
         world.Scenes.Register(Level1Scene.Name, scene => Level1Scene.Build(scene.World, records));
         world.Scenes.Register(Level7Scene.Name, scene => Level7Scene.Build(scene.World, records));
         world.Scenes.Register(Level9Scene.Name, scene => Level9Scene.Build(scene.World, records));
+        world.Scenes.Register(Level10Scene.Name, scene => Level10Scene.Build(scene.World, records));
     }
 }
