@@ -13,7 +13,6 @@ public static class FlowScenes
         MenuTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
         world.Scenes.Register("TestLevel", scene => BuildTestLevel(scene.World, records));
-        world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));
         LoadingScreen.Register(world);
     }
 
@@ -66,13 +65,5 @@ public static class FlowScenes
     {
         BuildLevel(world, records, "TestLevel", Level.TestLevel);
         TestArena.Build(world, ArenaTuning.TestLevel, CraftTuning.Standard.FlightHeight);
-    }
-
-    private static void BuildInfinityMode(World world, Records records)
-    {
-        BuildLevel(world, records, "InfinityMode", Level.Infinity);
-        ArenaBounds.Build(world, ArenaTuning.TestLevel);
-        CombatLayers.Apply(world);
-        CubitCounter.Build(world, CombatTuning.Endless);
     }
 }
