@@ -9,8 +9,7 @@ public class Level10WinTests(ITestOutputHelper output)
     [Fact]
     public void The_autopilot_beats_the_beast_unlocks_the_endless_mode_and_returns_to_the_menu()
     {
-        using var run = LevelWinCheck.Wins("Level10", "MainMenu", 600f);
-        output.WriteLine($"Level10 won game_s={run.GameSeconds:F0} frames={run.Frames} losses={run.Losses}");
+        using var run = LevelWin.Play("Level10", "MainMenu", 600f, output);
 
         Assert.Equal(1, SaveSystem.Load(run.World)?.InfinityUnlocked);
         run.World.RunFrame(1f / 60f);
