@@ -64,6 +64,13 @@ internal sealed class AutopilotRun : IDisposable
             Frames++;
             AfterFrame?.Invoke();
             GameSeconds += World.Time.DeltaTime;
+
+            // Checked first: the next level's try-again panel stands for a frame before its manager hides it.
+            if (Current != Scene && Current != "Loading")
+            {
+                return true;
+            }
+
             var lost = World.Find("TryAgain").Exists();
             if (lost && !tryAgainUp)
             {
@@ -71,10 +78,6 @@ internal sealed class AutopilotRun : IDisposable
             }
 
             tryAgainUp = lost;
-            if (Current != Scene && Current != "Loading")
-            {
-                return true;
-            }
         }
 
         return false;

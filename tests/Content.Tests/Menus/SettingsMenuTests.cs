@@ -19,7 +19,7 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.Equal("Language0", d.Focused);
 
         d.Click("Language" + index);
-        var language = LanguageNames.Game[index];
+        var language = GameIdentity.Languages[index];
         Assert.Equal(language, d.World.Localization.CurrentLanguage);
         Assert.Equal([1, 3, 1, index, 0, 7, 0, 3, 0], d.Saved());
 
