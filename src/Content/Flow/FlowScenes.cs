@@ -14,6 +14,7 @@ public static class FlowScenes
         HudTexts.Register(world.Localization);
         LevelTitles.Register(world.Localization);
         MenuTexts.Register(world.Localization);
+        SaveTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
         world.Scenes.Register(ArenaSceneName, scene => BuildArena(scene.World, records));
         world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));

@@ -51,7 +51,7 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
-        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath);
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
