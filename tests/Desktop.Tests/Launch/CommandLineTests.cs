@@ -132,6 +132,8 @@ public sealed class CommandLineTests
         new[] { "--size", "640X480", "--data-dir", "/tmp/with space" },
         new[] { "--frames", "007" },
         new[] { "--headless", "--autoplay", "--verbose", "--audio-out", "/tmp/a.wav", "--size", "1024x576" },
+        new[] { "--headless", "--campaign", "--data-dir", "/tmp/d" },
+        new[] { "--headless", "--autoplay", "--campaign" },
     };
 
     [Theory]
