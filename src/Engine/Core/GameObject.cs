@@ -104,8 +104,11 @@ public sealed partial class GameObject
     /// <summary>When the object entered the world (again, for a reused one): orders the find indexes.</summary>
     internal long Sequence { get; set; }
 
-    /// <summary>Grows each time the object is destroyed or reused, so stale requests are told apart.</summary>
-    internal int Life { get; set; }
+    /// <summary>
+    /// Grows each time the object is destroyed or given out again by its template's pool: a reference
+    /// kept together with the life it was taken at tells a pooled copy's later life from the one it knew.
+    /// </summary>
+    public int Life { get; internal set; }
 
     /// <summary>When the pending destruction is due (game time), while one is pending.</summary>
     internal double DestroyDue { get; set; }
