@@ -1,8 +1,11 @@
 namespace Ostrel.Content;
 
-/// <summary>The main menu and the level scenes.</summary>
+/// <summary>The main menu, the endless mode and the development arena.</summary>
 public static class FlowScenes
 {
+    /// <summary>The development arena with a hazard and a pickup of every kind.</summary>
+    public const string ArenaSceneName = "Arena";
+
     /// <summary>Registers the scenes of the game's flow.</summary>
     public static void Register(World world)
     {
@@ -12,7 +15,7 @@ public static class FlowScenes
         LevelTitles.Register(world.Localization);
         MenuTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
-        world.Scenes.Register("TestLevel", scene => BuildTestLevel(scene.World, records));
+        world.Scenes.Register(ArenaSceneName, scene => BuildArena(scene.World, records));
         world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));
         LoadingScreen.Register(world);
     }
@@ -60,9 +63,9 @@ public static class FlowScenes
         SceneMusic.Build(world, sceneName);
     }
 
-    // The test level is the campaign's first arena: the craft meets a hazard of every kind and
-    // pickups of every kind there.
-    private static void BuildTestLevel(World world, Records records)
+    // The development arena: the craft meets a hazard of every kind and pickups of every kind
+    // there. It borrows the tutorial's voice and music.
+    private static void BuildArena(World world, Records records)
     {
         BuildLevel(world, records, "TestLevel", Level.TestLevel);
         TestArena.Build(world, ArenaTuning.TestLevel, CraftTuning.Standard.FlightHeight);

@@ -12,6 +12,10 @@ public static class CraftClips
             (0f, CraftPalette.Hit),
             (0.25f, new Color(0.02f, 0.05f, 0.08f)));
 
+    /// <summary>The root's clip: the whole craft back on the ground plane without a delay.</summary>
+    public static AnimationClip LerpDownToGroundNoDelay() => new AnimationClip("LerpDownToGroundNoDelay")
+        .AddPosition("", (0f, Vector3.Zero), (0.02f, Vector3.Zero));
+
     /// <summary>The bubble's flash on a shield hit: it swells and lights up for a moment.</summary>
     public static AnimationClip ForceFieldFlash(Vector3 restScale) => new AnimationClip(ForceFieldBubble.FlashClip)
         .AddScale("Skin", (0f, restScale * 1.12f), (0.25f, restScale))

@@ -16,6 +16,7 @@ public static class CraftTemplate
     public static GameObject Build(World world, Vector3 start, CraftTuning tuning)
     {
         var root = new GameObject(world, "PlayerRoot");
+        root.AddComponent(new AnimationPlayer { Clip = CraftClips.LerpDownToGroundNoDelay() });
         var craft = new GameObject(world, Name, root.Transform) { Tag = GameNames.Player };
         craft.Transform.Position = start with { Y = tuning.FlightHeight };
 

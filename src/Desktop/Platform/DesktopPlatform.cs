@@ -13,8 +13,9 @@ internal static class DesktopPlatform
     /// </summary>
     public static string? Configure(World world, string? dataDirOverride)
     {
-        var chosen = PersistentDataFolder.Choose(dataDirOverride, EnvironmentSnapshot.Read(), HostSystem.Current)
-            ?? Path.Combine(Path.GetTempPath(), PersistentDataFolder.GameFolderName);
+        var names = GameIdentity.DataFolder;
+        var chosen = PersistentDataFolder.Choose(names, dataDirOverride, EnvironmentSnapshot.Read(names), HostSystem.Current)
+            ?? Path.Combine(Path.GetTempPath(), names.FolderName);
         string folder;
         try
         {

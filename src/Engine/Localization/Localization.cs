@@ -30,8 +30,8 @@ public sealed partial class Localization
     public IReadOnlyList<string> Languages => languages;
 
     /// <summary>
-    /// The current language's name. Setting it takes a known language, or one of the game's twelve
-    /// (<see cref="LanguageNames.Game"/>), by its exact name, else the available language that
+    /// The current language's name. Setting it takes a known language (one added with
+    /// <see cref="AddLanguage"/> or given a text) by its exact name, else the available language that
     /// matches it when regions are ignored. A switched-off or unknown language is refused with an
     /// error line and the language stays as it was.
     /// </summary>
@@ -127,7 +127,7 @@ public sealed partial class Localization
             return null;
         }
 
-        if (languages.Contains(name) || LanguageNames.Game.Contains(name))
+        if (languages.Contains(name))
         {
             return switchedOff.Contains(name) ? null : name;
         }

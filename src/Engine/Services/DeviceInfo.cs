@@ -7,7 +7,7 @@ namespace Ostrel.Engine;
 public sealed class DeviceInfo
 {
     /// <summary>The folder the game keeps its files in (the save file among them).</summary>
-    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "Ostrel");
+    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "persistent-data");
 
     /// <summary>The device's memory size in megabytes.</summary>
     public int SystemMemorySizeMB { get; set; } = 8192;

@@ -6,6 +6,12 @@ public sealed partial class GeneralDataManager
     /// <summary>Creation step: reads the save and restores the phase before any other component is created.</summary>
     protected override void Awake()
     {
+        // The languages the save's index counts: known to the localisation before any is chosen.
+        foreach (var language in GameIdentity.Languages)
+        {
+            World.Localization.AddLanguage(language);
+        }
+
         CurrentScore = 0;
         if (!SaveSystem.SaveExists(World))
         {

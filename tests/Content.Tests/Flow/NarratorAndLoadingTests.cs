@@ -104,7 +104,7 @@ public sealed class NarratorAndLoadingTests : IDisposable
         Assert.Equal(LevelTitles.Scenes, NarratorTexts.Scenes.Select(s => s.Scene));
         foreach (var (scene, texts) in NarratorTexts.Scenes)
         {
-            Assert.Equal(LanguageNames.Game, texts.Select(t => t.Language));
+            Assert.Equal(GameIdentity.Languages, texts.Select(t => t.Language));
             foreach (var (language, lines) in texts)
             {
                 Assert.Equal(6, lines.Count);
@@ -137,7 +137,7 @@ public sealed class NarratorAndLoadingTests : IDisposable
         var world = NewWorld(out _);
         foreach (var (language, texts) in LevelTitles.Texts)
         {
-            Assert.Contains(language, LanguageNames.Game);
+            Assert.Contains(language, GameIdentity.Languages);
             Assert.Equal(LevelTitles.Scenes.Count + 1, texts.Count);
             Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t), language));
         }

@@ -150,7 +150,8 @@ public sealed class LevelMenuTests : IDisposable
     [Fact]
     public void The_win_panel_shows_next_once_the_level_script_fills_its_hook()
     {
-        d.Open("TestLevel");
+        // The development arena's stand-in boss has no level script behind it.
+        d.Open(FlowScenes.ArenaSceneName);
         d.World.Destroy(d.World.Find("Boss"));
         d.Frames(2);
         Assert.True(d.Shown("YouWin"));

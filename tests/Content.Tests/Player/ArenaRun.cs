@@ -3,7 +3,7 @@ using Game.Entities;
 namespace Ostrel.Content.Tests.Player;
 
 /// <summary>
-/// The test level loaded in its own headless world with its own data folder. Input is written into
+/// The development arena (or another scene) loaded in its own headless world with its own data folder. Input is written into
 /// the devices as the window would; every effect and pickup that appears is counted by name.
 /// </summary>
 internal sealed class ArenaRun : IDisposable
@@ -12,7 +12,7 @@ internal sealed class ArenaRun : IDisposable
     private readonly List<GameObject> scratch = [];
     private readonly HashSet<GameObject> seen = [];
 
-    public ArenaRun(string scene = "TestLevel")
+    public ArenaRun(string scene = FlowScenes.ArenaSceneName)
     {
         World = new World(seed: 7);
         World.Log.AddSink(Log);

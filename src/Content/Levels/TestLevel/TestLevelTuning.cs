@@ -1,0 +1,50 @@
+namespace Ostrel.Content;
+
+/// <summary>The numbers that make the tutorial gentle, in one place.</summary>
+public sealed record TestLevelTuning
+{
+    /// <summary>Health of a target drone's core (phase A).</summary>
+    public float DroneHealth { get; init; } = 4f;
+
+    /// <summary>Drones on the ring of phase B.</summary>
+    public int RingDrones { get; init; } = 6;
+
+    /// <summary>The ring's radius.</summary>
+    public float RingRadius { get; init; } = 6f;
+
+    /// <summary>Degrees a second the ring turns.</summary>
+    public float RingSpin { get; init; } = 18f;
+
+    /// <summary>Health of a ring drone's core.</summary>
+    public float RingDroneHealth { get; init; } = 5f;
+
+    /// <summary>How near the craft must come for a ring drone to fire.</summary>
+    public float RingRange { get; init; } = 20f;
+
+    /// <summary>Health of a turret's core (phase C).</summary>
+    public float TurretCoreHealth { get; init; } = 12f;
+
+    /// <summary>The turrets' guns and their sweep.</summary>
+    public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 28f };
+
+    /// <summary>Health of the pylon's shield and core (phase D).</summary>
+    public (float Shield, float Core) Pylon { get; init; } = (14f, 14f);
+
+    /// <summary>Health of the tank's front plate.</summary>
+    public float PlateHealth { get; init; } = 20f;
+
+    /// <summary>Health of each of the tank's two cores.</summary>
+    public float TankCoreHealth { get; init; } = 24f;
+
+    /// <summary>The tank's guns in stage A (a slow sweep) and stage B (a fast spinning ring).</summary>
+    public HazardTuning TankStageA { get; init; } = HazardTuning.Standard with { TurretASweep = 30f };
+
+    /// <summary>The tank's faster turret, once its plate is gone.</summary>
+    public HazardTuning TankStageB { get; init; } = HazardTuning.Standard with { TurretCSpin = 80f, TurretCBarrels = 3 };
+
+    /// <summary>How far the tank rolls to each side, in stage A and stage B.</summary>
+    public (float A, float B) TankRoll { get; init; } = (4f, 7f);
+
+    /// <summary>Seconds of one roll back and forth, in stage A and stage B.</summary>
+    public (float A, float B) TankRollTime { get; init; } = (10f, 6f);
+}
