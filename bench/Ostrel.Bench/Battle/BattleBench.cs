@@ -12,7 +12,7 @@ namespace Ostrel.Bench.Battle;
 /// </summary>
 internal sealed class BattleBench : IBenchCommand
 {
-    private const int WarmUpFrames = 3_000;
+    private const int WarmUpFrames = 9_000;
 
     public string Name => "battle";
 
