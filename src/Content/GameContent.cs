@@ -20,6 +20,7 @@ public static class GameContent
         BestiarySerpentScene.Register(world);
         BestiaryHazardsScene.Register(world);
         BestiaryScene.Register(world);
+        BattleScene.Register(world);
         SoundCheckScene.Register(world);
     }
 }

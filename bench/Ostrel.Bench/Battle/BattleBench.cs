@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Ostrel.Content;
 
 namespace Ostrel.Bench.Battle;
 
@@ -11,7 +12,7 @@ namespace Ostrel.Bench.Battle;
 /// </summary>
 internal sealed class BattleBench : IBenchCommand
 {
-    private const int WarmUpFrames = 3_000;
+    private const int WarmUpFrames = 9_000;
 
     public string Name => "battle";
 
@@ -32,8 +33,8 @@ internal sealed class BattleBench : IBenchCommand
 
     private static string Measure(BattleSetup setup, int frames, bool phases)
     {
-        var world = setup.Build();
-        var director = world.FindComponent<BattleDirector>()!;
+        var world = new World(seed: 7);
+        var director = BattleScene.Build(world, setup);
         PhaseClock? clock = null;
         const float dt = 1f / 60f;
         for (var i = 0; i < WarmUpFrames; i++)

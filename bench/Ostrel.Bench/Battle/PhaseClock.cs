@@ -8,6 +8,8 @@ internal sealed class PhaseClock
 {
     private static readonly string[] Names = ["input", "starts", "contacts", "updates", "calls", "animation+effects", "late+end", "destroys"];
     private readonly long[] ticks = new long[Names.Length];
+    private readonly long[] bytes = new long[Names.Length];
+    private long lastBytes;
     private long fixedTicks;
     private long last;
 
@@ -18,7 +20,11 @@ internal sealed class PhaseClock
     }
 
     /// <summary>Call right before each frame.</summary>
-    public void Begin() => last = Stopwatch.GetTimestamp();
+    public void Begin()
+    {
+        lastBytes = GC.GetAllocatedBytesForCurrentThread();
+        last = Stopwatch.GetTimestamp();
+    }
 
     public string Summary(int frames)
     {
@@ -29,7 +35,16 @@ internal sealed class PhaseClock
         }
 
         parts.Add(string.Create(CultureInfo.InvariantCulture, $"(fixed_updates={Stopwatch.GetElapsedTime(0, fixedTicks).TotalMilliseconds / frames:F3})"));
-        return "  ms/frame: " + string.Join(' ', parts);
+        var allocated = new List<string>();
+        for (var i = 0; i < Names.Length; i++)
+        {
+            if (bytes[i] > 0)
+            {
+                allocated.Add(string.Create(CultureInfo.InvariantCulture, $"{Names[i]}={bytes[i]}"));
+            }
+        }
+
+        return "  ms/frame: " + string.Join(' ', parts) + Environment.NewLine + "  bytes in all: " + string.Join(' ', allocated);
     }
 
     private void Mark(int phase)
@@ -42,6 +57,9 @@ internal sealed class PhaseClock
         else
         {
             ticks[phase] += now - last;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            bytes[phase] += allocated - lastBytes;
+            lastBytes = allocated;
         }
 
         last = now;

@@ -104,8 +104,11 @@ public sealed partial class GameObject
     /// <summary>When the object entered the world (again, for a reused one): orders the find indexes.</summary>
     internal long Sequence { get; set; }
 
-    /// <summary>Grows each time the object is destroyed or reused, so stale requests are told apart.</summary>
-    internal int Life { get; set; }
+    /// <summary>
+    /// Grows each time the object is destroyed or given out again by its template's pool: a reference
+    /// kept together with the life it was taken at tells a pooled copy's later life from the one it knew.
+    /// </summary>
+    public int Life { get; internal set; }
 
     /// <summary>When the pending destruction is due (game time), while one is pending.</summary>
     internal double DestroyDue { get; set; }
@@ -199,9 +202,9 @@ public sealed partial class GameObject
             return own;
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
             {
                 return found;
@@ -221,9 +224,9 @@ public sealed partial class GameObject
         }
 
         GetComponents(results);
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.GetComponentsInChildren(results, includeInactive);
+            Transform.GetChild(i).GameObject.GetComponentsInChildren(results, includeInactive);
         }
     }
 
@@ -261,9 +264,9 @@ public sealed partial class GameObject
     private void SetSceneRecursive(Scene scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.SetSceneRecursive(scene);
+            Transform.GetChild(i).GameObject.SetSceneRecursive(scene);
         }
     }
 

@@ -42,6 +42,9 @@ public sealed partial class World
     /// <summary>The number of live objects.</summary>
     public int ObjectCount => Objects.Count;
 
+    /// <summary>The number of live objects tagged <paramref name="tag"/> (without a search).</summary>
+    public int CountTagged(string tag) => Objects.CountTagged(tag);
+
     /// <summary>True while a frame runs (requests then wait for its end).</summary>
     public bool InFrame { get; private set; }
 

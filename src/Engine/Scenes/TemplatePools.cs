@@ -151,9 +151,9 @@ internal sealed class TemplatePools(World world)
             components.Add((c, c.CloneForPool()));
         }
 
-        foreach (var child in t.Children)
+        for (var i = 0; i < t.ChildCount; i++)
         {
-            Walk(child.GameObject, index);
+            Walk(t.GetChild(i).GameObject, index);
         }
     }
 }
