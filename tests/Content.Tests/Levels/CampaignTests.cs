@@ -25,6 +25,32 @@ public class CampaignTests
     }
 
     [Fact]
+    public void The_campaign_runs_from_the_test_level_through_level_2_with_the_save_advancing_level_by_level()
+    {
+        using var field = new Field();
+        field.World.Scenes.Load("MainMenu");
+        var savedOnArrival = new List<(string Scene, int Level)>();
+        var scene = "";
+        var framesIn = 0;
+        var lines = field.Play(levelBound: 600f, frames: 60 * 60 * 12, untilLines: 3, onFrame: () =>
+        {
+            var now = field.World.Scenes.ActiveScene.Name;
+            framesIn = now == scene ? framesIn + 1 : 0;
+            scene = now;
+
+            // A level scene's manager saves its own level at its first frame: read the file a little after.
+            if (framesIn == 5 && (now == "TestLevel" || now.StartsWith("Level", StringComparison.Ordinal)))
+            {
+                savedOnArrival.Add((now, SaveSystem.Load(field.World)?.SavedLevel ?? -1));
+            }
+        });
+
+        Assert.Equal(["TestLevel", "Level1", "Level2"], lines.Select(l => l.Split(' ')[1]));
+        Assert.All(lines, l => Assert.Contains(" won ", l, StringComparison.Ordinal));
+        Assert.Equal([("TestLevel", 0), ("Level1", 1), ("Level2", 2)], savedOnArrival.Take(3));
+    }
+
+    [Fact]
     public void The_same_level_played_twice_gives_the_same_line()
     {
         string Once()
@@ -52,13 +78,14 @@ public class CampaignTests
 
         public World World { get; }
 
-        public List<string> Play(float levelBound, int frames, int untilLines = int.MaxValue)
+        public List<string> Play(float levelBound, int frames, int untilLines = int.MaxValue, Action? onFrame = null)
         {
             var lines = new List<string>();
             var campaign = new AutopilotCampaign(World, new global::Autopilot(World), levelBound, lines.Add);
             for (var i = 0; i < frames && !campaign.Finished && lines.Count < untilLines; i++)
             {
                 campaign.RunFrame(1f / 60f);
+                onFrame?.Invoke();
             }
 
             return lines;
