@@ -86,10 +86,11 @@ internal sealed class SoakBench : IBenchCommand
             frames++;
             game += world.Time.DeltaTime;
             result.ObjectsMax = Math.Max(result.ObjectsMax, world.ObjectCount);
-            var lost = world.Find("TryAgain").Exists();
+            // The next level's own panels are no loss of this one.
+            var active = world.Scenes.ActiveScene.Name;
+            var lost = active == scene && world.Find("TryAgain").Exists();
             result.Losses += lost && !tryAgainUp ? 1 : 0;
             tryAgainUp = lost;
-            var active = world.Scenes.ActiveScene.Name;
             if (active != scene && active != "Loading")
             {
                 result.Wins++;

@@ -15,8 +15,15 @@ internal static class CommandLine
         }
 
         var root = BuildCommand(options => GameLauncher.Run(options));
-        return root.Parse(args).Invoke();
+        return Parse(root, args).Invoke();
     }
+
+    /// <summary>
+    /// Parses <paramref name="args"/>. "@FILE" is an argument like any other, not a file of more
+    /// arguments: reading one would block on a pipe and read a device without end.
+    /// </summary>
+    public static ParseResult Parse(RootCommand root, IReadOnlyList<string> args) =>
+        root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 
     /// <summary>The command with every option; <paramref name="start"/> receives the parsed options.</summary>
     public static RootCommand BuildCommand(Func<DesktopOptions, int> start)
@@ -37,8 +44,8 @@ internal static class CommandLine
         var campaign = new Option<bool>("--campaign") { Description = "Headless, with the autopilot: play the campaign from the main menu's New game to the endless mode's unlock, one line per level." };
         var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
 
-        frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--frames"));
-        fps.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--fps"));
+        frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
+        fps.CustomParser = r => PositiveWholeNumber(r, "--fps");
         size.Validators.Add(r =>
         {
             if (!WindowSize.TryParse(r.GetValueOrDefault<string?>(), out _))
@@ -77,12 +84,17 @@ internal static class CommandLine
         return root;
     }
 
-    private static void RequirePositive(OptionResult result, int? value, string name)
+    // Text that is no number, or too large a one, gets the same message and exit code as zero.
+    private static int? PositiveWholeNumber(ArgumentResult result, string name)
     {
-        if (value is <= 0)
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : null;
+        if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var value) && value > 0)
         {
-            result.AddError($"{name} must be a positive whole number.");
+            return value;
         }
+
+        result.AddError($"{name} must be a positive whole number (1 to {int.MaxValue}).");
+        return null;
     }
 
     private static string? NonEmpty(string? text) => string.IsNullOrWhiteSpace(text) ? null : text;

@@ -17,5 +17,7 @@ public static class LevelScenes
         world.Scenes.Register(Level7Scene.Name, scene => Level7Scene.Build(scene.World, records));
         world.Scenes.Register(Level9Scene.Name, scene => Level9Scene.Build(scene.World, records));
         world.Scenes.Register(Level5Scene.Name, scene => Level5Scene.Build(scene.World, records));
+        world.Scenes.Register(Level10Scene.Name, scene => Level10Scene.Build(scene.World, records));
+        world.Scenes.Register(InfinityModeScene.Name, scene => InfinityModeScene.Build(scene.World, records));
     }
 }

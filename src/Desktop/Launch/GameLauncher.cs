@@ -26,6 +26,12 @@ internal static class GameLauncher
 
     public static int Run(DesktopOptions options)
     {
+        if (options.Campaign && !options.Headless)
+        {
+            Console.Error.WriteLine("--campaign runs headless: add --headless.");
+            return ExitBadRequest;
+        }
+
         if (!options.Headless && DisplayProbe.WhyNoDisplay() is { } reason)
         {
             Console.Error.WriteLine($"Ostrel cannot open its window: {reason}.");
@@ -45,7 +51,7 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
-        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath);
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
@@ -69,12 +75,6 @@ internal static class GameLauncher
         // In a window the sounds are made on a worker thread, so neither the first frame nor the
         // first shot waits for them; headless they are made when first needed.
         world.Audio.Library.RenderInBackground = !options.Headless;
-
-        if (options.Campaign && !options.Headless)
-        {
-            Console.Error.WriteLine("--campaign runs headless: add --headless.");
-            return ExitBadRequest;
-        }
 
         var stats = options.Stats ? new FrameStats() : null;
         try

@@ -137,6 +137,7 @@ public sealed class AutopilotCampaign : ILogSink
     // The game has moved on to another scene than the level being played.
     private void Arrive(string scene)
     {
+        var left = level;
         if (level is not null && level != MainMenu)
         {
             LevelsWon++;
@@ -161,7 +162,7 @@ public sealed class AutopilotCampaign : ILogSink
         }
         else
         {
-            Stop(MainMenu, "back at the main menu without the endless mode unlocked");
+            Stop(MainMenu, $"back at the main menu from {left} without the endless mode unlocked");
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class AutopilotDodge
     private const float SeeThreats = 26f;
     private const float WallFeel = 7f;
     private const float HazardProbe = 1.6f;
+    private const float HitCost = 20f;
 
     private static readonly float[] Ahead = [0.1f, 0.25f, 0.45f, 0.7f, 1f];
 
@@ -83,7 +84,7 @@ public sealed class AutopilotDodge
             r.Y = 0f;
             if (r.LengthSquared() <= SeeThreats * SeeThreats)
             {
-                near.Add(new AutopilotThreat(r, threat.Velocity with { Y = 0f }, threat.Radius + CraftReach + Margin));
+                near.Add(new AutopilotThreat(r, threat.Velocity with { Y = 0f }, threat.Radius + CraftReach));
             }
         }
     }
@@ -92,15 +93,17 @@ public sealed class AutopilotDodge
     {
         var cost = 0f;
         var own = move * CraftSpeed;
-        foreach (var (r, velocity, reach) in near)
+        foreach (var (r, velocity, touch) in near)
         {
+            // Near passes cost a little, the more the nearer; a touch costs a lot, the more the sooner.
             var v = velocity - own;
+            var reach = touch + Margin;
             foreach (var t in Ahead)
             {
                 var gap = (r + (v * t)).Length();
                 if (gap < reach)
                 {
-                    cost += (reach - gap) / reach * 8f / (0.3f + t);
+                    cost += (((reach - gap) / reach * 8f) + (gap < touch ? HitCost : 0f)) / (0.3f + t);
                 }
             }
         }

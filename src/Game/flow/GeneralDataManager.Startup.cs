@@ -18,10 +18,11 @@ public sealed partial class GeneralDataManager
             return;
         }
 
-        data = SaveSystem.Load(World);
+        data = SaveSystem.LoadOnSceneStart(World);
         if (data is null)
         {
-            // The file could not be used; the first frame takes the first-start path.
+            // The file could not be used; the first frame takes the first-start path (which saves
+            // nothing while the file exists but cannot be read).
             return;
         }
 

@@ -1,11 +1,13 @@
 /// <summary>
 /// Switches objects on as the manager's phase climbs, for the levels whose script only announces
 /// its phases: each object once its phase is reached. It waits until the manager has reported
-/// phase B in this scene, so a phase restored from the save switches nothing on early.
+/// phase B in this scene, or any phase other than the one the scene began in (a health step can
+/// come before the first group falls), so a phase restored from the save switches nothing on early.
 /// </summary>
 public sealed class ActivateAtPhase : Behaviour
 {
     private bool armed;
+    private Phase entered;
     private bool[] done = [];
 
     /// <summary>The manager (found by its tag when unset).</summary>
@@ -25,6 +27,7 @@ public sealed class ActivateAtPhase : Behaviour
         }
 
         done = new bool[Math.Min(Phases.Length, Targets.Length)];
+        entered = GDB.Exists() ? GDB.CurrentPhase : Phase.A;
     }
 
     protected override void Update()
@@ -35,7 +38,7 @@ public sealed class ActivateAtPhase : Behaviour
         }
 
         var phase = GDB.CurrentPhase;
-        armed |= phase == Phase.B;
+        armed |= phase == Phase.B || phase != entered;
         if (!armed)
         {
             return;

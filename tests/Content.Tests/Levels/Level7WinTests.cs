@@ -6,7 +6,6 @@ public class Level7WinTests(ITestOutputHelper output)
     [Fact]
     public void The_autopilot_wins_the_court_and_moves_on_to_level_8()
     {
-        using var run = LevelWinCheck.Wins("Level7", "Level8", 480f);
-        output.WriteLine($"Level7 won game_s={run.GameSeconds:F0} frames={run.Frames} losses={run.Losses}");
+        using var run = LevelWin.Play("Level7", "Level8", 480f, output);
     }
 }

@@ -6,7 +6,6 @@ public class Level9WinTests(ITestOutputHelper output)
     [Fact]
     public void The_autopilot_wins_babylon_and_moves_on_to_level_10()
     {
-        using var run = LevelWinCheck.Wins("Level9", "Level10", 600f);
-        output.WriteLine($"Level9 won game_s={run.GameSeconds:F0} frames={run.Frames} losses={run.Losses}");
+        using var run = LevelWin.Play("Level9", "Level10", 600f, output);
     }
 }

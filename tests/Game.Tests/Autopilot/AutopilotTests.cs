@@ -70,6 +70,28 @@ public class AutopilotTests
     }
 
     [Fact]
+    public void It_does_not_fly_into_a_wall_on_the_way_to_its_target()
+    {
+        var (world, _, pilot) = Field(w =>
+        {
+            var wall = new GameObject(w, "Wall");
+            wall.Transform.Position = new Vector3(2.5f, 0f, 0f);
+            wall.AddComponent(new BoxCollider { Size = new Vector3(1f, 4f, 40f) });
+            var core = new GameObject(w, "Core");
+            core.Transform.Position = new Vector3(30f, 0f, 0f);
+            core.AddComponent(new CoreBehaviour { CoreFullHealth = 10f });
+        });
+        world.RunFrame(1f / 60f);
+
+        pilot.Step();
+        world.RunFrame(1f / 60f);
+
+        // It aims through the wall at the core but steers along the wall or away from it.
+        Assert.True(pilot.Pad.RightStick.X > 0.9f, $"aim stick {pilot.Pad.RightStick}");
+        Assert.True(pilot.Pad.LeftStick.X < 0.3f, $"move stick {pilot.Pad.LeftStick}");
+    }
+
+    [Fact]
     public void On_the_win_panel_it_presses_A_after_a_moment()
     {
         var (world, _, pilot) = Field(w => _ = new GameObject(w, "YouWin"));

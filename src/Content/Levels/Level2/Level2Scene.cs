@@ -65,7 +65,7 @@ public static class Level2Scene
         }
 
         // B: the serpent's guns wake; a spawner at the north rim.
-        new GameObject(world, "SerpentGuns").AddComponent(new PhaseSwitch { From = Phase.B, Targets = [.. serpent.Guns] });
+        new GameObject(world, "SerpentGuns").AddComponent(new ActivateAtPhase { Phases = [.. serpent.Guns.Select(_ => Phase.B)], Targets = [.. serpent.Guns] });
         var gob = stage.Group("GOB", active: false);
         Portal(world, gob, new Vector3(0f, h, 24f), [chaser, orbiter], Tuning.Spawning);
 

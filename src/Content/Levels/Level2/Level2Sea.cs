@@ -13,10 +13,10 @@ public static class Level2Sea
     public static GameObject Build(World world, float halfSize, LevelLook look, float platformRadius)
     {
         var sea = new GameObject(world, "Sea");
-        var calm = look.Hue.WithAlpha(0.45f);
+        var calm = look.Hue.WithAlpha(0.32f);
         var red = new Color(0.9f, 0.08f, 0.12f, 0.55f);
         var span = (halfSize * 2f) + 120f;
-        MeshParts.Add(sea.Transform, "Surface", MeshKind.Plane, Looks.Veil(look.Hue, 0.45f), new Vector3(0f, 0.03f, 0f), new Vector3(span / 10f, 1f, span / 10f));
+        MeshParts.Add(sea.Transform, "Surface", MeshKind.Plane, Looks.Veil(look.Hue, 0.32f), new Vector3(0f, 0.03f, 0f), new Vector3(span / 10f, 1f, span / 10f));
 
         var crests = MeshParts.Point(sea.Transform, "Crests", Vector3.Zero);
         var crest = Looks.Veil(look.Accent, 0.18f);

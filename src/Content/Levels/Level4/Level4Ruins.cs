@@ -59,5 +59,19 @@ public static class Level4Ruins
         }
 
         MeshParts.Add(boss.Transform, "Brand", MeshKind.Cone, burning, new Vector3(0f, ring * 1.2f, 0f), new Vector3(1.2f, 2.2f, 1.2f));
+
+        // Its hull in ash and ember instead of the usual armour.
+        Recolour(boss.Transform, "Body/Hull", stone);
+        Recolour(boss.Transform, "Body/Crown", stone);
+        Recolour(boss.Transform, "Body/Ring", Looks.Solid(new Color(0.16f, 0.14f, 0.13f)));
+        Recolour(boss.Transform, "Body/Seam", Looks.Light(Fire));
+    }
+
+    private static void Recolour(Transform root, string path, Material material)
+    {
+        if (root.Find(path)?.GameObject.GetComponent<MeshRenderer>() is { } renderer)
+        {
+            renderer.Material = material;
+        }
     }
 }

@@ -28,8 +28,8 @@ public static class Level4Scene
             Accent = new Color(0.72f, 0.7f, 0.68f),
             Floor = new Color(0.1f, 0.08f, 0.07f),
             Wall = new Color(0.2f, 0.18f, 0.17f),
-            Sky = new Color(0.12f, 0.05f, 0.03f),
-            Land = new Color(0.09f, 0.06f, 0.05f),
+            Sky = new Color(0.2f, 0.08f, 0.04f),
+            Land = new Color(0.17f, 0.1f, 0.07f),
             Silhouette = new Color(0.13f, 0.1f, 0.09f),
             SilhouetteShape = MeshKind.Box,
             SilhouetteHeight = 20f,
@@ -97,5 +97,5 @@ public static class Level4Scene
     }
 
     private static void PhaseBrings(World world, Phase from, string name, params GameObject[] targets) =>
-        new GameObject(world, name).AddComponent(new PhaseSwitch { From = from, Targets = targets });
+        new GameObject(world, name).AddComponent(new ActivateAtPhase { Phases = [.. targets.Select(_ => from)], Targets = targets });
 }

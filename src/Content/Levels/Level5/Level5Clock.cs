@@ -33,8 +33,6 @@ public static class Level5Clock
 
         MeshParts.Add(face.Transform, "Dial", MeshKind.Cylinder, Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.2f)), new Vector3(0f, 0.02f, 0f), new Vector3(7f, 0.04f, 7f));
         MeshParts.Add(face.Transform, "DialRing", MeshKind.Cylinder, Looks.Trim(Looks.Dim(look.Hue, 0.7f)), new Vector3(0f, 0.01f, 0f), new Vector3(7.6f, 0.03f, 7.6f));
-        MeshParts.Add(face.Transform, "Track", MeshKind.Cylinder, Looks.Trim(Looks.Dim(look.Hue, 0.35f)), new Vector3(0f, 0.005f, 0f), new Vector3(tuning.RimRadius * 2f, 0.01f, tuning.RimRadius * 2f));
-        MeshParts.Add(face.Transform, "TrackInner", MeshKind.Cylinder, Looks.Solid(look.Floor), new Vector3(0f, 0.008f, 0f), new Vector3((tuning.RimRadius * 2f) - 1.2f, 0.012f, (tuning.RimRadius * 2f) - 1.2f));
     }
 
     /// <summary>Phase A: three hour cores on obelisks, at twelve, four and eight o'clock.</summary>

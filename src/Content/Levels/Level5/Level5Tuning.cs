@@ -10,7 +10,7 @@ public sealed record Level5Tuning
     public float HourRadius { get; init; } = 14f;
 
     /// <summary>Health of an hour core.</summary>
-    public float HourCoreHealth { get; init; } = 10f;
+    public float HourCoreHealth { get; init; } = 30f;
 
     /// <summary>The wheel's radius and the radius of the circle its hub runs along.</summary>
     public (float Wheel, float Orbit) Wheel { get; init; } = (4.5f, 21f);
@@ -25,13 +25,13 @@ public sealed record Level5Tuning
     public float DescentHeight { get; init; } = 26f;
 
     /// <summary>Health of a rim lock's shield and core (phase d).</summary>
-    public (float Shield, float Core) RimLock { get; init; } = (8f, 10f);
+    public (float Shield, float Core) RimLock { get; init; } = (20f, 30f);
 
     /// <summary>Rim locks on the wheel.</summary>
     public int RimLocks { get; init; } = 4;
 
     /// <summary>Health of the hub's two shields and three cores (the boss).</summary>
-    public (float Shield, float Core) Hub { get; init; } = (16f, 22f);
+    public (float Shield, float Core) Hub { get; init; } = (40f, 70f);
 
     /// <summary>The clock's two laser hands: how far they reach and how fast each sweeps.</summary>
     public HazardTuning HourHand { get; init; } = HazardTuning.Standard with { LaserLength = 23f, LaserSweep = 9f };

@@ -64,7 +64,7 @@ public static class Level5Wheel
     // The wheel itself: a rim of silver blocks, six spokes and the closed hub, lying just under the shots.
     private static void Body(Transform wheel, LevelLook look, float radius)
     {
-        var silver = Looks.Glowing(Looks.Dim(Silver, 0.55f), Looks.Dim(look.Hue, 0.12f));
+        var silver = Looks.Glowing(Looks.Dim(Silver, 0.4f), Looks.Dim(look.Hue, 0.04f));
         const int Blocks = 18;
         var length = (MathF.Tau * radius / Blocks) + 0.15f;
         for (var i = 0; i < Blocks; i++)

@@ -17,7 +17,7 @@ public static class Level6Scene
         Level = Level.Level6,
         HalfSize = 32f,
         Seed = 66,
-        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 10 },
+        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 8 },
         Look = new LevelLook
         {
             Hue = new Color(0.62f, 0.78f, 0.25f),

@@ -49,6 +49,10 @@ public static class TestLevelParts
         turret.Transform.SetParent(group.Transform);
         var core = CombatCores.Core(world, turret.Transform, "Core", new Vector3(0f, GunTurrets.BarrelHeight, 0f), CoreBehaviour.GoodEvil.Evil, tuning.TurretCoreHealth, 1f);
         CombatCores.Marker(world, turret.Transform, "Marker", new Vector3(0f, GunTurrets.BarrelHeight + 2.2f, 0f), core.GameObject);
+
+        // What falls is there to be gathered: a broken turret leaves a repair behind.
+        core.Drop = PickupTemplates.Health;
+        core.DropChance = 1f;
         turret.AddComponent(new EnemyBehaviour { Cores = [core.GameObject], IgnoreEnemyCount = true });
         return turret;
     }
@@ -65,6 +69,8 @@ public static class TestLevelParts
         var shield = CombatShields.Cover(world, pylon.Transform, "Shield", Vector3.Zero, 1.8f, tuning.Pylon.Shield);
         var core = CombatCores.Core(world, pylon.Transform, "Core", Vector3.Zero, CoreBehaviour.GoodEvil.Evil, tuning.Pylon.Core, 0.9f, shield.GameObject);
         CombatCores.Marker(world, pylon.Transform, "Marker", new Vector3(0f, 3.8f, 0f), core.GameObject);
+        core.Drop = PickupTemplates.WeaponUpgrade;
+        core.DropChance = 1f;
         pylon.AddComponent(new EnemyBehaviour { Cores = [core.GameObject], IgnoreEnemyCount = true });
         return pylon;
     }

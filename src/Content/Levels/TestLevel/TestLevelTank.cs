@@ -29,7 +29,8 @@ public static class TestLevelTank
         MeshParts.Add(chassis, "Hull", MeshKind.Box, hull, new Vector3(0f, -0.7f, 0.6f), new Vector3(5f, 1f, 6f));
         MeshParts.Add(chassis, "TreadLeft", MeshKind.Capsule, Looks.Solid(HazardPalette.Barrel), new Vector3(-2.9f, -1.1f, 0.6f), new Vector3(1f, 3.2f, 1f), new Vector3(90f, 0f, 0f));
         MeshParts.Add(chassis, "TreadRight", MeshKind.Capsule, Looks.Solid(HazardPalette.Barrel), new Vector3(2.9f, -1.1f, 0.6f), new Vector3(1f, 3.2f, 1f), new Vector3(90f, 0f, 0f));
-        MeshParts.Add(chassis, "Trim", MeshKind.Box, Looks.Light(Seam), new Vector3(0f, -0.18f, 0.6f), new Vector3(5.1f, 0.06f, 6.1f));
+        MeshParts.Add(chassis, "TrimLeft", MeshKind.Box, Looks.Light(Seam), new Vector3(-2.5f, -0.18f, 0.6f), new Vector3(0.08f, 0.06f, 6.1f));
+        MeshParts.Add(chassis, "TrimRight", MeshKind.Box, Looks.Light(Seam), new Vector3(2.5f, -0.18f, 0.6f), new Vector3(0.08f, 0.06f, 6.1f));
 
         // The plate faces the yard; while it stands the front core takes no harm.
         var plate = Plate(world, chassis, new Vector3(0f, 0f, -2.6f), tuning.PlateHealth);

@@ -4,7 +4,7 @@ namespace Ostrel.Content;
 public sealed record TestLevelTuning
 {
     /// <summary>Health of a target drone's core (phase A).</summary>
-    public float DroneHealth { get; init; } = 4f;
+    public float DroneHealth { get; init; } = 8f;
 
     /// <summary>Drones on the ring of phase B.</summary>
     public int RingDrones { get; init; } = 6;
@@ -16,25 +16,25 @@ public sealed record TestLevelTuning
     public float RingSpin { get; init; } = 18f;
 
     /// <summary>Health of a ring drone's core.</summary>
-    public float RingDroneHealth { get; init; } = 5f;
+    public float RingDroneHealth { get; init; } = 10f;
 
     /// <summary>How near the craft must come for a ring drone to fire.</summary>
     public float RingRange { get; init; } = 20f;
 
     /// <summary>Health of a turret's core (phase C).</summary>
-    public float TurretCoreHealth { get; init; } = 12f;
+    public float TurretCoreHealth { get; init; } = 24f;
 
     /// <summary>The turrets' guns and their sweep.</summary>
     public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 28f };
 
     /// <summary>Health of the pylon's shield and core (phase D).</summary>
-    public (float Shield, float Core) Pylon { get; init; } = (14f, 14f);
+    public (float Shield, float Core) Pylon { get; init; } = (24f, 24f);
 
     /// <summary>Health of the tank's front plate.</summary>
-    public float PlateHealth { get; init; } = 20f;
+    public float PlateHealth { get; init; } = 60f;
 
     /// <summary>Health of each of the tank's two cores.</summary>
-    public float TankCoreHealth { get; init; } = 24f;
+    public float TankCoreHealth { get; init; } = 60f;
 
     /// <summary>The tank's guns in stage A (a slow sweep) and stage B (a fast spinning ring).</summary>
     public HazardTuning TankStageA { get; init; } = HazardTuning.Standard with { TurretASweep = 30f };

@@ -13,7 +13,7 @@ public static class Level8Scene
         Level = Level.Level8,
         HalfSize = 32f,
         Seed = 88,
-        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 26 },
+        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 14, CoreHealth = 48f, ShieldHealth = 28f },
         Look = new LevelLook
         {
             Hue = new Color(0.2f, 0.95f, 1f),

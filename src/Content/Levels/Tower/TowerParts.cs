@@ -71,7 +71,8 @@ public static class TowerParts
             var at = new Vector3(MathF.Sin(angle) * tuning.GateRadius, 0f, MathF.Cos(angle) * tuning.GateRadius);
             var name = "Segment" + i;
             var segment = MeshParts.Add(gate.Transform, name, MeshKind.Box, stone, at + down, new Vector3(width, GateHeight, 0.8f), new Vector3(0f, angle * VectorMath.Rad2Deg, 0f));
-            MeshParts.Add(segment.Transform, "Edge", MeshKind.Box, Looks.Light(look.Hue), new Vector3(0f, (GateHeight * 0.5f) - 0.15f, 0f), new Vector3(1.02f, 0.06f, 1.1f));
+            // The edge is placed in the segment's own (scaled) units: a thin glowing lip on its top.
+            MeshParts.Add(segment.Transform, "Edge", MeshKind.Box, Looks.Light(look.Hue), new Vector3(0f, 0.49f, 0f), new Vector3(1.02f, 0.12f / GateHeight, 1.1f));
             var up = at + new Vector3(0f, GateHeight * 0.5f, 0f);
             close.AddPosition(name, (0f, at + down), (tuning.GateSeconds, up));
             open.AddPosition(name, (0f, up), (tuning.GateSeconds, at + down));

@@ -3,12 +3,13 @@ using Ostrel.Game.Tests.Combat;
 namespace Ostrel.Game.Tests.Scene;
 
 /// <summary>What a phase brings comes with the first change of phase that reaches it, never with the phase the level was entered at.</summary>
-public class PhaseSwitchTests
+public class ActivateAtPhaseTests
 {
     public static TheoryData<Phase, Phase, Phase[], bool[]> Cases => new()
     {
         // Entered at, switched on from, the phases of the following frames, on after each.
         { Phase.A, Phase.C, [Phase.A, Phase.B, Phase.C, Phase.D], [false, false, true, true] },
+        // A health step can come before the first group falls: the level goes from A straight to D.
         { Phase.A, Phase.B, [Phase.D], [true] },
         { Phase.C, Phase.B, [Phase.C, Phase.C, Phase.B], [false, false, true] },
         { Phase.E, Phase.C, [Phase.E, Phase.B, Phase.C], [false, false, true] },
@@ -28,7 +29,7 @@ public class PhaseSwitchTests
             storm = new GameObject(f.World, "Storm");
             crater.SetActive(false);
             storm.SetActive(false);
-            new GameObject(f.World, "Switch").AddComponent(new PhaseSwitch { From = from, Targets = [crater, storm, null] });
+            new GameObject(f.World, "Switch").AddComponent(new ActivateAtPhase { Phases = [from, from, from], Targets = [crater, storm, null] });
         }
 
         f.Frames(2);
