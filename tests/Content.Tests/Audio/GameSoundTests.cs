@@ -59,6 +59,7 @@ public class GameSoundTests
     public void A_level_plays_its_theme_and_switches_to_the_boss_variant_when_music_a_goes_and_music_b_comes(string scene)
     {
         var world = new World();
+        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-sound-" + Guid.NewGuid().ToString("N"));
         GameContent.Register(world);
         world.Scenes.Load(scene);
         new HeadlessHost(world).Run(2);
@@ -74,6 +75,7 @@ public class GameSoundTests
     public void The_main_menu_plays_the_menu_theme()
     {
         var world = new World();
+        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-sound-" + Guid.NewGuid().ToString("N"));
         GameContent.Register(world);
         world.Scenes.Load("MainMenu");
         new HeadlessHost(world).Run(2);
