@@ -6,6 +6,12 @@ public static class GameContent
     /// <summary>Registers the game's scenes.</summary>
     public static void Register(World world)
     {
+        // The game's languages, known in the order of the save's language index.
+        foreach (var language in GameIdentity.Languages)
+        {
+            world.Localization.AddLanguage(language);
+        }
+
         GameAudio.Register(world);
         OptionTexts.Register(world.Localization);
         FlowScenes.Register(world);
@@ -14,6 +20,7 @@ public static class GameContent
         BestiarySerpentScene.Register(world);
         BestiaryHazardsScene.Register(world);
         BestiaryScene.Register(world);
+        BattleScene.Register(world);
         SoundCheckScene.Register(world);
     }
 }

@@ -9,9 +9,21 @@ internal static class CommandLine
 {
     public static int Run(string[] args)
     {
+        if (QuickOptions.TryParse(args, out var quick))
+        {
+            return GameLauncher.Run(quick);
+        }
+
         var root = BuildCommand(options => GameLauncher.Run(options));
-        return root.Parse(args).Invoke();
+        return Parse(root, args).Invoke();
     }
+
+    /// <summary>
+    /// Parses <paramref name="args"/>. "@FILE" is an argument like any other, not a file of more
+    /// arguments: reading one would block on a pipe and read a device without end.
+    /// </summary>
+    public static ParseResult Parse(RootCommand root, IReadOnlyList<string> args) =>
+        root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 
     /// <summary>The command with every option; <paramref name="start"/> receives the parsed options.</summary>
     public static RootCommand BuildCommand(Func<DesktopOptions, int> start)
@@ -29,10 +41,11 @@ internal static class CommandLine
         var noPost = new Option<bool>("--no-post") { Description = "Draw no post-processing, whatever the scene asks for." };
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the autopilot play (through a gamepad of its own); headless it runs as fast as the machine allows." };
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };
+        var campaign = new Option<bool>("--campaign") { Description = "Headless, with the autopilot: play the campaign from the main menu's New game to the endless mode's unlock, one line per level." };
         var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
 
-        frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--frames"));
-        fps.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>(), "--fps"));
+        frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
+        fps.CustomParser = r => PositiveWholeNumber(r, "--fps");
         size.Validators.Add(r =>
         {
             if (!WindowSize.TryParse(r.GetValueOrDefault<string?>(), out _))
@@ -43,7 +56,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, audioOut,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut,
         };
         root.SetAction(result =>
         {
@@ -63,19 +76,25 @@ internal static class CommandLine
                 Stats = result.GetValue(stats),
                 NoPostProcessing = result.GetValue(noPost),
                 Verbose = result.GetValue(verbose),
-                Autoplay = result.GetValue(autoplay),
+                Autoplay = result.GetValue(autoplay) || result.GetValue(campaign),
+                Campaign = result.GetValue(campaign),
                 AudioOutPath = NonEmpty(result.GetValue(audioOut)),
             });
         });
         return root;
     }
 
-    private static void RequirePositive(OptionResult result, int? value, string name)
+    // Text that is no number, or too large a one, gets the same message and exit code as zero.
+    private static int? PositiveWholeNumber(ArgumentResult result, string name)
     {
-        if (value is <= 0)
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : null;
+        if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var value) && value > 0)
         {
-            result.AddError($"{name} must be a positive whole number.");
+            return value;
         }
+
+        result.AddError($"{name} must be a positive whole number (1 to {int.MaxValue}).");
+        return null;
     }
 
     private static string? NonEmpty(string? text) => string.IsNullOrWhiteSpace(text) ? null : text;

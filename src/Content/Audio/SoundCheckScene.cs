@@ -20,6 +20,9 @@ public static class SoundCheckScene
 
     private static void Build(World world)
     {
+        // A development scene: Escape, B or Start go back to the main menu.
+        new GameObject(world, "BackToMenu").AddComponent<BackToMainMenu>();
+
         var canvas = new GameObject(world, "SoundCheckCanvas");
         canvas.AddComponent(new Canvas { ReferenceResolution = ReferenceSize, MatchWidthOrHeight = 0.5f });
         var title = Child("Title", canvas, new UIRect { AnchoredPosition = new Vector2(0f, 310f), SizeDelta = new Vector2(800f, 70f) });

@@ -22,6 +22,9 @@ public static class BestiaryHazardsScene
 
     private static void Build(World world, Records records)
     {
+        // A development scene: Escape, B or Start go back to the main menu.
+        new GameObject(world, "BackToMenu").AddComponent<BackToMainMenu>();
+
         // The level is won when its boss is gone; this one stays out of the way for good.
         var keeper = new GameObject(world, "Boss");
         keeper.Transform.Position = new Vector3(0f, -50f, 0f);
@@ -38,7 +41,7 @@ public static class BestiaryHazardsScene
         EndPanels.Build(world, manager, new GameObject(world, "LevelPanels").AddComponent<LevelPanelHooks>());
         FollowCamera.Build(world, start);
         ArenaBounds.Build(world, ArenaTuning.TestLevel);
-        var counter = new GameObject(world, "CubitCounter") { Tag = "ECS" };
+        var counter = new GameObject(world, GameNames.Counter) { Tag = GameNames.CounterTag };
         counter.AddComponent(new EnemyCounterScript { MaxEnemy = 12 });
         BestiaryHazards.Build(world, start);
     }

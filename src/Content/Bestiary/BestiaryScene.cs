@@ -26,6 +26,9 @@ public static class BestiaryScene
 
     private static void Build(World world, Records records)
     {
+        // A development scene: Escape, B or Start go back to the main menu.
+        new GameObject(world, "BackToMenu").AddComponent<BackToMainMenu>();
+
         // The bestiary never ends: its "boss" is the arena's anchor, and it saves nothing.
         var anchor = new GameObject(world, "BestiaryAnchor");
         ManagerObject.Build(world, records, m =>

@@ -18,6 +18,9 @@ public static class BestiarySerpentScene
 
     private static void Build(World world, Records records)
     {
+        // A development scene: Escape, B or Start go back to the main menu.
+        new GameObject(world, "BackToMenu").AddComponent<BackToMainMenu>();
+
         var boss = StandIns.Boss(world);
         boss.Transform.Position = new Vector3(24f, 2f, 24f);
         var manager = ManagerObject.Build(world, records, m =>

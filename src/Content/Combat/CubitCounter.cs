@@ -7,12 +7,12 @@ namespace Ostrel.Content;
 public static class CubitCounter
 {
     /// <summary>The counter's name.</summary>
-    public const string Name = "CubitCounter";
+    public const string Name = GameNames.Counter;
 
     /// <summary>Builds the counter with the target and the enemy cap of <paramref name="tuning"/>.</summary>
     public static EnemyCounterScript Build(World world, CombatTuning tuning)
     {
-        var counter = new GameObject(world, Name) { Tag = "ECS" };
+        var counter = new GameObject(world, Name) { Tag = GameNames.CounterTag };
         counter.AddComponent(new Canvas { ReferenceResolution = HeadUpDisplay.ReferenceResolution, MatchWidthOrHeight = 0.5f, SortOrder = 9 });
         var panel = HudParts.Rect(counter.Transform, "CubitPanel", new Vector2(1f, 1f), new Vector2(-36f, -230f), new Vector2(360f, 150f));
         HudParts.Picture(panel, HudPalette.Panel, ImageShape.RoundedRectangle);

@@ -1,6 +1,6 @@
 namespace Ostrel.Content;
 
-/// <summary>The main menu, the endless mode and the development arena.</summary>
+/// <summary>The main menu and the development arena.</summary>
 public static class FlowScenes
 {
     /// <summary>The development arena with a hazard and a pickup of every kind.</summary>
@@ -14,9 +14,9 @@ public static class FlowScenes
         HudTexts.Register(world.Localization);
         LevelTitles.Register(world.Localization);
         MenuTexts.Register(world.Localization);
+        SaveTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
         world.Scenes.Register(ArenaSceneName, scene => BuildArena(scene.World, records));
-        world.Scenes.Register("InfinityMode", scene => BuildInfinityMode(scene.World, records));
         LoadingScreen.Register(world);
     }
 
@@ -69,13 +69,5 @@ public static class FlowScenes
     {
         BuildLevel(world, records, "TestLevel", Level.TestLevel);
         TestArena.Build(world, ArenaTuning.TestLevel, CraftTuning.Standard.FlightHeight);
-    }
-
-    private static void BuildInfinityMode(World world, Records records)
-    {
-        BuildLevel(world, records, "InfinityMode", Level.Infinity);
-        ArenaBounds.Build(world, ArenaTuning.TestLevel);
-        CombatLayers.Apply(world);
-        CubitCounter.Build(world, CombatTuning.Endless);
     }
 }

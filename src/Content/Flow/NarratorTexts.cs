@@ -13,6 +13,16 @@ public static class NarratorTexts
     public static IReadOnlyList<(string Scene, IReadOnlyList<(string Language, IReadOnlyList<string> Lines)> Texts)> Scenes { get; } =
     [
         ("TestLevel", NarratorLinesTestLevel.Texts),
+        ("Level1", NarratorLinesLevel1.Texts),
+        ("Level2", NarratorLinesLevel2.Texts),
+        ("Level3", NarratorLinesLevel3.Texts),
+        ("Level4", NarratorLinesLevel4.Texts),
+        ("Level5", NarratorLinesLevel5.Texts),
+        ("Level6", NarratorLinesLevel6.Texts),
+        ("Level7", NarratorLinesLevel7.Texts),
+        ("Level8", NarratorLinesLevel8.Texts),
+        ("Level9", NarratorLinesLevel9.Texts),
+        ("Level10", NarratorLinesLevel10.Texts),
         ("InfinityMode", NarratorLinesInfinity.Texts),
     ];
 

@@ -14,7 +14,8 @@ public static class HazardEffects
         effect.AddComponent(new SphereCollider { IsTrigger = true, Radius = radius });
         EffectTemplates.AddBurst(effect, Sparks(color, 14, 6f));
         return effect;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>A harmless burst of <paramref name="count"/> sparks of <paramref name="color"/>.</summary>
     public static Template Sparks(string name, Color color, int count, float speed) =>

@@ -32,14 +32,14 @@ public static class LanguagePicker
         {
             for (var i = 0; i < labels.Length; i++)
             {
-                labels[i].Color = LanguageNames.Game[i] == world.Localization.CurrentLanguage ? MenuParts.TitleColor : Color.White;
+                labels[i].Color = GameIdentity.Languages[i] == world.Localization.CurrentLanguage ? MenuParts.TitleColor : Color.White;
             }
         }
 
         for (var i = 0; i < OwnNames.Count; i++)
         {
             var index = i;
-            var language = LanguageNames.Game[i];
+            var language = GameIdentity.Languages[i];
             var button = MenuParts.Bare(panel, "Language" + i, new Vector2(340f, 72f), () =>
             {
                 world.Localization.CurrentLanguage = language;
@@ -59,7 +59,7 @@ public static class LanguagePicker
         panel.SetActive(false);
         void Open()
         {
-            var shown = LanguageNames.Game.ToList().IndexOf(world.Localization.CurrentLanguage);
+            var shown = GameIdentity.Languages.ToList().IndexOf(world.Localization.CurrentLanguage);
             focus.FirstSelected = shown >= 0 ? buttons[shown] : buttons[0];
             MarkShown();
             panel.SetActive(true);

@@ -14,9 +14,9 @@ public static class SettingsPanel
 
     private const float RowWidth = 980f;
     private const float MostRowHeight = 68f;
-    private const float RowSpacing = 10f;
-    private const float RowsTop = 215f;
-    private const float RowsBottom = -255f;
+    private const float RowSpacing = 6f;
+    private const float RowsTop = 235f;
+    private const float RowsBottom = -260f;
 
     /// <summary>
     /// Builds the panel, hidden. Back (and Escape, B) hides it and calls <paramref name="onBack"/>.

@@ -15,8 +15,22 @@ public static class SettingsRows
         new("FrameRate", MenuTexts.Term("FrameRate"), FrameRateControl),
         new("PostProcessing", MenuTexts.Term("PostProcessing"), PostProcessingControl),
         new("Difficulty", MenuTexts.Term("Difficulty"), DifficultyControl),
+        .. OptionRows.Rows.Select(OptionRow),
         new("ResetSave", MenuTexts.Term("ResetSave"), ResetControl),
     ];
+
+    // An option of "options.json": the value on the button; left and right step it, choosing steps it up.
+    private static SettingsRow OptionRow(OptionSetting setting) =>
+        new("Option" + setting, new LocalizedString(OptionTexts.Table, OptionTexts.RowTerm(setting)), (context, row) =>
+        {
+            OptionStepper? stepper = null;
+            var button = MenuParts.Bare(row, "Option" + setting + "Button", Vector2.One, () => stepper?.Choose());
+            stepper = button.GameObject.AddComponent(new OptionStepper { Setting = setting });
+            var value = Child("Value", button.GameObject, new UIRect().Stretch())
+                .AddComponent(new TextLabel { FontSize = 26f, Alignment = TextAlignment.MiddleCenter, Color = new Color(1f, 0.85f, 0.4f) });
+            button.GameObject.AddComponent(new OptionRowValue { Setting = setting, Value = value, Table = OptionTexts.Table });
+            return button;
+        });
 
     // The button names the language shown; it opens the list of all twelve.
     private static Button LanguageControl(SettingsContext context, GameObject row)

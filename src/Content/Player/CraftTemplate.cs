@@ -10,14 +10,14 @@ namespace Ostrel.Content;
 public static class CraftTemplate
 {
     /// <summary>The craft's name, by which the manager, the camera and the display find it.</summary>
-    public const string Name = "Player";
+    public const string Name = GameNames.Player;
 
     /// <summary>Builds the craft at <paramref name="start"/> on the ground plane, facing +z.</summary>
     public static GameObject Build(World world, Vector3 start, CraftTuning tuning)
     {
         var root = new GameObject(world, "PlayerRoot");
         root.AddComponent(new AnimationPlayer { Clip = CraftClips.LerpDownToGroundNoDelay() });
-        var craft = new GameObject(world, Name, root.Transform) { Tag = "Player" };
+        var craft = new GameObject(world, Name, root.Transform) { Tag = GameNames.Player };
         craft.Transform.Position = start with { Y = tuning.FlightHeight };
 
         // The craft is moved by writing its position; its body has no gravity and only takes part

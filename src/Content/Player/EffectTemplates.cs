@@ -5,7 +5,8 @@ namespace Ostrel.Content;
 /// <summary>
 /// The effect templates: one burst of sparks each, which removes itself once its sparks have died
 /// out. Every weapon has a muzzle flash and an explosion; the shared destruction and pickup effects
-/// fill the <see cref="ParticleData"/> record.
+/// fill the <see cref="ParticleData"/> record. Bursts are pooled: a burst that has died out waits
+/// to be thrown again.
 /// </summary>
 public static class EffectTemplates
 {
@@ -15,7 +16,8 @@ public static class EffectTemplates
         var effect = new GameObject(world, name);
         AddBurst(effect, look);
         return effect;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>Gives <paramref name="effect"/> the sparks of <paramref name="look"/>, thrown once, and removes it once they have died out.</summary>
     public static ParticleEffect AddBurst(GameObject effect, EffectLook look)

@@ -7,7 +7,7 @@ namespace Ostrel.Content;
 public static class ForceFieldBubble
 {
     /// <summary>The name the craft finds its bubble by.</summary>
-    public const string Name = "ForceField";
+    public const string Name = GameNames.ForceField;
 
     /// <summary>The name of the clip a shield hit plays on the bubble.</summary>
     public const string FlashClip = "ForceFieldFlash";

@@ -8,7 +8,7 @@ namespace Ostrel.Content;
 public static class HeadUpDisplay
 {
     /// <summary>The name the craft finds the display by.</summary>
-    public const string Name = "IngameUICanvas";
+    public const string Name = GameNames.HeadUpDisplay;
 
     /// <summary>The screen size the display is laid out for.</summary>
     public static readonly Vector2 ReferenceResolution = new(1920f, 1080f);

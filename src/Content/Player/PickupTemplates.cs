@@ -45,7 +45,7 @@ public static class PickupTemplates
     {
         var item = new GameObject(world, tag) { Tag = tag };
         item.AddComponent(new SphereCollider { Radius = Radius });
-        item.AddComponent(new DestroyOnCollisionSpawnParticle { tag = "Player", itemType = kind });
+        item.AddComponent(new DestroyOnCollisionSpawnParticle { tag = GameNames.Player, itemType = kind });
         var visual = new GameObject(world, "Look", item.Transform);
         visual.AddComponent<PickupSpin>();
         look = visual.Transform;

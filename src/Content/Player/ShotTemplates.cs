@@ -6,6 +6,8 @@ namespace Ostrel.Content;
 /// The shot templates: a glowing body with a small box trigger and a gravity-free physics body, the
 /// gun gives it its tag and velocity. Homing weapons (the player's missiles, the enemies' "D") also
 /// steer toward their target. The record is passed in late because it names the shot itself.
+/// Shots are pooled: a destroyed shot waits to be fired again, and every shot of a weapon shares
+/// one glow material.
 /// </summary>
 public static class ShotTemplates
 {
@@ -16,6 +18,7 @@ public static class ShotTemplates
     public static Template For(string weapon, Func<ProjectileData> record)
     {
         var look = WeaponLooks.For(weapon);
+        var glow = Looks.Light(look.Glow);
         return new Template(weapon + "Shot", world =>
         {
             var shot = new GameObject(world, weapon + "Shot") { Tag = weapon };
@@ -24,7 +27,7 @@ public static class ShotTemplates
 
             // Capsules and cones stand along y; the shot flies along z.
             var lying = look.Shape is MeshKind.Capsule or MeshKind.Cone ? new Vector3(90f, 0f, 0f) : Vector3.Zero;
-            MeshParts.Add(shot.Transform, "Glow", look.Shape, Looks.Light(look.Glow), Vector3.Zero, look.Size, lying);
+            MeshParts.Add(shot.Transform, "Glow", look.Shape, glow, Vector3.Zero, look.Size, lying);
             shot.AddComponent(new ProjectileBehaviour { BulletData = record() });
             if (Homing(weapon) is { } type)
             {
@@ -32,7 +35,8 @@ public static class ShotTemplates
             }
 
             return shot;
-        });
+        })
+        { Pooled = true };
     }
 
     private static HomingMissle.WeaponType? Homing(string weapon) => weapon switch

@@ -18,7 +18,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the device and a stream; null (and a log line) when there is no device.</summary>
     public static RaylibAudioOutput? Open(World world)
     {
-        if (AudioProbe.WhyNoAudio(Platform.EnvironmentSnapshot.Read()) is { } reason)
+        if (AudioProbe.WhyNoAudio(Platform.EnvironmentSnapshot.Read(GameIdentity.DataFolder)) is { } reason)
         {
             world.Log.Info("No audio device was found (" + reason + "); the game runs without sound.");
             return null;

@@ -14,9 +14,13 @@ internal sealed class FrameStats
     private readonly DurationHistogram renders = new();
     private long allocatedAtStart = -1;
     private long allocatedAtEnd;
+    private int warmUpFrames;
 
     /// <summary>Frames measured (after the warm-up).</summary>
     public int MeasuredFrames => frames.Count;
+
+    /// <summary>Frames left out as warm-up (the one that ends the warm-up included).</summary>
+    public int WarmUpFrames => warmUpFrames;
 
     /// <summary>
     /// Records a frame's work in milliseconds: the whole frame (without the wait for the target rate),
@@ -28,6 +32,7 @@ internal sealed class FrameStats
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         if (allocatedAtStart < 0)
         {
+            warmUpFrames++;
             if (runSeconds < WarmUpSeconds)
             {
                 return;
@@ -51,6 +56,7 @@ internal sealed class FrameStats
     /// <summary>The one-line summary printed on exit.</summary>
     public string Summary() => string.Create(
         CultureInfo.InvariantCulture,
-        $"stats frames={frames.Count} frame_ms_p50={frames.Percentile(0.5):F2} frame_ms_p95={frames.Percentile(0.95):F2} " +
-        $"update_ms_p50={updates.Percentile(0.5):F2} render_ms_p50={renders.Percentile(0.5):F2} alloc_b_per_frame={AllocatedBytesPerFrame}");
+        $"stats frames={frames.Count} warmup={warmUpFrames} frame_ms_p50={frames.Percentile(0.5):F2} frame_ms_p95={frames.Percentile(0.95):F2} " +
+        $"frame_ms_p99={frames.Percentile(0.99):F2} update_ms_p50={updates.Percentile(0.5):F2} update_ms_p99={updates.Percentile(0.99):F2} " +
+        $"render_ms_p50={renders.Percentile(0.5):F2} alloc_b_per_frame={AllocatedBytesPerFrame}");
 }

@@ -50,6 +50,9 @@ internal sealed record DesktopOptions
 
     /// <summary>The autopilot plays.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>Headless, the autopilot plays the whole campaign from the main menu and reports each level.</summary>
+    public bool Campaign { get; init; }
 }
 
 /// <summary>A window size in pixels.</summary>

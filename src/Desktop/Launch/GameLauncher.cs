@@ -26,6 +26,12 @@ internal static class GameLauncher
 
     public static int Run(DesktopOptions options)
     {
+        if (options.Campaign && !options.Headless)
+        {
+            Console.Error.WriteLine("--campaign runs headless: add --headless.");
+            return ExitBadRequest;
+        }
+
         if (!options.Headless && DisplayProbe.WhyNoDisplay() is { } reason)
         {
             Console.Error.WriteLine($"Ostrel cannot open its window: {reason}.");
@@ -37,14 +43,15 @@ internal static class GameLauncher
         using var console = TextWriterLogSink.Console();
         // Headless runs print the whole log (that is what they are for); a window keeps the console
         // for errors unless the player asks for more.
-        world.Log.AddSink(options.Headless || options.Verbose ? console : new ErrorsOnlySink(console));
+        // A campaign keeps the console for its own lines and the errors.
+        world.Log.AddSink((options.Headless && !options.Campaign) || options.Verbose ? console : new ErrorsOnlySink(console));
         if (Platform.DesktopPlatform.Configure(world, options.DataDirectory) is { } folderError)
         {
             Console.Error.WriteLine(folderError);
             return ExitBadRequest;
         }
 
-        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath);
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
@@ -81,6 +88,11 @@ internal static class GameLauncher
                 }
 
                 var frameTime = options.Fps is > 0 ? 1f / options.Fps.Value : HeadlessHost.DefaultFrameTime;
+                if (options.Campaign)
+                {
+                    return CampaignLauncher.Run(world, frameTime, options.Frames);
+                }
+
                 if (RunHeadless(world, options, frameTime, stats) is { } failed)
                 {
                     return failed;

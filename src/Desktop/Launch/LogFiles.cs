@@ -7,19 +7,18 @@ internal static class LogFiles
     public const string DefaultName = "Ostrel.log";
 
     /// <summary>Opens the log file as a sink; null (and a message on standard error) when it cannot be written.</summary>
-    public static TextWriterLogSink? Open(string? requested, string dataFolder)
+    public static TextWriterLogSink? Open(string? requested, string dataFolder, IFileSystem files)
     {
         var path = Path.GetFullPath(requested ?? Path.Combine(dataFolder, DefaultName));
         try
         {
-            var folder = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(folder))
+            // A pipe or a device named as the log would block or swallow it: only files are logged to.
+            if (files.Inspect(path) is FileEntryKind.Directory or FileEntryKind.Other)
             {
-                Directory.CreateDirectory(folder);
+                throw new IOException("it is not a regular file");
             }
 
-            var writer = new StreamWriter(path, append: false) { AutoFlush = true };
-            return new TextWriterLogSink(writer, writer, ownsWriters: true);
+            return TextWriterLogSink.File(path, append: false, files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -13,13 +13,14 @@ internal static class DesktopPlatform
     /// </summary>
     public static string? Configure(World world, string? dataDirOverride)
     {
-        var chosen = PersistentDataFolder.Choose(dataDirOverride, EnvironmentSnapshot.Read(), HostSystem.Current)
-            ?? Path.Combine(Path.GetTempPath(), PersistentDataFolder.GameFolderName);
+        var names = GameIdentity.DataFolder;
+        var chosen = PersistentDataFolder.Choose(names, dataDirOverride, EnvironmentSnapshot.Read(names), HostSystem.Current)
+            ?? Path.Combine(Path.GetTempPath(), names.FolderName);
         string folder;
         try
         {
             folder = Path.GetFullPath(chosen);
-            Directory.CreateDirectory(folder);
+            world.Device.Files.CreateDirectory(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -27,6 +28,10 @@ internal static class DesktopPlatform
         }
 
         world.Device.PersistentDataPath = folder;
+
+        // Writes interrupted in an earlier run (a crash, a kill, a full disk) leave temporary files.
+        DataFiles.RemoveStaleTemporaryFiles(world.Device.Files, folder, [SaveSystem.FileName, LocalGameService.FileName],
+            RunStart.Utc(), world.Log);
         world.Device.SystemMemorySizeMB = MemoryProbe.TotalMegabytes();
         world.Device.SystemLanguage = LanguageNames.FromCulture(System.Globalization.CultureInfo.CurrentUICulture.Name);
         world.Device.UrlOpener = uri => BrowserLauncher.Open(uri, world.Log);

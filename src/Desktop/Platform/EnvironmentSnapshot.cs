@@ -3,13 +3,13 @@ namespace Ostrel.Desktop.Platform;
 /// <summary>The environment variables that decide where the game keeps its files.</summary>
 internal static class EnvironmentSnapshot
 {
-    private static readonly string[] Names = [PersistentDataFolder.EnvironmentVariable, "XDG_DATA_HOME", "HOME", "APPDATA"];
+    private static readonly string[] Names = ["XDG_DATA_HOME", "HOME", "APPDATA"];
 
-    /// <summary>The set ones among them.</summary>
-    public static Dictionary<string, string> Read()
+    /// <summary>The set ones among them and the game's own variable.</summary>
+    public static Dictionary<string, string> Read(DataFolderNames game)
     {
         var result = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var name in Names)
+        foreach (var name in Names.Prepend(game.EnvironmentVariable))
         {
             if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value)
             {

@@ -4,12 +4,17 @@ namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
 /// The meshes of one frame: collected per kind, then each kind drawn in one instanced call when it has
-/// many objects, one by one when it has few. See-through materials are drawn last, far to near.
+/// many objects, one by one when it has few. A round mesh only a few pixels across is drawn in its far
+/// form (a handful of vertices: the software renderer pays per vertex). See-through materials are
+/// drawn last, far to near, each run of one mesh in one instanced call.
 /// </summary>
 internal sealed unsafe class MeshPass
 {
     /// <summary>From this many objects of one kind on, the kind is drawn instanced.</summary>
     public const int InstancingThreshold = 4;
+
+    /// <summary>A mesh whose radius on screen is below this many pixels is drawn in its far form.</summary>
+    public const float FarPixels = 6f;
 
     private readonly KindList[] kinds;
     private Matrix4x4[] packed = new Matrix4x4[256];
@@ -17,9 +22,12 @@ internal sealed unsafe class MeshPass
     private float[] seeThroughKeys = new float[16];
     private int seeThroughCount;
 
+    private readonly int kindCount;
+
     public MeshPass(int kindCount)
     {
-        kinds = new KindList[kindCount];
+        this.kindCount = kindCount;
+        kinds = new KindList[kindCount * 2];
         for (var i = 0; i < kinds.Length; i++)
         {
             kinds[i] = new KindList();
@@ -42,13 +50,22 @@ internal sealed unsafe class MeshPass
         seeThroughCount = 0;
     }
 
-    /// <summary>Adds one renderer at its object's placement.</summary>
-    public void Add(MeshRenderer renderer, Vector3 eye)
+    /// <summary>
+    /// Adds one renderer at its object's placement, seen from <paramref name="eye"/> where one unit at a
+    /// distance of one unit spans <paramref name="pixelsPerUnit"/> pixels.
+    /// </summary>
+    public void Add(MeshRenderer renderer, Vector3 eye, float pixelsPerUnit)
     {
         var shape = Matrix4x4.CreateScale(renderer.Size);
         shape.Translation = renderer.Offset;
         var world = shape * renderer.Transform.LocalToWorld;
-        var item = new Item(Handedness.ToRenderMatrix(world), renderer.Material, renderer.Mesh);
+        var slot = (int)renderer.Mesh;
+        if (renderer.Mesh != MeshKind.Plane && IsSmall(world, eye, pixelsPerUnit))
+        {
+            slot += kindCount;
+        }
+
+        var item = new Item(Handedness.ToRenderMatrix(world), renderer.Material, slot);
         if (renderer.Material.Color.A < 0.999f)
         {
             Grow(ref seeThrough, seeThroughCount + 1);
@@ -59,7 +76,7 @@ internal sealed unsafe class MeshPass
             return;
         }
 
-        var list = kinds[(int)renderer.Mesh];
+        var list = kinds[slot];
         Grow(ref list.Items, list.Count + 1);
         list.Items[list.Count++] = item;
     }
@@ -74,7 +91,7 @@ internal sealed unsafe class MeshPass
             MeshCount += list.Count;
             if (list.Count >= InstancingThreshold)
             {
-                DrawInstanced(meshes[(MeshKind)k], shaders, list);
+                DrawInstanced(meshes[k], shaders, list.Items, 0, list.Count);
             }
             else
             {
@@ -89,9 +106,28 @@ internal sealed unsafe class MeshPass
         {
             Array.Sort(seeThroughKeys, seeThrough, 0, seeThroughCount);
             Rl.Rlgl.DisableDepthMask();
-            for (var i = 0; i < seeThroughCount; i++)
+            for (var i = 0; i < seeThroughCount;)
             {
-                DrawSingle(meshes, shaders, seeThrough[i]);
+                // The instances of one call are drawn in order, so a run of one mesh keeps far to near.
+                var end = i + 1;
+                while (end < seeThroughCount && seeThrough[end].Slot == seeThrough[i].Slot)
+                {
+                    end++;
+                }
+
+                if (end - i >= InstancingThreshold)
+                {
+                    DrawInstanced(meshes[seeThrough[i].Slot], shaders, seeThrough, i, end - i);
+                }
+                else
+                {
+                    for (var j = i; j < end; j++)
+                    {
+                        DrawSingle(meshes, shaders, seeThrough[j]);
+                    }
+                }
+
+                i = end;
             }
 
             Rl.Rlgl.EnableDepthMask();
@@ -99,19 +135,31 @@ internal sealed unsafe class MeshPass
         }
     }
 
-    private void DrawInstanced(in Rl.Mesh mesh, LitShaders shaders, KindList list)
+    // The largest axis of the placement against the distance: how many pixels the mesh's radius covers.
+    private static bool IsSmall(in Matrix4x4 world, Vector3 eye, float pixelsPerUnit)
     {
-        Grow(ref packed, list.Count);
-        for (var i = 0; i < list.Count; i++)
+        var x = (world.M11 * world.M11) + (world.M12 * world.M12) + (world.M13 * world.M13);
+        var y = (world.M21 * world.M21) + (world.M22 * world.M22) + (world.M23 * world.M23);
+        var z = (world.M31 * world.M31) + (world.M32 * world.M32) + (world.M33 * world.M33);
+        var radiusSquared = MathF.Max(x, MathF.Max(y, z)) * 0.25f;
+        var distanceSquared = Vector3.DistanceSquared(world.Translation, eye);
+        var limit = FarPixels / pixelsPerUnit;
+        return radiusSquared < limit * limit * distanceSquared;
+    }
+
+    private void DrawInstanced(in Rl.Mesh mesh, LitShaders shaders, Item[] items, int start, int count)
+    {
+        Grow(ref packed, count);
+        for (var i = 0; i < count; i++)
         {
-            ref readonly var item = ref list.Items[i];
+            ref readonly var item = ref items[start + i];
             var m = item.Material;
             packed[i] = InstancePacking.Pack(item.Matrix, m.Color, m.Emission, m.Unlit);
         }
 
         fixed (Matrix4x4* transforms = packed)
         {
-            Rl.Raylib.DrawMeshInstanced(mesh, shaders.InstancedMaterial, transforms, list.Count);
+            Rl.Raylib.DrawMeshInstanced(mesh, shaders.InstancedMaterial, transforms, count);
         }
 
         DrawCalls++;
@@ -123,7 +171,7 @@ internal sealed unsafe class MeshPass
         shaders.SetSingleMaterial(
             new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A),
             new Vector4(m.Emission.R, m.Emission.G, m.Emission.B, m.Unlit ? 1f : 0f));
-        Rl.Raylib.DrawMesh(meshes[item.Kind], shaders.SingleMaterial, item.Matrix);
+        Rl.Raylib.DrawMesh(meshes[item.Slot], shaders.SingleMaterial, item.Matrix);
         DrawCalls++;
     }
 
@@ -135,7 +183,7 @@ internal sealed unsafe class MeshPass
         }
     }
 
-    private readonly record struct Item(Matrix4x4 Matrix, Material Material, MeshKind Kind);
+    private readonly record struct Item(Matrix4x4 Matrix, Material Material, int Slot);
 
     private sealed class KindList
     {

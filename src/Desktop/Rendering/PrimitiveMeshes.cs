@@ -2,7 +2,8 @@ namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
 /// The primitive shapes of <see cref="MeshKind"/> as low-poly meshes (the software renderer pays per
-/// vertex): eight segments around, sizes as the engine documents them. Every shape is symmetric in z,
+/// vertex): eight segments around, sizes as the engine documents them, and a far form of each with
+/// four segments and fewer bands for things only a few pixels across. Every shape is symmetric in z,
 /// so it is the same in the world's and the library's space (see <see cref="Handedness"/>).
 /// </summary>
 internal static class PrimitiveMeshes
@@ -10,19 +11,27 @@ internal static class PrimitiveMeshes
     /// <summary>Segments around the y axis of every round shape.</summary>
     public const int Segments = 8;
 
+    /// <summary>Segments around the y axis of the far forms.</summary>
+    public const int FarSegments = 4;
+
     private const float Radius = 0.5f;
 
-    public static MeshGeometry Build(MeshKind kind) => kind switch
+    /// <summary>The mesh of <paramref name="kind"/>, or its far form.</summary>
+    public static MeshGeometry Build(MeshKind kind, bool far = false)
     {
-        MeshKind.Box => Box(),
-        MeshKind.Sphere => Sphere(),
-        MeshKind.Cylinder => Cylinder(),
-        MeshKind.Cone => Cone(),
-        MeshKind.Capsule => Capsule(),
-        MeshKind.Plane => Plane(),
-        MeshKind.LowPoly => Bipyramid(),
-        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No mesh for this kind."),
-    };
+        var segments = far ? FarSegments : Segments;
+        return kind switch
+        {
+            MeshKind.Box => Box(),
+            MeshKind.Sphere => Sphere(far ? 2 : 6, segments),
+            MeshKind.Cylinder => Cylinder(segments),
+            MeshKind.Cone => Cone(segments),
+            MeshKind.Capsule => Capsule(far ? 1 : 3, segments),
+            MeshKind.Plane => Plane(),
+            MeshKind.LowPoly => Bipyramid(segments),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No mesh for this kind."),
+        };
+    }
 
     /// <summary>A unit cube: four vertices a face, so its edges stay sharp.</summary>
     public static MeshGeometry Box()
@@ -44,10 +53,9 @@ internal static class PrimitiveMeshes
         return b.Build();
     }
 
-    /// <summary>A sphere of diameter 1: six bands from pole to pole.</summary>
-    public static MeshGeometry Sphere()
+    /// <summary>A sphere of diameter 1: <paramref name="bands"/> bands from pole to pole.</summary>
+    public static MeshGeometry Sphere(int bands = 6, int segments = Segments)
     {
-        const int bands = 6;
         var profile = new List<(float R, float Y, Vector2 N)>();
         for (var i = 0; i <= bands; i++)
         {
@@ -56,14 +64,13 @@ internal static class PrimitiveMeshes
         }
 
         var b = new MeshGeometryBuilder();
-        Revolve(b, profile);
+        Revolve(b, profile, segments);
         return b.Build();
     }
 
     /// <summary>A capsule of diameter 1 and height 2: two half spheres joined by a straight band.</summary>
-    public static MeshGeometry Capsule()
+    public static MeshGeometry Capsule(int bandsPerCap = 3, int segments = Segments)
     {
-        const int bandsPerCap = 3;
         var profile = new List<(float R, float Y, Vector2 N)>();
         for (var i = 0; i <= bandsPerCap; i++)
         {
@@ -78,27 +85,27 @@ internal static class PrimitiveMeshes
         }
 
         var b = new MeshGeometryBuilder();
-        Revolve(b, profile);
+        Revolve(b, profile, segments);
         return b.Build();
     }
 
     /// <summary>A cylinder of diameter 1 and height 1 with flat caps.</summary>
-    public static MeshGeometry Cylinder()
+    public static MeshGeometry Cylinder(int segments = Segments)
     {
         var b = new MeshGeometryBuilder();
-        Revolve(b, [(Radius, 0.5f, Vector2.UnitX), (Radius, -0.5f, Vector2.UnitX)]);
-        Cap(b, 0.5f, up: true);
-        Cap(b, -0.5f, up: false);
+        Revolve(b, [(Radius, 0.5f, Vector2.UnitX), (Radius, -0.5f, Vector2.UnitX)], segments);
+        Cap(b, 0.5f, up: true, segments);
+        Cap(b, -0.5f, up: false, segments);
         return b.Build();
     }
 
     /// <summary>A cone of base diameter 1 and height 1, tip up, centred on its half height.</summary>
-    public static MeshGeometry Cone()
+    public static MeshGeometry Cone(int segments = Segments)
     {
         var b = new MeshGeometryBuilder();
         var side = Vector2.Normalize(new Vector2(1f, Radius));
-        Revolve(b, [(0f, 0.5f, side), (Radius, -0.5f, side)]);
-        Cap(b, -0.5f, up: false);
+        Revolve(b, [(0f, 0.5f, side), (Radius, -0.5f, side)], segments);
+        Cap(b, -0.5f, up: false, segments);
         return b.Build();
     }
 
@@ -115,16 +122,16 @@ internal static class PrimitiveMeshes
         return b.Build();
     }
 
-    /// <summary>An eight-sided bipyramid of size 1 with flat facets.</summary>
-    public static MeshGeometry Bipyramid()
+    /// <summary>A bipyramid of size 1 with <paramref name="segments"/> sides and flat facets.</summary>
+    public static MeshGeometry Bipyramid(int segments = Segments)
     {
         var b = new MeshGeometryBuilder();
         var top = new Vector3(0f, 0.5f, 0f);
         var bottom = new Vector3(0f, -0.5f, 0f);
-        for (var k = 0; k < Segments; k++)
+        for (var k = 0; k < segments; k++)
         {
-            var e0 = Around(k, Radius, 0f);
-            var e1 = Around(k + 1, Radius, 0f);
+            var e0 = Around(k, segments, Radius, 0f);
+            var e1 = Around(k + 1, segments, Radius, 0f);
             Facet(b, top, e0, e1);
             Facet(b, bottom, e0, e1);
         }
@@ -148,27 +155,27 @@ internal static class PrimitiveMeshes
     /// Turns a profile (radius, height, normal in the radius–height plane) around the y axis and joins
     /// neighbouring rings with quads.
     /// </summary>
-    private static void Revolve(MeshGeometryBuilder b, List<(float R, float Y, Vector2 N)> profile)
+    private static void Revolve(MeshGeometryBuilder b, List<(float R, float Y, Vector2 N)> profile, int segments)
     {
         var ringStart = new int[profile.Count];
         for (var i = 0; i < profile.Count; i++)
         {
             ringStart[i] = b.VertexCount;
             var (r, y, n) = profile[i];
-            for (var k = 0; k <= Segments; k++)
+            for (var k = 0; k <= segments; k++)
             {
-                var dir = Around(k, 1f, 0f);
+                var dir = Around(k, segments, 1f, 0f);
                 b.AddVertex(new Vector3(dir.X * r, y, dir.Z * r), new Vector3(dir.X * n.X, n.Y, dir.Z * n.X));
             }
         }
 
         for (var i = 0; i + 1 < profile.Count; i++)
         {
-            for (var k = 0; k < Segments; k++)
+            for (var k = 0; k < segments; k++)
             {
                 var a = ringStart[i] + k;
                 var c = ringStart[i + 1] + k;
-                var mid = Around(k, 1f, 0f) + Around(k + 1, 1f, 0f);
+                var mid = Around(k, segments, 1f, 0f) + Around(k + 1, segments, 1f, 0f);
                 var n = Vector2.Normalize(profile[i].N + profile[i + 1].N);
                 var outward = new Vector3(mid.X * n.X, n.Y, mid.Z * n.X);
                 b.AddQuad(a, c, c + 1, a + 1, outward);
@@ -176,25 +183,25 @@ internal static class PrimitiveMeshes
         }
     }
 
-    private static void Cap(MeshGeometryBuilder b, float y, bool up)
+    private static void Cap(MeshGeometryBuilder b, float y, bool up, int segments)
     {
         var n = up ? Vector3.UnitY : -Vector3.UnitY;
         var centre = b.AddVertex(new Vector3(0f, y, 0f), n);
         var first = b.VertexCount;
-        for (var k = 0; k < Segments; k++)
+        for (var k = 0; k < segments; k++)
         {
-            b.AddVertex(Around(k, Radius, y), n);
+            b.AddVertex(Around(k, segments, Radius, y), n);
         }
 
-        for (var k = 0; k < Segments; k++)
+        for (var k = 0; k < segments; k++)
         {
-            b.AddTriangle(centre, first + k, first + ((k + 1) % Segments), n);
+            b.AddTriangle(centre, first + k, first + ((k + 1) % segments), n);
         }
     }
 
-    private static Vector3 Around(int k, float radius, float y)
+    private static Vector3 Around(int k, int segments, float radius, float y)
     {
-        var phi = 2f * MathF.PI * k / Segments;
+        var phi = 2f * MathF.PI * k / segments;
         return new Vector3(MathF.Cos(phi) * radius, y, MathF.Sin(phi) * radius);
     }
 }

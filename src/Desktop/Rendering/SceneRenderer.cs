@@ -50,7 +50,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         var camera = Camera.Main(world);
-        Collect(world, camera);
+        Collect(world, camera, height);
         var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;
         var usePost = settings.Any && post.Fit(width, height);
         var smooth = !usePost && multisample is not null && multisample.Fit(width, height);
@@ -120,7 +120,7 @@ internal sealed class SceneRenderer : IDisposable
         meshes.Dispose();
     }
 
-    private void Collect(World world, Camera? camera)
+    private void Collect(World world, Camera? camera, int height)
     {
         objects.Clear();
         world.AllObjects(objects);
@@ -130,6 +130,7 @@ internal sealed class SceneRenderer : IDisposable
         light = null;
         counts.Objects = objects.Count;
         var eye = camera?.Transform.Position ?? Vector3.Zero;
+        var pixelsPerUnit = height / (2f * MathF.Tan((camera?.FieldOfView ?? 60f) * 0.5f * VectorMath.Deg2Rad));
         for (var i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
@@ -150,7 +151,7 @@ internal sealed class SceneRenderer : IDisposable
                 switch (component)
                 {
                     case MeshRenderer mesh:
-                        meshPass.Add(mesh, eye);
+                        meshPass.Add(mesh, eye, pixelsPerUnit);
                         break;
                     case LineRenderer line:
                         linePass.Add(line);

@@ -30,11 +30,12 @@ internal static class ShaderSources
             mat3 linear = mat3(placement);
             vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
             fragNormal = linear * (vertexNormal / squaredScale);
-            fragColor = material.rgb;
+            float alphaCode = floor(material.b / 8.0);
+            fragColor = vec3(material.rg, material.b - alphaCode * 8.0);
             uint code = uint(abs(material.w)) - 1u;
             fragEmission = vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
-            fragAlpha = 1.0;
+            fragAlpha = alphaCode / 255.0;
             gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
         }
         """;

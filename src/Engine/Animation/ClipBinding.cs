@@ -150,8 +150,10 @@ internal sealed class ClipBinding
                 continue;
             }
 
-            foreach (var component in target.GameObject.Components)
+            var components = target.GameObject.Components;
+            for (var c = 0; c < components.Count; c++)
             {
+                var component = components[c];
                 if (!component.IsDestroyed && type.IsInstanceOfType(component))
                 {
                     owners[i] = component;

@@ -35,9 +35,17 @@ public abstract partial class Behaviour
     /// <summary>Stops every routine of this component.</summary>
     public void StopAllRoutines() => State.RoutineEpoch++;
 
-    /// <summary>Runs <paramref name="operation"/> after <paramref name="delay"/> seconds of game time, unless the object is destroyed first.</summary>
-    public void Invoke(Action operation, float delay) => World.Scheduler.Invoke(this, operation, delay);
+    /// <summary>
+    /// Runs <paramref name="operation"/> after <paramref name="delay"/> seconds of game time, unless the
+    /// object is destroyed first; the handle cancels this one call. Scheduling allocates nothing once
+    /// warm: keep the delegate in a field (<c>explode ??= Explode</c>) rather than passing a method group,
+    /// which makes a new delegate each time.
+    /// </summary>
+    public InvokeHandle Invoke(Action operation, float delay) => World.Scheduler.Invoke(this, operation, delay);
 
     /// <summary>Cancels every pending delayed call of this component.</summary>
     public void CancelInvoke() => State.InvokeEpoch++;
+
+    /// <summary>Cancels one pending delayed call (see <see cref="InvokeHandle.Cancel"/>).</summary>
+    public void CancelInvoke(InvokeHandle handle) => handle.Cancel();
 }

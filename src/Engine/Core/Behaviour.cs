@@ -63,6 +63,21 @@ public abstract partial class Behaviour
 
     internal void Attach(GameObject owner) => gameObject = owner;
 
+    /// <summary>An unattached twin holding this component's fields as they are now (a pooled template's builder values).</summary>
+    internal Behaviour CloneForPool() => (Behaviour)MemberwiseClone();
+
+    /// <summary>Forgets the last life of a pooled component: enabled as built, not destroyed, every step to come again.</summary>
+    internal void ResetForReuse(bool enabledAsBuilt)
+    {
+        enabled = enabledAsBuilt;
+        IsDestroyed = false;
+        var routines = State.RoutineEpoch + 1;
+        var invokes = State.InvokeEpoch + 1;
+        State = default;
+        State.RoutineEpoch = routines;
+        State.InvokeEpoch = invokes;
+    }
+
     /// <summary>Creation step: once, when the object is first active.</summary>
     protected internal virtual void Awake()
     {
@@ -125,6 +140,7 @@ internal struct LifecycleState
     public bool EnabledCalled;
     public bool AwakeQueued;
     public bool StartQueued;
+    public bool DestroyQueued;
     public int Order;
     public long Sequence;
     public LifecycleHooks Hooks;

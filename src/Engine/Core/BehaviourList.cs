@@ -2,68 +2,74 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// The components that take one repeating step, ordered by execution order then creation. Removal
-/// during a pass leaves a hole that is closed after the pass, so a pass never skips or repeats one.
+/// leaves a hole, closed once after the pass (or before an insertion that must keep the order), so a
+/// pass never skips or repeats one. Additions made during a pass wait and are merged in order after
+/// it; one removed and added again within the same pass takes back its own place.
 /// </summary>
-internal sealed class BehaviourList(Func<Behaviour, int> getSlot, Action<Behaviour, int> setSlot)
+internal sealed class BehaviourList
 {
-    private Behaviour?[] items = new Behaviour?[64];
-    private int count;
-    private int holes;
+    private readonly Func<Behaviour, int> getSlot;
+    private readonly Action<Behaviour, int> setSlot;
+    private readonly SlotList<Behaviour> items;
+    private readonly List<Behaviour> staged = [];
+    private readonly Dictionary<Behaviour, int> vacated = new(ReferenceEqualityComparer.Instance);
     private int passes;
 
-    public int Count => count - holes;
+    public BehaviourList(Func<Behaviour, int> getSlot, Action<Behaviour, int> setSlot, WorkCounter work)
+    {
+        this.getSlot = getSlot;
+        this.setSlot = setSlot;
+        items = new SlotList<Behaviour>(getSlot, setSlot, work);
+    }
+
+    /// <summary>The slot of a component waiting to be merged in after the pass.</summary>
+    private const int Staged = -2;
+
+    public int Count => items.Count + staged.Count;
 
     public void Add(Behaviour b)
     {
-        Compact();
-        if (count == items.Length)
+        if (passes > 0)
         {
-            Array.Resize(ref items, items.Length * 2);
-        }
-
-        var index = count;
-        if (passes == 0)
-        {
-            // Keep the order: slide later-ordered components up (rare: most share order 0).
-            while (index > 0 && Before(b, items[index - 1]!))
+            if (vacated.Remove(b, out var slot) && items.Restore(b, slot))
             {
-                items[index] = items[index - 1];
-                setSlot(items[index]!, index);
-                index--;
+                return;
             }
+
+            setSlot(b, Staged);
+            staged.Add(b);
+            return;
         }
 
-        items[index] = b;
-        setSlot(b, index);
-        count++;
+        Insert(b);
     }
 
     public void Remove(Behaviour b)
     {
-        var slot = getSlot(b);
-        if (slot < 0 || slot >= count || !ReferenceEquals(items[slot], b))
+        if (getSlot(b) == Staged)
         {
+            staged.Remove(b);
+            setSlot(b, -1);
             return;
         }
 
-        items[slot] = null;
-        setSlot(b, -1);
-        holes++;
-        if (passes == 0)
+        var slot = getSlot(b);
+        if (items.Remove(b) && passes > 0)
         {
-            Compact();
+            vacated[b] = slot;
         }
     }
 
-    /// <summary>Calls <paramref name="step"/> on each component present when the pass reaches it.</summary>
+    /// <summary>Calls <paramref name="step"/> on each component the list held when the pass began and still holds when the pass reaches it.</summary>
     public void Run(Action<Behaviour> step, Log log, string stepName)
     {
         passes++;
         try
         {
-            for (var i = 0; i < count; i++)
+            var span = items.Span;
+            for (var i = 0; i < span.Length; i++)
             {
-                var b = items[i];
+                var b = span[i];
                 if (b is null)
                 {
                     continue;
@@ -84,48 +90,47 @@ internal sealed class BehaviourList(Func<Behaviour, int> getSlot, Action<Behavio
             passes--;
         }
 
-        Compact();
+        if (passes == 0)
+        {
+            vacated.Clear();
+            items.Compact();
+            MergeStaged();
+        }
     }
 
     public void Clear()
     {
-        for (var i = 0; i < count; i++)
+        items.Clear();
+        foreach (var b in staged)
         {
-            if (items[i] is { } b)
-            {
-                setSlot(b, -1);
-            }
+            setSlot(b, -1);
         }
 
-        Array.Clear(items, 0, count);
-        count = 0;
-        holes = 0;
+        staged.Clear();
+        vacated.Clear();
     }
 
-    private void Compact()
+    private void MergeStaged()
     {
-        if (holes == 0 || passes > 0)
+        for (var i = 0; i < staged.Count; i++)
         {
-            return;
+            Insert(staged[i]);
         }
 
-        var write = 0;
-        for (var read = 0; read < count; read++)
+        staged.Clear();
+    }
+
+    private void Insert(Behaviour b)
+    {
+        // Most share order 0 and come in creation order: they go at the end.
+        if (items.Last() is not { } last || !Before(b, last))
         {
-            var b = items[read];
-            if (b is null)
-            {
-                continue;
-            }
-
-            items[write] = b;
-            setSlot(b, write);
-            write++;
+            items.Add(b);
         }
-
-        Array.Clear(items, write, count - write);
-        count = write;
-        holes = 0;
+        else
+        {
+            items.Insert(b, static (x, y) => Before(x, y));
+        }
     }
 
     private static bool Before(Behaviour a, Behaviour b) =>

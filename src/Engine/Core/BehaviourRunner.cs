@@ -6,6 +6,10 @@ namespace Ostrel.Engine;
 /// </summary>
 internal sealed class BehaviourRunner
 {
+    // A kept delegate: sorting through a comparer object would make a new delegate per sort.
+    private static readonly Comparison<Behaviour> ByOrder = static (a, b) =>
+        a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.State.Sequence.CompareTo(b.State.Sequence);
+
     private readonly World world;
     private readonly LifecycleHookCache hookCache = new();
     private readonly List<Behaviour> awakeQueue = [];
@@ -18,9 +22,9 @@ internal sealed class BehaviourRunner
     public BehaviourRunner(World world)
     {
         this.world = world;
-        FixedList = new BehaviourList(static b => b.State.FixedSlot, static (b, i) => b.State.FixedSlot = i);
-        UpdateList = new BehaviourList(static b => b.State.UpdateSlot, static (b, i) => b.State.UpdateSlot = i);
-        LateList = new BehaviourList(static b => b.State.LateSlot, static (b, i) => b.State.LateSlot = i);
+        FixedList = new BehaviourList(static b => b.State.FixedSlot, static (b, i) => b.State.FixedSlot = i, world.Work);
+        UpdateList = new BehaviourList(static b => b.State.UpdateSlot, static (b, i) => b.State.UpdateSlot = i, world.Work);
+        LateList = new BehaviourList(static b => b.State.LateSlot, static (b, i) => b.State.LateSlot = i, world.Work);
     }
 
     public BehaviourList FixedList { get; }
@@ -149,9 +153,7 @@ internal sealed class BehaviourRunner
 
         startBatch.AddRange(startQueue);
         startQueue.Clear();
-        startBatch.Sort(static (a, b) => a.State.Order != b.State.Order
-            ? a.State.Order.CompareTo(b.State.Order)
-            : a.State.Sequence.CompareTo(b.State.Sequence));
+        startBatch.Sort(ByOrder);
         foreach (var b in startBatch)
         {
             b.State.StartQueued = false;
@@ -195,10 +197,7 @@ internal sealed class BehaviourRunner
             while (start < awakeQueue.Count)
             {
                 var end = awakeQueue.Count;
-                awakeQueue.Sort(start, end - start, Comparer<Behaviour>.Create(static (a, b) =>
-                    a.State.Order != b.State.Order
-                        ? a.State.Order.CompareTo(b.State.Order)
-                        : a.State.Sequence.CompareTo(b.State.Sequence)));
+                System.Runtime.InteropServices.CollectionsMarshal.AsSpan(awakeQueue)[start..end].Sort(ByOrder);
                 for (var i = start; i < end; i++)
                 {
                     var b = awakeQueue[i];
@@ -264,17 +263,17 @@ internal sealed class BehaviourRunner
     private void AddToLists(Behaviour b)
     {
         var hooks = b.State.Hooks;
-        if ((hooks & LifecycleHooks.FixedUpdate) != 0 && b.State.FixedSlot < 0)
+        if ((hooks & LifecycleHooks.FixedUpdate) != 0 && b.State.FixedSlot == -1)
         {
             FixedList.Add(b);
         }
 
-        if ((hooks & LifecycleHooks.Update) != 0 && b.State.UpdateSlot < 0)
+        if ((hooks & LifecycleHooks.Update) != 0 && b.State.UpdateSlot == -1)
         {
             UpdateList.Add(b);
         }
 
-        if ((hooks & LifecycleHooks.LateUpdate) != 0 && b.State.LateSlot < 0)
+        if ((hooks & LifecycleHooks.LateUpdate) != 0 && b.State.LateSlot == -1)
         {
             LateList.Add(b);
         }

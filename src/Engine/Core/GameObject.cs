@@ -5,13 +5,14 @@ namespace Ostrel.Engine;
 /// An object is gone once it is destroyed (at the end of the frame in which it was destroyed);
 /// ask <see cref="GoneExtensions.Exists(GameObject?)"/> rather than comparing with null.
 /// </summary>
-public sealed class GameObject
+public sealed partial class GameObject
 {
     /// <summary>The tag of an object nobody tagged.</summary>
     public const string Untagged = "Untagged";
 
     private readonly List<Behaviour> components = [];
     private string tag = Untagged;
+    private string name;
     private bool activeSelf = true;
     private bool activeInHierarchy = true;
 
@@ -19,7 +20,7 @@ public sealed class GameObject
     public GameObject(World world, string name = "GameObject", Transform? parent = null)
     {
         World = world;
-        Name = name;
+        this.name = name;
         Transform = new Transform(this);
         Scene = world.Scenes.TargetScene;
         world.Objects.Add(this);
@@ -37,7 +38,21 @@ public sealed class GameObject
     public Scene Scene { get; private set; }
 
     /// <summary>The object's name.</summary>
-    public string Name { get; set; }
+    public string Name
+    {
+        get => name;
+        set
+        {
+            if (value == name)
+            {
+                return;
+            }
+
+            var old = name;
+            name = value;
+            World.Objects.Rename(this, old, value);
+        }
+    }
 
     /// <summary>The object's placement.</summary>
     public Transform Transform { get; }
@@ -57,8 +72,9 @@ public sealed class GameObject
                 return;
             }
 
-            World.Objects.Retag(this, tag, newTag);
+            var old = tag;
             tag = newTag;
+            World.Objects.Retag(this, old, newTag);
         }
     }
 
@@ -78,6 +94,27 @@ public sealed class GameObject
     public IReadOnlyList<Behaviour> Components => components;
 
     internal int RegistryIndex { get; set; } = -1;
+
+    internal int TagSlot { get; set; } = -1;
+
+    internal int NameSlot { get; set; } = -1;
+
+    internal int RootSlot { get; set; } = -1;
+
+    /// <summary>When the object entered the world (again, for a reused one): orders the find indexes.</summary>
+    internal long Sequence { get; set; }
+
+    /// <summary>
+    /// Grows each time the object is destroyed or given out again by its template's pool: a reference
+    /// kept together with the life it was taken at tells a pooled copy's later life from the one it knew.
+    /// </summary>
+    public int Life { get; internal set; }
+
+    /// <summary>When the pending destruction is due (game time), while one is pending.</summary>
+    internal double DestroyDue { get; set; }
+
+    /// <summary>The order of the pending destruction's first request.</summary>
+    internal long DestroySequence { get; set; }
 
     /// <summary>True when the tag is <paramref name="value"/>.</summary>
     public bool CompareTag(string value) => tag == value;
@@ -165,9 +202,9 @@ public sealed class GameObject
             return own;
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
             {
                 return found;
@@ -187,9 +224,9 @@ public sealed class GameObject
         }
 
         GetComponents(results);
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.GetComponentsInChildren(results, includeInactive);
+            Transform.GetChild(i).GameObject.GetComponentsInChildren(results, includeInactive);
         }
     }
 
@@ -227,9 +264,9 @@ public sealed class GameObject
     private void SetSceneRecursive(Scene scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.SetSceneRecursive(scene);
+            Transform.GetChild(i).GameObject.SetSceneRecursive(scene);
         }
     }
 
@@ -286,6 +323,11 @@ public sealed class GameObject
             return;
         }
 
+        if (PoolTree is { } tree && ReferenceEquals(tree.Root, this) && World.Pools.TryPark(tree))
+        {
+            return;
+        }
+
         var children = Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
@@ -302,6 +344,7 @@ public sealed class GameObject
 
         IsDestroyed = true;
         IsDestroyPending = false;
+        Life++;
         activeInHierarchy = false;
         Transform.DetachFromParentForDestroy();
         Scene.RemoveRoot(this);

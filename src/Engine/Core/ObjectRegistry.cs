@@ -1,53 +1,55 @@
 namespace Ostrel.Engine;
 
 /// <summary>
-/// Every live object of a world in creation order, and an index by tag, for the find operations.
-/// Destroyed objects leave holes that are closed at the end of the frame.
+/// Every live object of a world in creation order, with an index by name and one by tag, so finding
+/// an object costs the same however many exist. Each object knows its slot in every list it is in,
+/// so removal is one store; holes are closed once they outnumber the objects.
 /// </summary>
 internal sealed class ObjectRegistry
 {
-    private readonly Dictionary<string, List<GameObject>> byTag = new(StringComparer.Ordinal);
-    private GameObject?[] all = new GameObject?[256];
-    private int count;
-    private int holes;
+    private readonly Dictionary<string, SlotList<GameObject>> byTag = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SlotList<GameObject>> byName = new(StringComparer.Ordinal);
+    private readonly SlotList<GameObject> all;
+    private readonly WorkCounter work;
+    private long sequence;
 
-    public int Count => count - holes;
+    public ObjectRegistry(WorkCounter work)
+    {
+        this.work = work;
+        all = new SlotList<GameObject>(static o => o.RegistryIndex, static (o, i) => o.RegistryIndex = i, work) { AutoCompact = true };
+    }
 
+    public int Count => all.Count;
+
+    /// <summary>Visits every live object (and holes) without allocating.</summary>
+    public ReadOnlySpan<GameObject?> Span => all.Span;
+
+    /// <summary>Enters a new (or reused) object as the newest of the world.</summary>
     public void Add(GameObject obj)
     {
-        if (count == all.Length)
-        {
-            Compact();
-            if (count == all.Length)
-            {
-                Array.Resize(ref all, all.Length * 2);
-            }
-        }
-
-        obj.RegistryIndex = count;
-        all[count++] = obj;
-        TagList(obj.Tag).Add(obj);
+        obj.Sequence = sequence++;
+        all.Add(obj);
+        Enter(Bucket(byTag, obj.Tag, tags: true), obj);
+        Enter(Bucket(byName, obj.Name, tags: false), obj);
     }
 
     public void Remove(GameObject obj)
     {
-        var i = obj.RegistryIndex;
-        if (i >= 0 && i < count && ReferenceEquals(all[i], obj))
+        all.Remove(obj);
+        if (byTag.TryGetValue(obj.Tag, out var tagged))
         {
-            all[i] = null;
-            holes++;
+            tagged.Remove(obj);
         }
 
-        obj.RegistryIndex = -1;
-        if (byTag.TryGetValue(obj.Tag, out var list))
+        if (byName.TryGetValue(obj.Name, out var named))
         {
-            list.Remove(obj);
+            named.Remove(obj);
         }
     }
 
     public void Retag(GameObject obj, string oldTag, string newTag)
     {
-        if (obj.IsDestroyed)
+        if (!all.Contains(obj))
         {
             return;
         }
@@ -57,52 +59,32 @@ internal sealed class ObjectRegistry
             list.Remove(obj);
         }
 
-        TagList(newTag).Add(obj);
+        Enter(Bucket(byTag, newTag, tags: true), obj);
     }
 
-    public GameObject? FindByName(string name)
+    public void Rename(GameObject obj, string oldName, string newName)
     {
-        for (var i = 0; i < count; i++)
+        if (!all.Contains(obj))
         {
-            if (all[i] is { } o && o.ActiveInHierarchy && o.Name == name)
-            {
-                return o;
-            }
+            return;
         }
 
-        return null;
+        if (byName.TryGetValue(oldName, out var list))
+        {
+            list.Remove(obj);
+        }
+
+        Enter(Bucket(byName, newName, tags: false), obj);
     }
 
-    public GameObject? FindByNameIncludingInactive(string name)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            if (all[i] is { } o && o.Name == name)
-            {
-                return o;
-            }
-        }
+    /// <summary>The live objects tagged <paramref name="tag"/>, active or not, in one look-up.</summary>
+    public int CountTagged(string tag) => byTag.TryGetValue(tag, out var list) ? list.Count : 0;
 
-        return null;
-    }
+    public GameObject? FindByName(string name) => First(byName, name, activeOnly: true);
 
-    public GameObject? FindByTag(string tag)
-    {
-        if (!byTag.TryGetValue(tag, out var list))
-        {
-            return null;
-        }
+    public GameObject? FindByNameIncludingInactive(string name) => First(byName, name, activeOnly: false);
 
-        foreach (var o in list)
-        {
-            if (o.ActiveInHierarchy)
-            {
-                return o;
-            }
-        }
-
-        return null;
-    }
+    public GameObject? FindByTag(string tag) => First(byTag, tag, activeOnly: true);
 
     public void FindAllByTag(string tag, List<GameObject> results)
     {
@@ -111,9 +93,9 @@ internal sealed class ObjectRegistry
             return;
         }
 
-        foreach (var o in list)
+        foreach (var o in list.Span)
         {
-            if (o.ActiveInHierarchy)
+            if (o is { ActiveInHierarchy: true })
             {
                 results.Add(o);
             }
@@ -123,48 +105,71 @@ internal sealed class ObjectRegistry
     /// <summary>Adds every live object (active or not) to <paramref name="results"/>.</summary>
     public void All(List<GameObject> results)
     {
-        for (var i = 0; i < count; i++)
+        foreach (var o in all.Span)
         {
-            if (all[i] is { } o)
+            if (o is not null)
             {
                 results.Add(o);
             }
         }
     }
 
-    /// <summary>Visits every live object without allocating.</summary>
-    public ReadOnlySpan<GameObject?> Span => all.AsSpan(0, count);
+    public void Compact() => all.Compact();
 
-    public void Compact()
+    /// <summary>Drops the index lists left empty (a single scene load; names made up per object pile up otherwise).</summary>
+    public void ForgetEmptyKeys()
     {
-        if (holes == 0)
+        foreach (var index in (ReadOnlySpan<Dictionary<string, SlotList<GameObject>>>)[byTag, byName])
         {
-            return;
-        }
-
-        var write = 0;
-        for (var read = 0; read < count; read++)
-        {
-            if (all[read] is not { } o)
+            foreach (var (key, list) in index)
             {
-                continue;
+                if (list.Count == 0)
+                {
+                    index.Remove(key);
+                }
             }
-
-            o.RegistryIndex = write;
-            all[write++] = o;
         }
-
-        Array.Clear(all, write, count - write);
-        count = write;
-        holes = 0;
     }
 
-    private List<GameObject> TagList(string tag)
+    private static GameObject? First(Dictionary<string, SlotList<GameObject>> index, string key, bool activeOnly)
     {
-        if (!byTag.TryGetValue(tag, out var list))
+        if (!index.TryGetValue(key, out var list))
         {
-            list = [];
-            byTag[tag] = list;
+            return null;
+        }
+
+        foreach (var o in list.Span)
+        {
+            if (o is not null && (!activeOnly || o.ActiveInHierarchy))
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Puts an object into an index list in creation order (almost always at the end).</summary>
+    private static void Enter(SlotList<GameObject> list, GameObject obj)
+    {
+        if (list.Last() is not { } last || last.Sequence < obj.Sequence)
+        {
+            list.Add(obj);
+        }
+        else
+        {
+            list.Insert(obj, static (a, b) => a.Sequence < b.Sequence);
+        }
+    }
+
+    private SlotList<GameObject> Bucket(Dictionary<string, SlotList<GameObject>> index, string key, bool tags)
+    {
+        if (!index.TryGetValue(key, out var list))
+        {
+            list = tags
+                ? new SlotList<GameObject>(static o => o.TagSlot, static (o, i) => o.TagSlot = i, work) { AutoCompact = true }
+                : new SlotList<GameObject>(static o => o.NameSlot, static (o, i) => o.NameSlot = i, work) { AutoCompact = true };
+            index[key] = list;
         }
 
         return list;

@@ -269,7 +269,29 @@ public sealed class Transform
         return current;
     }
 
-    internal void DetachFromParentForDestroy() => Parent?.children.Remove(this);
+    /// <summary>Leaves the parent for good (a pooled copy going into its pool).</summary>
+    internal void DetachForPool()
+    {
+        DetachFromParentForDestroy();
+        Parent = null;
+    }
+
+    /// <summary>
+    /// Leaves the parent's children. A parent destroys its children last first, so the search runs
+    /// from the end and finds each at once.
+    /// </summary>
+    internal void DetachFromParentForDestroy()
+    {
+        if (Parent is null)
+        {
+            return;
+        }
+
+        var siblings = Parent.children;
+        var i = siblings.LastIndexOf(this);
+        GameObject.World.Work.Count(siblings.Count - i);
+        siblings.RemoveAt(i);
+    }
 }
 
 /// <summary>Whether a rotation or movement is in the object's own axes or the world's.</summary>

@@ -28,18 +28,26 @@ public sealed partial class World
             Time.BeginFrame(unscaledDeltaTime);
 
             ReadInput();
+            PhaseProbe?.Invoke(0);
             Runner.RunStarts();
+            PhaseProbe?.Invoke(1);
             RunPhysicsSteps();
+            PhaseProbe?.Invoke(2);
             Runner.UpdateList.Run(static b => b.Update(), Log, nameof(Behaviour.Update));
+            PhaseProbe?.Invoke(3);
             Scheduler.RunDue();
+            PhaseProbe?.Invoke(4);
             AdvanceAnimation();
             AdvanceInterface();
+            PhaseProbe?.Invoke(5);
             Runner.LateList.Run(static b => b.LateUpdate(), Log, nameof(Behaviour.LateUpdate));
             render?.Invoke(this);
             AdvanceAudio();
             Scheduler.RunEndOfFrame();
+            PhaseProbe?.Invoke(6);
             RunDueDestroys();
             EndFrame();
+            PhaseProbe?.Invoke(7);
         }
         finally
         {
@@ -48,6 +56,13 @@ public sealed partial class World
 
         Scenes.ApplyRequests();
     }
+
+    /// <summary>
+    /// Called after each part of a frame with its number (0 input, 1 first frames, 2 physics, 3 updates,
+    /// 4 delayed calls and routines, 5 animation, effects and interface, 6 late steps, rendering and
+    /// end-of-frame routines, 7 destructions; 10 after the fixed steps of each physics step): benchmarks time the parts with it.
+    /// </summary>
+    internal Action<int>? PhaseProbe { get; set; }
 
     private void RunPhysicsSteps()
     {
@@ -58,6 +73,7 @@ public sealed partial class World
             {
                 Time.AdvanceFixed();
                 Runner.FixedList.Run(static b => b.FixedUpdate(), Log, nameof(Behaviour.FixedUpdate));
+                PhaseProbe?.Invoke(10);
                 StepPhysics();
             }
         }

@@ -4,9 +4,26 @@ namespace Ostrel.Engine;
 public sealed partial class World
 {
     private InputSystem? inputSystem;
+    private Dictionary<string, System.Text.Json.JsonElement>? inputDescriptions;
 
     /// <summary>The devices, the legacy queries and the action sets.</summary>
     public InputSystem Input => inputSystem ??= new InputSystem(this);
+
+    /// <summary>
+    /// An action-set description parsed once per world: every component that builds its own copy of
+    /// the player's set reads the same parsed description.
+    /// </summary>
+    internal System.Text.Json.JsonElement ParsedInputDescription(string json, Func<string, System.Text.Json.JsonElement> parse)
+    {
+        inputDescriptions ??= new Dictionary<string, System.Text.Json.JsonElement>(StringComparer.Ordinal);
+        if (!inputDescriptions.TryGetValue(json, out var root))
+        {
+            root = parse(json);
+            inputDescriptions[json] = root;
+        }
+
+        return root;
+    }
 
     partial void ReadInput()
     {

@@ -6,9 +6,6 @@ namespace Ostrel.Engine;
 /// </summary>
 public sealed partial class World
 {
-    private readonly List<(GameObject Obj, double Due)> pendingDestroys = [];
-    private readonly List<Behaviour> pendingComponentDestroys = [];
-
     /// <summary>Creates a world whose random source starts from <paramref name="seed"/>.</summary>
     public World(int seed = 1)
     {
@@ -16,7 +13,8 @@ public sealed partial class World
         Random = new WorldRandom(seed);
         Runner = new BehaviourRunner(this);
         Scheduler = new Scheduler(this);
-        Objects = new ObjectRegistry();
+        Objects = new ObjectRegistry(Work);
+        Pools = new TemplatePools(this);
         Scenes = new SceneManager(this);
     }
 
@@ -44,6 +42,9 @@ public sealed partial class World
     /// <summary>The number of live objects.</summary>
     public int ObjectCount => Objects.Count;
 
+    /// <summary>The number of live objects tagged <paramref name="tag"/> (without a search).</summary>
+    public int CountTagged(string tag) => Objects.CountTagged(tag);
+
     /// <summary>True while a frame runs (requests then wait for its end).</summary>
     public bool InFrame { get; private set; }
 
@@ -52,6 +53,14 @@ public sealed partial class World
     internal Scheduler Scheduler { get; }
 
     internal ObjectRegistry Objects { get; }
+
+    internal TemplatePools Pools { get; }
+
+    /// <summary>The number of destroyed copies of <paramref name="template"/> waiting in its pool.</summary>
+    public int PooledCount(Template template) => Pools.ParkedCount(template);
+
+    /// <summary>Counts housekeeping steps (tests check that destruction costs stay linear).</summary>
+    internal WorkCounter Work { get; } = new();
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
@@ -108,7 +117,7 @@ public sealed partial class World
     public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         using var scope = BeginBuild();
-        var root = template.Build(this);
+        var root = Build(template);
         if (parent is not null)
         {
             root.Transform.SetParent(parent, worldPositionStays: false);
@@ -122,118 +131,24 @@ public sealed partial class World
     public GameObject Instantiate(Template template)
     {
         using var scope = BeginBuild();
-        return template.Build(this);
+        return Build(template);
     }
 
-    /// <summary>
-    /// Destroys an object (and its descendants) at the end of this frame, or once
-    /// <paramref name="delay"/> seconds of game time have passed. A gone reference is ignored.
-    /// </summary>
-    public void Destroy(GameObject? obj, float delay = 0f)
+    private GameObject Build(Template template)
     {
-        if (!obj.Exists())
+        if (!template.Pooled)
         {
-            return;
+            return template.Build(this);
         }
 
-        if (!InFrame && delay <= 0f)
+        if (Pools.TryRevive(template) is { } reused)
         {
-            obj.DestroyNow();
-            Objects.Compact();
-            return;
+            return reused;
         }
 
-        var due = Time.TimeExact + Math.Max(0f, delay);
-        for (var i = 0; i < pendingDestroys.Count; i++)
-        {
-            if (ReferenceEquals(pendingDestroys[i].Obj, obj))
-            {
-                if (due < pendingDestroys[i].Due)
-                {
-                    pendingDestroys[i] = (obj, due);
-                }
-
-                return;
-            }
-        }
-
-        obj.IsDestroyPending = true;
-        pendingDestroys.Add((obj, due));
-    }
-
-    /// <summary>Destroys one component at the end of this frame.</summary>
-    public void Destroy(Behaviour? component)
-    {
-        if (!component.Exists())
-        {
-            return;
-        }
-
-        if (!InFrame)
-        {
-            DestroyComponentNow(component);
-            return;
-        }
-
-        if (!pendingComponentDestroys.Contains(component))
-        {
-            pendingComponentDestroys.Add(component);
-        }
-    }
-
-    /// <summary>Destroys an object at once, outside the end-of-frame order (tests and tools).</summary>
-    public void DestroyImmediate(GameObject? obj)
-    {
-        if (obj.Exists())
-        {
-            obj.DestroyNow();
-        }
-    }
-
-    internal void OnSingleLoadCleared()
-    {
-        pendingDestroys.Clear();
-        pendingComponentDestroys.Clear();
-        Scheduler.Clear();
-        Runner.Clear();
-        Objects.Compact();
-    }
-
-    private void RunDueDestroys()
-    {
-        foreach (var c in pendingComponentDestroys)
-        {
-            DestroyComponentNow(c);
-        }
-
-        pendingComponentDestroys.Clear();
-        var now = Time.TimeExact;
-        for (var i = 0; i < pendingDestroys.Count; i++)
-        {
-            var (obj, due) = pendingDestroys[i];
-            if (obj.IsDestroyed)
-            {
-                pendingDestroys.RemoveAt(i--);
-            }
-            else if (due <= now)
-            {
-                pendingDestroys.RemoveAt(i--);
-                obj.DestroyNow();
-            }
-        }
-
-        Objects.Compact();
-    }
-
-    private void DestroyComponentNow(Behaviour component)
-    {
-        if (component.IsDestroyed)
-        {
-            return;
-        }
-
-        Runner.OnDestroying(component, component.GameObject.ActiveInHierarchy);
-        component.GameObject.RemoveComponent(component);
+        var root = template.Build(this);
+        Pools.Capture(template, root);
+        return root;
     }
 
     /// <summary>Ends a build opened with <see cref="BeginBuild"/>.</summary>

@@ -24,6 +24,18 @@ public sealed class EffectsSystem
     /// <summary>The number of effects being simulated (enabled, on active objects).</summary>
     public int ActiveCount => effects.Count;
 
+    /// <summary>The particles alive in every simulated effect, counted now (one visit per effect).</summary>
+    public int CountLiveParticles()
+    {
+        var total = 0;
+        foreach (var effect in effects)
+        {
+            total += effect.ParticleCount;
+        }
+
+        return total;
+    }
+
     internal void Add(ParticleEffect effect)
     {
         if (effect.SystemSlot < 0)

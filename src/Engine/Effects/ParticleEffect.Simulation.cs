@@ -3,13 +3,22 @@ namespace Ostrel.Engine;
 /// <summary>The particle buffers and their simulation.</summary>
 public sealed partial class ParticleEffect
 {
+    // Buffers a pooled effect keeps: its count starts again at zero.
+    [KeepOnReuse]
     private Vector3[] positions = [];
+    [KeepOnReuse]
     private Vector3[] velocities = [];
+    [KeepOnReuse]
     private float[] sizes = [];
+    [KeepOnReuse]
     private Color[] colors = [];
+    [KeepOnReuse]
     private float[] ages = [];
+    [KeepOnReuse]
     private float[] lifetimes = [];
+    [KeepOnReuse]
     private float[] birthSizes = [];
+    [KeepOnReuse]
     private float[] deathSizes = [];
     private int count;
     private float cycleTime;

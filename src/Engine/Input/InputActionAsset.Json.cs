@@ -23,33 +23,34 @@ public sealed partial class InputActionAsset
     /// <summary>Builds a set for <paramref name="world"/> from a JSON description (see the type's remarks).</summary>
     public static InputActionAsset FromJson(World world, string json)
     {
-        JsonDocument document;
+        var root = world.ParsedInputDescription(json, Parse);
+        var asset = new InputActionAsset(world, Text(root, "name"));
+        var ids = new HashSet<Guid>();
+        foreach (var mapElement in Elements(root, "maps"))
+        {
+            asset.maps.Add(ReadMap(asset, mapElement, ids));
+        }
+
+        foreach (var scheme in Elements(root, "controlSchemes"))
+        {
+            var devicePaths = Elements(scheme, "devices").Select(d => Text(d, "devicePath")).ToList();
+            asset.controlSchemes.Add(new InputControlScheme(Text(scheme, "name"), Text(scheme, "bindingGroup"), devicePaths));
+        }
+
+        return asset;
+    }
+
+    /// <summary>The description's root, detached from the parser's buffers so it can be kept.</summary>
+    private static JsonElement Parse(string json)
+    {
         try
         {
-            document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            return document.RootElement.Clone();
         }
         catch (JsonException e)
         {
             throw new FormatException($"The action set description is not valid JSON: {e.Message}", e);
-        }
-
-        using (document)
-        {
-            var root = document.RootElement;
-            var asset = new InputActionAsset(world, Text(root, "name"));
-            var ids = new HashSet<Guid>();
-            foreach (var mapElement in Elements(root, "maps"))
-            {
-                asset.maps.Add(ReadMap(asset, mapElement, ids));
-            }
-
-            foreach (var scheme in Elements(root, "controlSchemes"))
-            {
-                var devicePaths = Elements(scheme, "devices").Select(d => Text(d, "devicePath")).ToList();
-                asset.controlSchemes.Add(new InputControlScheme(Text(scheme, "name"), Text(scheme, "bindingGroup"), devicePaths));
-            }
-
-            return asset;
         }
     }
 

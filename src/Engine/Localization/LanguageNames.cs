@@ -3,19 +3,12 @@ using System.Collections.Frozen;
 namespace Ostrel.Engine;
 
 /// <summary>
-/// The names languages go by: the twelve the game's texts are written in, as the localisation knows
-/// them ("French (France)"), and the system language of a device as a plain name ("French"), with
-/// plain Chinese told apart from Simplified and Traditional Chinese.
+/// The system language of a device as a plain name ("French"), with plain Chinese told apart from
+/// Simplified and Traditional Chinese. The languages a game's texts are written in are the game's
+/// own, given to the localisation with <see cref="Localization.AddLanguage"/>.
 /// </summary>
 public static class LanguageNames
 {
-    /// <summary>The game's languages, in the order of the language index the save keeps.</summary>
-    public static IReadOnlyList<string> Game { get; } =
-    [
-        "English", "Chinese (Simplified)", "Chinese (Traditional)", "Japanese", "French (France)", "German",
-        "Korean", "Spanish (Spain)", "Russian", "Turkish", "Italian (Italy)", "Portuguese (Brazil)",
-    ];
-
     /// <summary>The name of a system language nobody could tell.</summary>
     public const string Unknown = "Unknown";
 

@@ -14,9 +14,14 @@ public sealed partial class Localization
     private readonly Dictionary<string, Dictionary<string, string>> terms = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> placeholders = new(StringComparer.Ordinal);
     private readonly HashSet<(string Term, string Language)> reported = [];
+    private readonly SlotList<LocalizedLabel> labels;
     private string current = "English";
 
-    internal Localization(World world) => this.world = world;
+    internal Localization(World world)
+    {
+        this.world = world;
+        labels = new SlotList<LocalizedLabel>(static l => l.ListenerSlot, static (l, i) => l.ListenerSlot = i, world.Work) { AutoCompact = true };
+    }
 
     /// <summary>Raised after the current language changed.</summary>
     public event Action? LanguageChanged;
@@ -25,8 +30,8 @@ public sealed partial class Localization
     public IReadOnlyList<string> Languages => languages;
 
     /// <summary>
-    /// The current language's name. Setting it takes a known language, or one of the game's twelve
-    /// (<see cref="LanguageNames.Game"/>), by its exact name, else the available language that
+    /// The current language's name. Setting it takes a known language (one added with
+    /// <see cref="AddLanguage"/> or given a text) by its exact name, else the available language that
     /// matches it when regions are ignored. A switched-off or unknown language is refused with an
     /// error line and the language stays as it was.
     /// </summary>
@@ -48,9 +53,18 @@ public sealed partial class Localization
             }
 
             current = resolved;
+            RefreshLabels();
             LanguageChanged?.Invoke();
         }
     }
+
+    /// <summary>
+    /// Labels showing a term listen here rather than on <see cref="LanguageChanged"/>: switching one on
+    /// and off (a panel that blinks) then costs one store and no new delegate.
+    /// </summary>
+    internal void Listen(LocalizedLabel label) => labels.Add(label);
+
+    internal void StopListening(LocalizedLabel label) => labels.Remove(label);
 
     /// <summary>True when a language of exactly that name is known and available.</summary>
     public bool IsLanguageAvailable(string name) => languages.Contains(name) && !switchedOff.Contains(name);
@@ -113,11 +127,21 @@ public sealed partial class Localization
             return null;
         }
 
-        if (languages.Contains(name) || LanguageNames.Game.Contains(name))
+        if (languages.Contains(name))
         {
             return switchedOff.Contains(name) ? null : name;
         }
 
         return FindAvailableLanguage(name);
+    }
+
+    private void RefreshLabels()
+    {
+        labels.Compact();
+        var span = labels.Span;
+        for (var i = 0; i < span.Length; i++)
+        {
+            span[i]?.Refresh();
+        }
     }
 }

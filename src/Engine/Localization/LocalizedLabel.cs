@@ -18,10 +18,12 @@ public sealed class LocalizedLabel : Behaviour
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
-        World.Localization.LanguageChanged += Refresh;
+        World.Localization.Listen(this);
         Refresh();
     }
 
     /// <inheritdoc />
-    protected internal override void OnDisable() => World.Localization.LanguageChanged -= Refresh;
+    protected internal override void OnDisable() => World.Localization.StopListening(this);
+
+    internal int ListenerSlot { get; set; } = -1;
 }

@@ -18,6 +18,8 @@ public interface ILogSink
 
 /// <summary>
 /// The world's log: plain and error lines, handed to every sink exactly as the caller built them.
+/// Logging never stops the game: a sink that fails (a full disk, a closed console) is dropped, the
+/// others are told so once, and they go on receiving every line.
 /// </summary>
 public sealed class Log
 {
@@ -38,9 +40,44 @@ public sealed class Log
     /// <summary>Writes a line at the given level.</summary>
     public void Write(LogLevel level, string message)
     {
+        List<(ILogSink Sink, Exception Error)>? failed = null;
         for (var i = 0; i < sinks.Count; i++)
         {
-            sinks[i].Write(level, message);
+            try
+            {
+                sinks[i].Write(level, message);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+            {
+                (failed ??= []).Add((sinks[i], e));
+                sinks.RemoveAt(i--);
+            }
         }
+
+        if (failed is not null)
+        {
+            foreach (var (sink, error) in failed)
+            {
+                Drop(sink, error);
+            }
+        }
+    }
+
+    private void Drop(ILogSink failed, Exception e)
+    {
+        if (failed is IDisposable disposable)
+        {
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception disposing)
+            {
+                // It failed already; what it holds is lost either way.
+                _ = disposing;
+            }
+        }
+
+        Write(LogLevel.Error, $"A log output failed and is closed ({e.Message}); the log goes on to the others");
     }
 }

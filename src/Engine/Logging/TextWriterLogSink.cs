@@ -21,16 +21,17 @@ public sealed class TextWriterLogSink : ILogSink, IDisposable
     /// <summary>A sink for the process's console: plain lines to standard output, errors to standard error.</summary>
     public static TextWriterLogSink Console() => new(System.Console.Out, System.Console.Error);
 
-    /// <summary>A sink that appends every line to a file, creating its folder when missing.</summary>
-    public static TextWriterLogSink File(string path)
+    /// <summary>A sink that writes every line to a file (appended or started afresh), creating its folder when missing.</summary>
+    public static TextWriterLogSink File(string path, bool append = true, IFileSystem? files = null)
     {
+        files ??= new DiskFileSystem();
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
         {
-            Directory.CreateDirectory(folder);
+            files.CreateDirectory(folder);
         }
 
-        var writer = new StreamWriter(path, append: true) { AutoFlush = true };
+        var writer = new StreamWriter(files.OpenWrite(path, append)) { AutoFlush = true };
         return new TextWriterLogSink(writer, writer, ownsWriters: true);
     }
 
@@ -46,10 +47,23 @@ public sealed class TextWriterLogSink : ILogSink, IDisposable
             return;
         }
 
-        output.Dispose();
+        Close(output);
         if (!ReferenceEquals(output, errors))
         {
-            errors.Dispose();
+            Close(errors);
+        }
+    }
+
+    // Closing flushes what is left; on a full disk that fails, and the lines were lost already.
+    private static void Close(TextWriter writer)
+    {
+        try
+        {
+            writer.Dispose();
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException)
+        {
+            _ = e;
         }
     }
 }

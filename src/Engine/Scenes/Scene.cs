@@ -3,12 +3,15 @@ namespace Ostrel.Engine;
 /// <summary>A loaded scene: its name and its root objects.</summary>
 public sealed class Scene
 {
-    private readonly List<GameObject> roots = [];
+    private readonly SlotList<GameObject> roots;
+    private readonly RootView view;
 
     internal Scene(World world, string name)
     {
         World = world;
         Name = name;
+        roots = new SlotList<GameObject>(static o => o.RootSlot, static (o, i) => o.RootSlot = i, world.Work);
+        view = new RootView(roots);
     }
 
     /// <summary>The world the scene is loaded in.</summary>
@@ -21,7 +24,14 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; } = true;
 
     /// <summary>The objects without a parent, in creation order.</summary>
-    public IReadOnlyList<GameObject> Roots => roots;
+    public IReadOnlyList<GameObject> Roots
+    {
+        get
+        {
+            roots.Compact();
+            return view;
+        }
+    }
 
     internal void AddRoot(GameObject obj) => roots.Add(obj);
 
@@ -29,14 +39,18 @@ public sealed class Scene
 
     internal bool ContainsRoot(GameObject obj) => roots.Contains(obj);
 
+    /// <summary>Closes the holes destroyed roots left (end of frame).</summary>
+    internal void CompactRoots() => roots.Compact();
+
     /// <summary>Destroys every object of the scene at once.</summary>
     internal void DestroyAll()
     {
-        for (var i = roots.Count - 1; i >= 0; i--)
+        roots.Compact();
+        for (var i = roots.Span.Length - 1; i >= 0; i--)
         {
-            if (i < roots.Count)
+            if (i < roots.Span.Length && roots.Span[i] is { } root)
             {
-                roots[i].DestroyNow();
+                root.DestroyNow();
             }
         }
 

@@ -11,10 +11,11 @@ internal sealed class Scheduler
     private readonly World world;
     private readonly PriorityQueue<Entry, (double Due, long Seq)> timed = new();
     private readonly PriorityQueue<Entry, (double Due, long Seq)> realTimed = new();
-    private readonly PriorityQueue<Call, (double Due, long Seq)> calls = new();
+    private readonly PriorityQueue<DelayedCall, (double Due, long Seq)> calls = new();
     private readonly List<Entry> staged = [];
-    private readonly List<Call> stagedCalls = [];
+    private readonly List<DelayedCall> stagedCalls = [];
     private readonly Stack<Routine> pool = new();
+    private readonly Stack<DelayedCall> callPool = new();
     private List<Entry> nextFrame = [];
     private List<Entry> nextFrameRunning = [];
     private List<Entry> endOfFrame = [];
@@ -57,9 +58,14 @@ internal sealed class Scheduler
         }
     }
 
-    public void Invoke(Behaviour owner, Action operation, float delay)
+    public InvokeHandle Invoke(Behaviour owner, Action operation, float delay)
     {
-        var call = new Call(operation, owner, owner.State.InvokeEpoch, world.Time.TimeExact + Math.Max(0f, delay), sequence++);
+        var call = callPool.Count > 0 ? callPool.Pop() : new DelayedCall();
+        call.Operation = operation;
+        call.Owner = owner;
+        call.Epoch = owner.State.InvokeEpoch;
+        call.Due = world.Time.TimeExact + Math.Max(0f, delay);
+        call.Seq = sequence++;
         if (processing)
         {
             stagedCalls.Add(call);
@@ -68,6 +74,8 @@ internal sealed class Scheduler
         {
             calls.Enqueue(call, (call.Due, call.Seq));
         }
+
+        return new InvokeHandle(call, call.Generation);
     }
 
     /// <summary>Due delayed calls, then routines waiting a frame, then routines whose time is up.</summary>
@@ -80,15 +88,19 @@ internal sealed class Scheduler
             while (calls.TryPeek(out var call, out var key) && key.Due <= now)
             {
                 calls.Dequeue();
-                if (!call.Owner.IsDestroyed && call.Owner.State.InvokeEpoch == call.Epoch)
+                var live = call.IsLive;
+                var operation = call.Operation;
+                var owner = call.Owner!;
+                Recycle(call); // the handle reads "not pending" from here on, even inside the call
+                if (live)
                 {
                     try
                     {
-                        call.Operation();
+                        operation!();
                     }
                     catch (Exception e) when (e is not OutOfMemoryException)
                     {
-                        BehaviourRunner.Report(world.Log, call.Owner, "delayed call", e);
+                        BehaviourRunner.Report(world.Log, owner, "delayed call", e);
                     }
                 }
             }
@@ -135,7 +147,16 @@ internal sealed class Scheduler
     {
         Drain(timed);
         Drain(realTimed);
-        calls.Clear();
+        while (calls.TryDequeue(out var call, out _))
+        {
+            Recycle(call);
+        }
+
+        foreach (var call in stagedCalls)
+        {
+            Recycle(call);
+        }
+
         stagedCalls.Clear();
         foreach (var list in new[] { nextFrame, nextFrameRunning, endOfFrame, endOfFrameRunning, staged })
         {
@@ -268,6 +289,14 @@ internal sealed class Scheduler
         }
     }
 
+    private void Recycle(DelayedCall call)
+    {
+        call.Operation = null;
+        call.Owner = null;
+        call.Generation++;
+        callPool.Push(call);
+    }
+
     private void Recycle(Routine routine)
     {
         var enumerator = routine.Enumerator;
@@ -287,5 +316,4 @@ internal sealed class Scheduler
 
     private readonly record struct Entry(Routine Routine, int Generation, Wait Wait = default, double Due = 0, int Frame = 0);
 
-    private readonly record struct Call(Action Operation, Behaviour Owner, int Epoch, double Due, long Seq);
 }

@@ -7,7 +7,13 @@ namespace Ostrel.Engine;
 public sealed class DeviceInfo
 {
     /// <summary>The folder the game keeps its files in (the save file among them).</summary>
-    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "Ostrel");
+    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "persistent-data");
+
+    /// <summary>Every file operation on the persistent-data folder; tests put a failing one in its place.</summary>
+    public IFileSystem Files { get; set; } = new DiskFileSystem();
+
+    /// <summary>The files of the folder that could not be read this session and must not be replaced.</summary>
+    public HeldFiles HeldFiles { get; } = new();
 
     /// <summary>The device's memory size in megabytes.</summary>
     public int SystemMemorySizeMB { get; set; } = 8192;

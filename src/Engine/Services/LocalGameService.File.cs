@@ -1,113 +1,100 @@
-using System.Text.Json;
-
 namespace Ostrel.Engine;
 
 /// <summary>
-/// The service's file: <c>{ "version": 1, "scores": { "id": 123 }, "achievements": { "id": 100 } }</c>,
-/// written to a temporary file and renamed over the old one, so a crash mid-write leaves the last
-/// good file. A file that cannot be read is logged, set aside as "….corrupt" and the service starts
-/// empty; the game never stops for it.
+/// The service's file (<see cref="GameServiceFile"/>), written to a temporary file of its own and
+/// renamed over the old one, so a crash mid-write leaves the last good file. A file that cannot be
+/// decoded (or is a pipe, a device, a folder, or too large) is logged, set aside as "….corrupt"
+/// (never over an earlier one) and the service starts empty. A file that exists but cannot be read
+/// now is kept: the service keeps its records in memory and writes no file this session.
 /// </summary>
 public sealed partial class LocalGameService
 {
-    private const int FileVersion = 1;
-
     private void Load()
     {
         var path = FilePath;
-        if (!File.Exists(path))
+        var files = world.Device.Files;
+        var read = files.ReadAll(path, GameServiceFile.MaximumSize);
+        switch (read.Status)
         {
-            return;
-        }
-
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-            {
-                throw new JsonException("the file holds no object");
-            }
-
-            if (root.TryGetProperty("scores", out var scores) && scores.ValueKind == JsonValueKind.Object)
-            {
-                foreach (var entry in scores.EnumerateObject())
+            case FileReadStatus.Missing:
+                return;
+            case FileReadStatus.Unreadable:
+                if (world.Device.HeldFiles.Hold(path))
                 {
-                    if (entry.Value.TryGetInt64(out var score))
-                    {
-                        bestScores[entry.Name] = score;
-                    }
+                    world.Log.Error($"Game service: {path} cannot be read ({read.Reason}); it is kept, and scores are not written to it this session");
                 }
-            }
 
-            if (root.TryGetProperty("achievements", out var reached) && reached.ValueKind == JsonValueKind.Object)
-            {
-                foreach (var entry in reached.EnumerateObject())
+                return;
+            case FileReadStatus.Read:
+                if (!GameServiceFile.TryParse(read.Bytes, out var scores, out var reached, out var reason))
                 {
-                    if (entry.Value.TryGetDouble(out var percent) && double.IsFinite(percent))
-                    {
-                        achievements[entry.Name] = Math.Clamp(percent, 0d, 100d);
-                    }
+                    SetAside(path, reason);
+                    return;
                 }
-            }
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            bestScores.Clear();
-            achievements.Clear();
-            world.Log.Error($"Game service: {path} cannot be read and is ignored ({e.Message})");
-            SetAside(path);
+
+                foreach (var (id, score) in scores)
+                {
+                    bestScores[id] = score;
+                }
+
+                foreach (var (id, percent) in reached)
+                {
+                    achievements[id] = percent;
+                }
+
+                return;
+            default:
+                SetAside(path, read.Reason);
+                return;
         }
     }
 
     private void Save()
     {
         var path = FilePath;
-        var temporary = path + ".tmp";
+        if (world.Device.HeldFiles.IsHeld(path))
+        {
+            return;
+        }
+
+        var files = world.Device.Files;
+        var temporary = DataFiles.TemporaryPath(path);
         try
         {
-            Directory.CreateDirectory(world.Device.PersistentDataPath);
-            using (var stream = File.Create(temporary))
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            files.CreateDirectory(world.Device.PersistentDataPath);
+            var bytes = GameServiceFile.ToBytes(bestScores, achievements);
+            using (var stream = files.CreateNew(temporary))
             {
-                writer.WriteStartObject();
-                writer.WriteNumber("version", FileVersion);
-                writer.WriteStartObject("scores");
-                foreach (var (id, score) in bestScores)
-                {
-                    writer.WriteNumber(id, score);
-                }
-
-                writer.WriteEndObject();
-                writer.WriteStartObject("achievements");
-                foreach (var (id, percent) in achievements)
-                {
-                    writer.WriteNumber(id, percent);
-                }
-
-                writer.WriteEndObject();
-                writer.WriteEndObject();
-                writer.Flush();
-                stream.Flush(flushToDisk: true);
+                stream.Write(bytes);
+                DataFiles.FlushToDisk(stream);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            files.Move(temporary, path, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             world.Log.Error($"Game service: {path} cannot be written ({e.Message})");
+            try
+            {
+                files.Delete(temporary);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // A leftover temporary file is removed at the next start.
+            }
         }
     }
 
-    private void SetAside(string path)
+    private void SetAside(string path, string reason)
     {
-        try
+        if (DataFiles.SetAside(world.Device.Files, path, ".corrupt", out var why) is { } kept)
         {
-            File.Move(path, path + ".corrupt", overwrite: true);
+            world.Log.Error($"Game service: {path} cannot be read and is ignored ({reason}); it is kept as {kept}");
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            world.Log.Error($"Game service: {path} cannot be set aside ({e.Message})");
-        }
+
+        // What cannot be moved aside is not written over either.
+        world.Device.HeldFiles.Hold(path);
+        world.Log.Error($"Game service: {path} cannot be read ({reason}) and cannot be set aside ({why}); scores are not written to it this session");
     }
 }

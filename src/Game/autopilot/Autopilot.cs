@@ -14,6 +14,7 @@ public sealed class Autopilot
     private readonly AutopilotSenses senses;
     private readonly AutopilotSteering steering;
     private readonly AutopilotPanels panels;
+    private readonly AutopilotMenus menus;
     private int frame;
     private Vector2 move;
     private Vector2 aim;
@@ -26,10 +27,18 @@ public sealed class Autopilot
         senses = new AutopilotSenses(world);
         steering = new AutopilotSteering(world, senses);
         panels = new AutopilotPanels(world, Pad);
+        menus = new AutopilotMenus(world);
     }
 
     /// <summary>The gamepad the pilot plays with.</summary>
     public Gamepad Pad { get; }
+
+    /// <summary>True while the pilot should start a new game from the main menu (a campaign from the start).</summary>
+    public bool StartNewGame
+    {
+        get => menus.StartNewGame;
+        set => menus.StartNewGame = value;
+    }
 
     /// <summary>Decides this frame's input; call it before the frame runs.</summary>
     public void Step()
@@ -58,5 +67,13 @@ public sealed class Autopilot
 
         // The nose gun fires once per press: tap it every half second while something is in sight.
         Pad.SetButton(GamepadButton.RightShoulder, aim != Vector2.Zero && frame % 30 < 4);
+
+        var (focusMove, press) = menus.Step();
+        Pad.SetButton(GamepadButton.DpadDown, focusMove == GamepadButton.DpadDown);
+        Pad.SetButton(GamepadButton.DpadLeft, focusMove == GamepadButton.DpadLeft);
+        if (press)
+        {
+            Pad.SetButton(GamepadButton.ButtonSouth, true);
+        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class AutopilotPanels
 
     public void Step()
     {
-        var up = world.Find("YouWin").Exists() || world.Find("TryAgain").Exists();
+        var up = world.Find(GameNames.YouWin).Exists() || world.Find(GameNames.TryAgain).Exists();
         PanelUp = up;
         shownFor = up ? shownFor + 1 : 0;
         pad.SetButton(GamepadButton.ButtonSouth, up && shownFor % WaitFrames >= WaitFrames - HoldFrames);

@@ -1,83 +1,86 @@
 /// <summary>
-/// How the pilot flies: aim at the most wanted target; keep a fighting distance from it while
-/// circling; slip sideways out of the path of enemy shots; keep off the walls; fetch pickups
-/// (health when hurt). The result is a move stick and an aim stick.
+/// How the pilot flies: aim at the most wanted target (leading a moving one), hold a fighting
+/// distance from it while circling, fetch pickups (health when hurt), keep toward the middle of the
+/// field, and leave the choice of the move itself to <see cref="AutopilotDodge"/>, which keeps the
+/// craft out of the way of shots, bodies, hazards and walls. The result is a move stick and an aim stick.
 /// </summary>
 public sealed class AutopilotSteering
 {
-    private const float FightingDistance = 10f;
-    private const float DangerRadius = 3.2f;
-    private const float LookAhead = 1.2f;
-    private const float WallFeel = 6f;
-    private const float CircleSwitchSeconds = 5f;
+    private const float FightingDistance = 11f;
+    private const float ShotSpeed = 45f;
+    private const float CircleSwitchSeconds = 4f;
+    private const float StickWithTarget = 4f;
+    private const float MiddleFree = 14f;
 
-    private static readonly Vector3[] Feelers =
-    [
-        new(1f, 0f, 0f), new(-1f, 0f, 0f), new(0f, 0f, 1f), new(0f, 0f, -1f),
-        new(0.7071f, 0f, 0.7071f), new(-0.7071f, 0f, 0.7071f), new(0.7071f, 0f, -0.7071f), new(-0.7071f, 0f, -0.7071f),
-    ];
-
-    private readonly World world;
     private readonly AutopilotSenses senses;
+    private readonly AutopilotDodge dodge;
+    private GameObject? lastTarget;
+    private Vector3 lastCraft;
+    private float stuckSince;
+    private float clearUntil;
 
     public AutopilotSteering(World world, AutopilotSenses senses)
     {
-        this.world = world;
         this.senses = senses;
+        dodge = new AutopilotDodge(world, senses);
     }
 
-    /// <summary>The move and aim sticks for now (<paramref name="clock"/>: seconds, for the circling side).</summary>
+    /// <summary>The move and aim sticks for now (<paramref name="clock"/>: seconds, for the circling side and getting unstuck).</summary>
     public (Vector2 Move, Vector2 Aim) Decide(float clock)
     {
         var craft = senses.Craft!.Transform.Position;
-        var target = PickTarget(craft);
         var aim = Vector2.Zero;
-        var push = Vector3.Zero;
-        if (target is { } t)
+        var wish = Vector3.Zero;
+        var side = ((int)(clock / CircleSwitchSeconds) & 1) == 0 ? 1f : -1f;
+        if (PickTarget(craft) is { } target)
         {
-            var to = Flat(t - craft);
+            var at = target.Target.Transform.Position;
+            var to = Flat(at - craft);
             var distance = to.Length();
+            var lead = Flat(at + (target.Velocity * (distance / ShotSpeed)) - craft);
+            if (lead.LengthSquared() > 1e-4f)
+            {
+                var aimAlong = Vector3.Normalize(lead);
+                aim = new Vector2(aimAlong.X, aimAlong.Z);
+            }
+
             if (distance > 0.01f)
             {
                 var along = to / distance;
-                aim = new Vector2(along.X, along.Z);
-
-                // In and out to the fighting distance, and around the target, changing sides now and then.
-                push += along * Math.Clamp((distance - FightingDistance) * 0.25f, -1f, 1f);
-                var side = ((int)(clock / CircleSwitchSeconds) & 1) == 0 ? 1f : -1f;
-                push += new Vector3(-along.Z, 0f, along.X) * (0.45f * side);
+                wish += along * Math.Clamp((distance - FightingDistance) * 0.2f, -1f, 1f);
+                wish += new Vector3(-along.Z, 0f, along.X) * (0.6f * side);
             }
         }
 
-        push += Pickups(craft);
-        push += Dodge(craft) * 2.2f;
-        push += Walls(craft) * 1.6f;
-        var move = new Vector2(push.X, push.Z);
-        if (move.Length() > 1f)
-        {
-            move = Vector2.Normalize(move);
-        }
-
-        return (move, aim);
+        wish += Pickups(craft);
+        wish += Middle(craft);
+        wish += Unstick(craft, clock, side);
+        var move = dodge.Choose(craft, wish);
+        return (new Vector2(move.X, move.Z), aim);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
-    private Vector3? PickTarget(Vector3 craft)
+    private AutopilotTarget? PickTarget(Vector3 craft)
     {
-        Vector3? best = null;
+        AutopilotTarget? best = null;
         var bestScore = float.NegativeInfinity;
-        foreach (var (obj, priority) in senses.Targets)
+        foreach (var candidate in senses.Targets)
         {
-            var at = obj.Transform.Position;
-            var score = (priority * 10f) - Vector3.Distance(craft, at);
+            var score = (candidate.Priority * 10f) - Vector3.Distance(craft, candidate.Target.Transform.Position);
+            if (ReferenceEquals(candidate.Target, lastTarget))
+            {
+                score += StickWithTarget;
+            }
+
             if (score > bestScore)
             {
                 bestScore = score;
-                best = at;
+                best = candidate;
             }
         }
 
+        lastTarget = best?.Target;
         return best;
     }
 
@@ -88,57 +91,44 @@ public sealed class AutopilotSteering
         {
             var to = Flat(at - craft);
             var distance = to.Length();
-            var wanted = heals ? (senses.HealthShare < 0.7f ? 60f : 0f) : 18f;
+            var wanted = heals ? (senses.HealthShare < 0.85f ? 40f : 0f) : 30f;
             if (distance > 0.01f && distance < wanted)
             {
-                pull += to / distance * (heals ? 1.2f : 0.6f);
+                pull += to / distance * (heals ? 1.5f - senses.HealthShare : 0.8f);
             }
         }
 
         return pull;
     }
 
-    // Away from where each coming shot passes closest, the more the nearer and sooner.
-    private Vector3 Dodge(Vector3 craft)
+    // The middle of the field leaves room to dodge every way.
+    private static Vector3 Middle(Vector3 craft)
     {
-        var away = Vector3.Zero;
-        foreach (var (at, velocity) in senses.Threats)
-        {
-            var r = Flat(at - craft);
-            if (r.LengthSquared() > 400f)
-            {
-                continue;
-            }
-
-            var v = Flat(velocity);
-            var speed2 = v.LengthSquared();
-            var t = speed2 > 0.01f ? Math.Clamp(-Vector3.Dot(r, v) / speed2, 0f, LookAhead) : 0f;
-            var closest = r + (v * t);
-            var gap = closest.Length();
-            if (gap >= DangerRadius)
-            {
-                continue;
-            }
-
-            var direction = gap > 0.01f ? -closest / gap : Vector3.Normalize(new Vector3(-v.Z, 0f, v.X) + new Vector3(0.001f, 0f, 0f));
-            away += direction * ((DangerRadius - gap) / DangerRadius / (1f + t));
-        }
-
-        return away;
+        var from = Flat(craft);
+        var distance = from.Length();
+        return distance > MiddleFree ? -from / distance * ((distance - MiddleFree) / MiddleFree) : Vector3.Zero;
     }
 
-    private Vector3 Walls(Vector3 craft)
+    // A craft that has not got anywhere for a while goes round whatever holds it.
+    private Vector3 Unstick(Vector3 craft, float clock, float side)
     {
-        var away = Vector3.Zero;
-        foreach (var feeler in Feelers)
+        if (Vector3.DistanceSquared(craft, lastCraft) > 4f)
         {
-            if (world.Physics.Raycast(craft, feeler, WallFeel, LayerMask.All, out var hit, QueryTriggers.Ignore) &&
-                hit.Collider.AttachedRigidbody is null)
-            {
-                away -= feeler * ((WallFeel - hit.Distance) / WallFeel);
-            }
+            lastCraft = craft;
+            stuckSince = clock;
+        }
+        else if (clock - stuckSince > 3f)
+        {
+            clearUntil = clock + 1.5f;
+            stuckSince = clock;
         }
 
-        return away;
+        if (clock >= clearUntil)
+        {
+            return Vector3.Zero;
+        }
+
+        var out1 = -Flat(craft);
+        return out1.LengthSquared() > 1e-4f ? Vector3.Normalize(new Vector3(out1.Z * side, 0f, -out1.X * side) + (out1 * 0.5f)) : Vector3.UnitX;
     }
 }

@@ -12,7 +12,7 @@ public class AlwaysFollowingCharacter : Behaviour
     {
         if (!Player.Exists())
         {
-            Player = Find("Player");
+            Player = Find(GameNames.Player);
         }
     }
 

@@ -54,7 +54,7 @@ public class CameraFollowMovement : Behaviour
 
     protected override void Update()
     {
-        FollowingObject = Find("Player");
+        FollowingObject = Find(GameNames.Player);
         if (!FollowingObject.Exists())
         {
             return;

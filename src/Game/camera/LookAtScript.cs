@@ -14,7 +14,7 @@ public class LookAtScript : Behaviour
     {
         if (LookAtPlayer)
         {
-            target = FindWithTag("Player")?.Transform;
+            target = FindWithTag(GameNames.Player)?.Transform;
         }
     }
 

@@ -25,7 +25,7 @@ public class ChaseMovement : Behaviour
     {
         if (!Target.Exists())
         {
-            Target = FindWithTag("Player");
+            Target = FindWithTag(GameNames.Player);
         }
     }
 
@@ -56,7 +56,7 @@ public class ChaseMovement : Behaviour
     /// <summary>Touching the craft or its shield bursts the chaser.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (BurstCore.Exists() && other.GameObject.Tag is "Player" or "PlayerShield")
+        if (BurstCore.Exists() && other.GameObject.Tag is GameNames.Player or "PlayerShield")
         {
             BurstCore.CurrentHealth = 0f;
         }

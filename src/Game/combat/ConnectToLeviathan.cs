@@ -40,7 +40,7 @@ public class ConnectToLeviathan : Behaviour
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Tag is not ("Player" or LeviathanBodyManager.BodyTag))
+        if (collision.Tag is not (GameNames.Player or LeviathanBodyManager.BodyTag))
         {
             return;
         }

@@ -16,7 +16,7 @@ public class CubitEnemyScript : Behaviour
     /// <summary>First frame: the counter.</summary>
     protected override void Start()
     {
-        EnemyCounterObject = FindWithTag("ECS");
+        EnemyCounterObject = FindWithTag(GameNames.CounterTag);
         ECS = EnemyCounterObject?.GetComponent<EnemyCounterScript>();
     }
 

@@ -32,7 +32,7 @@ public class CubitGun : Behaviour
             "EnemyWeaponD" => manager?.EnemyWeaponD,
             _ => null,
         };
-        craft = FindWithTag("Player");
+        craft = FindWithTag(GameNames.Player);
         nextShot = Time.Time + (record?.CoolDown ?? 0f);
     }
 

@@ -81,7 +81,7 @@ public partial class EnemyBehaviour : Behaviour
             DestroyLocation = GameObject;
         }
 
-        enemyCounterObject = FindWithTag("ECS");
+        enemyCounterObject = FindWithTag(GameNames.CounterTag);
         if (enemyCounterObject.Exists() && !IgnoreEnemyCount)
         {
             ECS = enemyCounterObject.GetComponent<EnemyCounterScript>();

@@ -19,7 +19,7 @@ public sealed class HazardLauncher : Behaviour
     protected override void Start()
     {
         weapon = GeneralDataManager.FindIn(World)?.EnemyWeaponD;
-        craft = FindWithTag("Player");
+        craft = FindWithTag(GameNames.Player);
         nextShot = Time.Time + (weapon?.CoolDown ?? 0f);
     }
 

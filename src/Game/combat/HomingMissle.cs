@@ -68,7 +68,7 @@ public class HomingMissle : Behaviour
                     WeaponType.EC => GDB?.EnemyWeaponC,
                     _ => GDB?.EnemyWeaponD,
                 };
-                Target = FindWithTag("Player");
+                Target = FindWithTag(GameNames.Player);
                 IsEnemy = true;
                 break;
         }

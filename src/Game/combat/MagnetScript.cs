@@ -7,7 +7,7 @@
 public class MagnetScript : Behaviour
 {
     /// <summary>The name of the object a magnet is drawn to.</summary>
-    public const string PlayerName = "Player";
+    public const string PlayerName = GameNames.Player;
 
     // How long a magnet that found no craft waits before it looks again.
     private const float SearchGap = 0.5f;

@@ -31,7 +31,7 @@ public class OrbitMovement : Behaviour
     {
         if (!Target.Exists())
         {
-            Target = FindWithTag("Player");
+            Target = FindWithTag(GameNames.Player);
         }
 
         if (Target.Exists())

@@ -26,6 +26,13 @@ public class ProjectileBehaviour : Behaviour
     // running out of life in mid-air would be a constant crackle.
     private bool hitSomething;
 
+    // Made once with the shot (and kept when a pooled shot is reused), so scheduling the lifetime
+    // explosion makes no new delegate per shot.
+    private readonly Action explode;
+
+    /// <summary>Creates the shot's behaviour.</summary>
+    public ProjectileBehaviour() => explode = Explode;
+
     /// <summary>Creation step: the muzzle effect where the shot leaves the gun.</summary>
     protected override void Awake()
     {
@@ -44,7 +51,7 @@ public class ProjectileBehaviour : Behaviour
             lifetime = BulletData.Lifetime;
         }
 
-        Invoke(Explode, lifetime);
+        Invoke(explode, lifetime);
     }
 
     /// <summary>Contact: explode unless the touched object's tag is one this shot passes.</summary>
@@ -91,7 +98,7 @@ public class ProjectileBehaviour : Behaviour
     public static bool PassesThrough(string shotTag, string otherTag) => shotTag switch
     {
         "WeaponA" or "WeaponB" => otherTag is "WeaponA" or "WeaponB" or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponD"
-            or "PlayerShield" or "HealthPickUp" or "HealthPickUpLarge" or "WeaponUpgradePickUp" or "Player",
+            or "PlayerShield" or "HealthPickUp" or "HealthPickUpLarge" or "WeaponUpgradePickUp" or GameNames.Player,
         "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" => otherTag is "WeaponA" or "WeaponB"
             or "EnemyWeaponA" or "EnemyWeaponB" or "EnemyWeaponC" or "EnemyWeaponD" or "WeaponUpgradePickUp" or "HealthPickUp"
             or "HealthPickUpLarge",

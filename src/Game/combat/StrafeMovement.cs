@@ -28,7 +28,7 @@ public class StrafeMovement : Behaviour
     {
         if (!Target.Exists())
         {
-            Target = FindWithTag("Player");
+            Target = FindWithTag(GameNames.Player);
         }
 
         side = World.Random.Value < 0.5f ? -1f : 1f;

@@ -49,7 +49,7 @@ public class TimeBasedSpawner : Behaviour
             MaxSpawnTime = EndlessWindow;
         }
 
-        if (FindWithTag("ECS") is { } counter)
+        if (FindWithTag(GameNames.CounterTag) is { } counter)
         {
             enemyCounterObject = counter;
             ECS = counter.GetComponent<EnemyCounterScript>();

@@ -34,7 +34,7 @@ public class crackController : Behaviour
     /// <summary>First frame: the craft and its health.</summary>
     protected override void Start()
     {
-        Player = FindWithTag("Player");
+        Player = FindWithTag(GameNames.Player);
         if (Player.Exists())
         {
             PB = Player.GetComponent<PlayerBehaviour>();

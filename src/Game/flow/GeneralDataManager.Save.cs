@@ -112,6 +112,8 @@ public sealed partial class GeneralDataManager
         MaximumInfinityLevel = 3;
 
         // No level conversion and no frame-rate derivation: the values above are written as set.
+        // Starting over may replace a save that could not be read.
+        SaveSystem.StartOver(World);
         _Language = World.Localization.CurrentLanguage;
         turnLanguageEnumToInt();
         SaveSystem.Save(this);

@@ -37,7 +37,7 @@ public sealed partial class GeneralDataManager
 
     private void FindSceneObjects()
     {
-        Player = Find("Player");
+        Player = Find(GameNames.Player);
         if (Player.Exists())
         {
             PM = Player.GetComponent<PlayerMovement>();
@@ -50,7 +50,7 @@ public sealed partial class GeneralDataManager
             PB = Player.GetComponent<PlayerBehaviour>();
         }
 
-        NarratorAnchor = Find("NarratorAnchor");
+        NarratorAnchor = Find(GameNames.NarratorAnchor);
         if (NarratorAnchor.Exists())
         {
             Narrator = Find("Narrator");
@@ -59,9 +59,9 @@ public sealed partial class GeneralDataManager
         }
 
         slowdownLength = 700f;
-        TryAgain = Find("TryAgain");
+        TryAgain = Find(GameNames.TryAgain);
         TryAgain?.SetActive(false);
-        YouWin = Find("YouWin");
+        YouWin = Find(GameNames.YouWin);
         YouWin?.SetActive(false);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class GeneralDataManager
             LanguageCode = data.LanguageCode;
             TargetFrameRateSetting = data.TargetFrameRateSetting;
             StartRoutine(SaveGame());
-            var score = unchecked(HighScoreA * PointsPerCubit);
+            var score = ScorePoints.Of(HighScoreA);
             RaiseScoreFlags(score);
             World.GameService.SubmitScore(LeaderboardId, score);
             Log.Info("Submitted HighScore = " + Invariant(score));
@@ -54,7 +54,7 @@ public sealed partial class GeneralDataManager
     // flags are raised again from the save, so a later submission carries all that was earned.
     private void ReportScoreAndRaiseFlags(PlayerData saved)
     {
-        var score = unchecked(HighScoreA * PointsPerCubit);
+        var score = ScorePoints.Of(HighScoreA);
         if (score >= 100)
         {
             World.GameService.SubmitScore(LeaderboardId, score);

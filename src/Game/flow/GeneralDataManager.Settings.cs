@@ -4,12 +4,8 @@
 /// </summary>
 public sealed partial class GeneralDataManager
 {
-    // The index stored in the save and the name the localisation knows the language by.
-    private static readonly string[] LanguageNames =
-    [
-        "English", "Chinese (Simplified)", "Chinese (Traditional)", "Japanese", "French (France)", "German",
-        "Korean", "Spanish (Spain)", "Russian", "Turkish", "Italian (Italy)", "Portuguese (Brazil)",
-    ];
+    // The index stored in the save is the position in the game's language list.
+    private static IReadOnlyList<string> LanguageNames => GameIdentity.Languages;
 
     // The device's system language that picks each index on a first start (English is index 0).
     private static readonly string[] SystemLanguages =
@@ -21,7 +17,7 @@ public sealed partial class GeneralDataManager
     /// <summary><see cref="_Language"/> ← the name of <see cref="LanguageCode"/>.</summary>
     public void turnIntToLanguageEnum()
     {
-        if (LanguageCode >= 0 && LanguageCode < LanguageNames.Length)
+        if (LanguageCode >= 0 && LanguageCode < LanguageNames.Count)
         {
             _Language = LanguageNames[LanguageCode];
         }
@@ -30,7 +26,7 @@ public sealed partial class GeneralDataManager
     /// <summary><see cref="LanguageCode"/> ← the index of <see cref="_Language"/>.</summary>
     public void turnLanguageEnumToInt()
     {
-        var index = Array.IndexOf(LanguageNames, _Language);
+        var index = IndexOfLanguage(_Language);
         if (index >= 0)
         {
             LanguageCode = index;
@@ -98,5 +94,18 @@ public sealed partial class GeneralDataManager
                 StartRoutine(ApplyLanguageCoroutine());
             }
         }
+    }
+
+    private static int IndexOfLanguage(string name)
+    {
+        for (var i = 0; i < LanguageNames.Count; i++)
+        {
+            if (LanguageNames[i] == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 }

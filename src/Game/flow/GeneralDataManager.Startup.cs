@@ -6,16 +6,23 @@ public sealed partial class GeneralDataManager
     /// <summary>Creation step: reads the save and restores the phase before any other component is created.</summary>
     protected override void Awake()
     {
+        // The languages the save's index counts: known to the localisation before any is chosen.
+        foreach (var language in GameIdentity.Languages)
+        {
+            World.Localization.AddLanguage(language);
+        }
+
         CurrentScore = 0;
         if (!SaveSystem.SaveExists(World))
         {
             return;
         }
 
-        data = SaveSystem.Load(World);
+        data = SaveSystem.LoadOnSceneStart(World);
         if (data is null)
         {
-            // The file could not be used; the first frame takes the first-start path.
+            // The file could not be used; the first frame takes the first-start path (which saves
+            // nothing while the file exists but cannot be read).
             return;
         }
 
@@ -55,7 +62,7 @@ public sealed partial class GeneralDataManager
             StartFresh();
         }
 
-        enemyCounterObject = FindWithTag("ECS");
+        enemyCounterObject = FindWithTag(GameNames.CounterTag);
         if (enemyCounterObject.Exists())
         {
             ECS = enemyCounterObject.GetComponent<EnemyCounterScript>();

@@ -12,7 +12,7 @@ using Game.Entities;
 public sealed partial class GeneralDataManager : Behaviour
 {
     /// <summary>The tag of the manager's object.</summary>
-    public const string ManagerTag = "GeneralDataManager";
+    public const string ManagerTag = GameNames.Manager;
 
     public ParticleData? ParticleData;
     public ProjectileData? WeaponA;

@@ -23,6 +23,21 @@ public static class NrbfSaveReader
             return false;
         }
 
+        Span<int> canonical = stackalloc int[9];
+        if (NrbfCanonicalSaveReader.TryRead(bytes, canonical))
+        {
+            record = PlayerData.FromValues(canonical);
+            reason = "";
+            return true;
+        }
+
+        return TryDecode(bytes, out record, out reason);
+    }
+
+    /// <summary>The general decoder's reading of <paramref name="bytes"/> (any save of any build).</summary>
+    internal static bool TryDecode(byte[] bytes, out PlayerData? record, out string reason)
+    {
+        record = null;
         if (!NrbfDecoder.StartsWithPayloadHeader(bytes))
         {
             reason = "not an MS-NRBF payload";

@@ -54,10 +54,10 @@ public abstract class BossSceneLogic : PhaseLogic
     /// <summary>The head-up display by the name "IngameUICanvas", the craft by its tag and its root by name.</summary>
     protected void FindHeadUpAndCraft()
     {
-        IngameUICanvas = Find("IngameUICanvas");
+        IngameUICanvas = Find(GameNames.HeadUpDisplay);
         UIControl = IngameUICanvas?.GetComponent<UIGeneralControl>();
-        Player = FindWithTag("Player");
-        PlayerRoot = Find("PlayerRoot");
+        Player = FindWithTag(GameNames.Player);
+        PlayerRoot = Find(GameNames.PlayerRoot);
     }
 
     /// <summary>The boss taken from the manager and hidden, with its log line.</summary>

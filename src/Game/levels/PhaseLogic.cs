@@ -8,7 +8,7 @@ using Game.Entities;
 public abstract class PhaseLogic : Behaviour
 {
     /// <summary>The name of the cubit counter's object.</summary>
-    public const string CubitCounterName = "CubitCounter";
+    public const string CubitCounterName = GameNames.Counter;
 
     /// <summary>True when <paramref name="obj"/> was destroyed or never set; a deactivated object is alive.</summary>
     protected static bool Died(GameObject? obj) => !obj.Exists();
@@ -90,7 +90,7 @@ public abstract class PhaseLogic : Behaviour
     /// <summary>Finds the craft's object by name and its health component.</summary>
     protected GameObject? FindCraft(out PlayerBehaviour? health)
     {
-        var craft = Find("Player");
+        var craft = Find(GameNames.Player);
         health = craft?.GetComponent<PlayerBehaviour>();
         return craft;
     }

@@ -117,7 +117,7 @@ public partial class PlayerBehaviour : Behaviour
         WeaponLevel = 1;
         CurrentShield = FullShield;
         GeneralDB = FindWithTag(GeneralDataManager.ManagerTag);
-        IngameUICanvas = Find("IngameUICanvas");
+        IngameUICanvas = Find(GameNames.HeadUpDisplay);
         if (IngameUICanvas.Exists())
         {
             UGC = IngameUICanvas.GetComponent<UIGeneralControl>();
@@ -125,7 +125,7 @@ public partial class PlayerBehaviour : Behaviour
 
         StartRoutine(ShieldSelfHeal());
         GDB = GeneralDB?.GetComponent<GeneralDataManager>();
-        PlayerForceField = Find("ForceField");
+        PlayerForceField = Find(GameNames.ForceField);
         BulletDataA = GDB?.EnemyWeaponA;
         BulletDataB = GDB?.EnemyWeaponB;
         BulletDataC = GDB?.EnemyWeaponC;

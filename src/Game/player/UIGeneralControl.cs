@@ -53,7 +53,7 @@ public class UIGeneralControl : Behaviour
     /// <summary>First frame: the craft.</summary>
     protected override void Start()
     {
-        Player = FindWithTag("Player");
+        Player = FindWithTag(GameNames.Player);
         PB = Player?.GetComponent<PlayerBehaviour>();
     }
 

@@ -50,7 +50,7 @@ public class WeaponCoolDownUIScript : Behaviour
         BulletDataA = manager?.WeaponA;
         if (!PM.Exists())
         {
-            PM = FindWithTag("Player")?.GetComponent<PlayerMovement>();
+            PM = FindWithTag(GameNames.Player)?.GetComponent<PlayerMovement>();
         }
     }
 

@@ -67,7 +67,7 @@ public class ObjectFollowingMovementScript : Behaviour
         FollowingObjectPosition = Transform.Position;
         if (!FollowingObject.Exists())
         {
-            FollowingObject = Find("Player");
+            FollowingObject = Find(GameNames.Player);
         }
     }
 

@@ -40,7 +40,7 @@ public class ShowcaseAim : Behaviour
     {
         if (!Craft.Exists())
         {
-            Craft = FindWithTag("Player");
+            Craft = FindWithTag(GameNames.Player);
         }
 
         cycleStart = Time.Time;

@@ -100,17 +100,35 @@ public sealed class NarratorAndLoadingTests : IDisposable
     [Fact]
     public void Every_scene_has_six_narrator_lines_short_enough_for_the_panel_in_every_language()
     {
+        // Every titled scene, from the test level through the ten campaign levels to the endless mode.
+        Assert.Equal(LevelTitles.Scenes, NarratorTexts.Scenes.Select(s => s.Scene));
         foreach (var (scene, texts) in NarratorTexts.Scenes)
         {
-            Assert.Equal(12, texts.Select(t => t.Language).Distinct().Count());
+            Assert.Equal(GameIdentity.Languages, texts.Select(t => t.Language));
             foreach (var (language, lines) in texts)
             {
-                Assert.Contains(language, LanguageNames.Game);
                 Assert.Equal(6, lines.Count);
-                Assert.All(lines, l => Assert.InRange(l.Length, 4, 90));
+                Assert.All(lines, l => Assert.False(string.IsNullOrWhiteSpace(l), scene + " " + language));
+                Assert.All(lines, l => Assert.InRange(l.Trim().Length, 4, 90));
                 Assert.True(lines.Distinct().Count() == 6, scene + " " + language);
             }
         }
+    }
+
+    [Fact]
+    public void Every_narrator_term_of_every_scene_reads_its_line_in_every_language()
+    {
+        var world = NewWorld(out var log);
+        foreach (var (scene, texts) in NarratorTexts.Scenes)
+        {
+            foreach (var (language, lines) in texts)
+            {
+                world.Localization.CurrentLanguage = language;
+                Assert.Equal(lines, NarratorTexts.For(scene).Select(t => world.Localization.GetText(t)));
+            }
+        }
+
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
@@ -119,7 +137,7 @@ public sealed class NarratorAndLoadingTests : IDisposable
         var world = NewWorld(out _);
         foreach (var (language, texts) in LevelTitles.Texts)
         {
-            Assert.Contains(language, LanguageNames.Game);
+            Assert.Contains(language, GameIdentity.Languages);
             Assert.Equal(LevelTitles.Scenes.Count + 1, texts.Count);
             Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t), language));
         }

@@ -12,9 +12,9 @@ internal sealed class AutopilotRun : IDisposable
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-autopilot-" + Guid.NewGuid().ToString("N"));
     private readonly global::Autopilot pilot;
 
-    public AutopilotRun(string scene, bool hardcore = false)
+    public AutopilotRun(string scene, bool hardcore = false, int seed = 3)
     {
-        World = new World(seed: 3);
+        World = new World(seed);
         World.Log.AddSink(Log);
         World.Device.PersistentDataPath = folder;
         GameContent.Register(World);
@@ -39,6 +39,9 @@ internal sealed class AutopilotRun : IDisposable
 
     public int Frames { get; private set; }
 
+    /// <summary>Called after every frame (a probe's look at the world).</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Times the craft was lost (the try-again panel came up).</summary>
     public int Losses { get; private set; }
 
@@ -59,6 +62,7 @@ internal sealed class AutopilotRun : IDisposable
             pilot.Step();
             World.RunFrame(1f / 60f);
             Frames++;
+            AfterFrame?.Invoke();
             GameSeconds += World.Time.DeltaTime;
 
             // Checked first: the next level's try-again panel stands for a frame before its manager hides it.

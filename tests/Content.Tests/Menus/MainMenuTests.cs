@@ -120,7 +120,7 @@ public sealed class MainMenuTests : IDisposable
         d.World.AllObjects(all);
         var terms = all.Select(o => o.GetComponent<LocalizedLabel>()).OfType<LocalizedLabel>().Select(l => l.Term.Key).Distinct().ToList();
         Assert.True(terms.Count >= 10, string.Join(", ", terms));
-        foreach (var language in LanguageNames.Game)
+        foreach (var language in GameIdentity.Languages)
         {
             d.World.Localization.CurrentLanguage = language;
             Assert.All(terms, term => Assert.True(d.World.Localization.HasText(term), $"{term} in {language}"));
@@ -130,7 +130,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Every_text_of_the_menus_exists_in_all_twelve_languages()
     {
-        foreach (var language in LanguageNames.Game)
+        foreach (var language in GameIdentity.Languages)
         {
             d.World.Localization.CurrentLanguage = language;
             foreach (var term in MenuTexts.Terms)

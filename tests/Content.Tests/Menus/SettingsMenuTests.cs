@@ -19,7 +19,7 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.Equal("Language0", d.Focused);
 
         d.Click("Language" + index);
-        var language = LanguageNames.Game[index];
+        var language = GameIdentity.Languages[index];
         Assert.Equal(language, d.World.Localization.CurrentLanguage);
         Assert.Equal([1, 3, 1, index, 0, 7, 0, 3, 0], d.Saved());
 
@@ -60,6 +60,29 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.False(d.Shown("FPS60button"));
         Assert.Equal("FrameRateButton", d.Focused);
         Assert.Equal([2, 3, 1, 0, 0], d.Saved()[..5]);
+    }
+
+    [Fact]
+    public void Option_rows_step_with_left_and_right_and_come_round_when_chosen_at_the_top()
+    {
+        OpenSettings();
+        d.FocusOn("OptionMasterVolumeButton");
+        var start = d.World.Options.Current.MasterVolume;
+
+        d.Press("left");
+        Assert.Equal(start - 0.1f, d.World.Options.Current.MasterVolume, 3);
+        Assert.Equal("OptionMasterVolumeButton", d.Focused);
+        d.Press("right", "right");
+        Assert.Equal(MathF.Min(1f, start + 0.1f), d.World.Options.Current.MasterVolume, 3);
+
+        while (d.World.Options.Current.MasterVolume < 0.999f)
+        {
+            d.Press("right");
+        }
+
+        d.Press("enter");
+        Assert.Equal(0f, d.World.Options.Current.MasterVolume, 3);
+        Assert.Empty(d.Log.Errors);
     }
 
     [Fact]

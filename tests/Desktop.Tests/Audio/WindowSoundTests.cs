@@ -3,6 +3,7 @@ using Ostrel.Desktop.Tests.Program;
 namespace Ostrel.Desktop.Tests.Audio;
 
 /// <summary>The window with sound (these need a display; CI runs them under Xvfb, usually with no sound card).</summary>
+[Collection(Ostrel.Desktop.Tests.Program.WindowTurns.Name)]
 public sealed class WindowSoundTests
 {
     [Fact]

@@ -43,12 +43,17 @@ public sealed class DurationHistogramTests
         var stats = new FrameStats();
         stats.Record(500, 400, 100, runSeconds: 0.5);
         stats.Record(12, 2, 10, runSeconds: 1.01); // the warm-up ends with this frame
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 100; i++)
         {
-            stats.Record(8, 3, 5, runSeconds: 1.1 + (i * 0.01));
+            // Two slow frames in a hundred: above the 99th percentile's rank, below the 95th's.
+            var slow = i is 40 or 80;
+            stats.Record(slow ? 30 : 8, slow ? 20 : 3, 5, runSeconds: 1.1 + (i * 0.01));
         }
 
-        Assert.Equal(10, stats.MeasuredFrames);
-        Assert.Matches(@"^stats frames=10 frame_ms_p50=8\.01 frame_ms_p95=8\.01 update_ms_p50=3\.01 render_ms_p50=5\.01 alloc_b_per_frame=\d+$", stats.Summary());
+        Assert.Equal(100, stats.MeasuredFrames);
+        Assert.Equal(2, stats.WarmUpFrames);
+        Assert.Matches(
+            @"^stats frames=100 warmup=2 frame_ms_p50=8\.01 frame_ms_p95=8\.01 frame_ms_p99=30\.01 update_ms_p50=3\.01 update_ms_p99=20\.01 render_ms_p50=5\.01 alloc_b_per_frame=\d+$",
+            stats.Summary());
     }
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Ostrel.Desktop.Tests.Program;
 
 /// <summary>The main menu in the window, in languages of four scripts: its texts drawn whole and the focus visible.</summary>
+[Collection(Ostrel.Desktop.Tests.Program.WindowTurns.Name)]
 public sealed class MenuPictureTests
 {
     [Theory]
@@ -23,7 +24,7 @@ public sealed class MenuPictureTests
         Assert.True(run.ExitCode == 0, $"Ostrel exited with {run.ExitCode}: {run.Errors}");
         Assert.DoesNotContain("No installed font", run.Errors, StringComparison.Ordinal);
         Assert.DoesNotContain("has no text", run.Errors, StringComparison.Ordinal);
-        Assert.Contains("Fonts for " + LanguageNames.Game[language], run.Output, StringComparison.Ordinal);
+        Assert.Contains("Fonts for " + GameIdentity.Languages[language], run.Output, StringComparison.Ordinal);
         var picture = Picture.Load(shot);
 
         // The menu's eight buttons are 54 px high, 64 px apart, from 165 px down; the first (Continue)

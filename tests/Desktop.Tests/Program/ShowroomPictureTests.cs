@@ -4,6 +4,7 @@ using Rl = Raylib_cs;
 namespace Ostrel.Desktop.Tests.Program;
 
 /// <summary>Looks at what the window showed: these need a display (CI runs them under Xvfb).</summary>
+[Collection(Ostrel.Desktop.Tests.Program.WindowTurns.Name)]
 public sealed class ShowroomPictureTests : IClassFixture<ShowroomScreenshots>
 {
     private readonly ShowroomScreenshots shots;

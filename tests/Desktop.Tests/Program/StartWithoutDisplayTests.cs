@@ -39,7 +39,7 @@ public sealed class StartWithoutDisplayTests
         Assert.True(File.Exists(log));
         var printed = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => !l.StartsWith("stats ", StringComparison.Ordinal));
         Assert.Equal(File.ReadAllLines(log), printed);
-        Assert.Matches(@"(?m)^stats frames=\d+ frame_ms_p50=", run.Output);
+        Assert.Matches(@"(?m)^stats frames=\d+ warmup=\d+ frame_ms_p50=", run.Output);
     }
 
     [Fact]

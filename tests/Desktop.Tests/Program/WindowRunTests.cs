@@ -1,6 +1,7 @@
 namespace Ostrel.Desktop.Tests.Program;
 
 /// <summary>A short run in a real window: these need a display (CI runs them under Xvfb).</summary>
+[Collection(Ostrel.Desktop.Tests.Program.WindowTurns.Name)]
 public sealed class WindowRunTests
 {
     [Fact]

@@ -34,6 +34,22 @@ public sealed class InstancePackingTests
         Assert.Equal((placement.M11, placement.M12, placement.M13, placement.M14), (packed.M11, packed.M12, packed.M13, packed.M14));
         Assert.Equal((placement.M21, placement.M22, placement.M23, placement.M24), (packed.M21, packed.M22, packed.M23, packed.M24));
         Assert.Equal((placement.M31, placement.M32, placement.M33, placement.M34), (packed.M31, packed.M32, packed.M33, packed.M34));
-        Assert.Equal((0.1f, 0.2f, 0.3f, 1f), (packed.M41, packed.M42, packed.M43, packed.M44));
+        Assert.Equal((0.1f, 0.2f, 1f), (packed.M41, packed.M42, packed.M44));
+        var (blue, alpha) = InstancePacking.UnpackBlueAndAlpha(packed.M43);
+        Assert.InRange(blue, 0.299f, 0.301f);
+        Assert.Equal(1f, alpha);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.3f, 0.22f)]
+    [InlineData(1f, 1f)]
+    [InlineData(2.5f, 0.5f)]
+    public void Blue_and_opacity_survive_the_trip_through_one_float(float blue, float alpha)
+    {
+        var (b, a) = InstancePacking.UnpackBlueAndAlpha(InstancePacking.PackBlueAndAlpha(blue, alpha));
+
+        Assert.InRange(b, blue - 1e-3f, blue + 1e-3f);
+        Assert.InRange(a, alpha - (0.5f / 255f), alpha + (0.5f / 255f));
     }
 }

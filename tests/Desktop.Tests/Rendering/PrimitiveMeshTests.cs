@@ -4,7 +4,7 @@ namespace Ostrel.Desktop.Tests.Rendering;
 
 public sealed class PrimitiveMeshTests
 {
-    public static TheoryData<MeshKind> Kinds => [.. Enum.GetValues<MeshKind>()];
+    public static TheoryData<MeshKind, bool> Kinds => [.. Enum.GetValues<MeshKind>().SelectMany(k => new[] { (k, false), (k, true) })];
 
     /// <summary>The size of each shape as the engine documents it (width, height, depth).</summary>
     private static Vector3 DocumentedSize(MeshKind kind) => kind switch
@@ -16,9 +16,9 @@ public sealed class PrimitiveMeshTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Every_triangle_faces_outward_counter_clockwise_so_culling_keeps_the_outside(MeshKind kind)
+    public void Every_triangle_faces_outward_counter_clockwise_so_culling_keeps_the_outside(MeshKind kind, bool far)
     {
-        var mesh = PrimitiveMeshes.Build(kind);
+        var mesh = PrimitiveMeshes.Build(kind, far);
 
         for (var t = 0; t < mesh.TriangleCount; t++)
         {
@@ -32,9 +32,9 @@ public sealed class PrimitiveMeshTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Vertex_normals_are_unit_length_and_agree_with_their_triangles(MeshKind kind)
+    public void Vertex_normals_are_unit_length_and_agree_with_their_triangles(MeshKind kind, bool far)
     {
-        var mesh = PrimitiveMeshes.Build(kind);
+        var mesh = PrimitiveMeshes.Build(kind, far);
 
         for (var t = 0; t < mesh.TriangleCount; t++)
         {
@@ -51,9 +51,9 @@ public sealed class PrimitiveMeshTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Each_shape_has_its_documented_size_centred_on_the_origin_and_stays_low_poly(MeshKind kind)
+    public void Each_shape_has_its_documented_size_centred_on_the_origin_and_stays_low_poly(MeshKind kind, bool far)
     {
-        var mesh = PrimitiveMeshes.Build(kind);
+        var mesh = PrimitiveMeshes.Build(kind, far);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         for (var v = 0; v < mesh.VertexCount; v++)
@@ -71,9 +71,9 @@ public sealed class PrimitiveMeshTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Each_shape_is_its_own_mirror_image_in_z_as_the_coordinate_change_needs(MeshKind kind)
+    public void Each_shape_is_its_own_mirror_image_in_z_as_the_coordinate_change_needs(MeshKind kind, bool far)
     {
-        var mesh = PrimitiveMeshes.Build(kind);
+        var mesh = PrimitiveMeshes.Build(kind, far);
         var points = Enumerable.Range(0, mesh.VertexCount).Select(mesh.Position).ToList();
 
         foreach (var p in points)
@@ -92,4 +92,13 @@ public sealed class PrimitiveMeshTests
         Assert.Equal(expected.Y, actual.Y, 3);
         Assert.Equal(expected.Z, actual.Z, 3);
     }
+
+    [Theory]
+    [InlineData(MeshKind.Sphere)]
+    [InlineData(MeshKind.Capsule)]
+    [InlineData(MeshKind.Cylinder)]
+    [InlineData(MeshKind.Cone)]
+    [InlineData(MeshKind.LowPoly)]
+    public void A_far_form_has_at_most_three_fifths_of_the_vertices(MeshKind kind) =>
+        Assert.True(PrimitiveMeshes.Build(kind, far: true).VertexCount * 5 <= PrimitiveMeshes.Build(kind).VertexCount * 3);
 }

@@ -25,8 +25,4 @@ public class LanguageNamesTests
     [InlineData("xx-YY", "Unknown")]
     public void Cultures_map_to_language_names(string culture, string language) =>
         Assert.Equal(language, LanguageNames.FromCulture(culture));
-
-    [Fact]
-    public void The_games_languages_keep_their_save_order() =>
-        Assert.Equal(["English", "Chinese (Simplified)", "Portuguese (Brazil)"], [LanguageNames.Game[0], LanguageNames.Game[1], LanguageNames.Game[11]]);
 }

@@ -32,6 +32,34 @@ public class LocalizationTests
         Assert.Empty(log.Errors);
     }
 
+    [Fact]
+    public void A_label_switched_off_and_on_again_and_again_allocates_nothing_and_a_switched_off_one_catches_up_when_shown()
+    {
+        var (world, _) = NewWorld();
+        world.Localization.AddTable(StringTable.Parse("Ui", Sample));
+        var label = new GameObject(world, "Label").AddComponent(new TextLabel());
+        label.GameObject.AddComponent(new LocalizedLabel { Term = new LocalizedString("Ui", "Hud/Score") });
+        for (var i = 0; i < 10; i++)
+        {
+            label.GameObject.SetActive(false);
+            label.GameObject.SetActive(true);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+        {
+            label.GameObject.SetActive(false);
+            label.GameObject.SetActive(true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        label.GameObject.SetActive(false);
+        world.Localization.CurrentLanguage = "German";
+        Assert.Equal("Score", label.Text);
+        label.GameObject.SetActive(true);
+        Assert.Equal("Punkte", label.Text);
+    }
+
     [Theory]
     [InlineData("German", new[] { "Punkte" })]
     [InlineData("French (France)", new[] { "Score", "En pause\nTouchez pour continuer" })]

@@ -1,0 +1,31 @@
+namespace Ostrel.Content;
+
+/// <summary>The texts about the save file ("Save/…"), in each of the game's twelve languages.</summary>
+public static class SaveTexts
+{
+    /// <summary>The language and the line shown while saving is off because the save cannot be read.</summary>
+    public static IReadOnlyList<(string Language, string SavingOff)> Texts { get; } =
+    [
+        ("English", "Your save file cannot be read. It is kept as it is, and this session will not save."),
+        ("Chinese (Simplified)", "无法读取你的存档文件。存档保持原样，本次游戏不会保存。"),
+        ("Chinese (Traditional)", "無法讀取你的存檔檔案。存檔保持原樣，本次遊戲不會存檔。"),
+        ("Japanese", "セーブファイルを読み込めません。ファイルはそのまま残し、今回のプレイでは保存しません。"),
+        ("French (France)", "Votre sauvegarde ne peut pas être lue. Elle est conservée telle quelle et cette session ne sauvegardera pas."),
+        ("German", "Dein Spielstand kann nicht gelesen werden. Er bleibt unverändert, und in dieser Sitzung wird nicht gespeichert."),
+        ("Korean", "저장 파일을 읽을 수 없습니다. 파일은 그대로 보존되며 이번 세션에서는 저장하지 않습니다."),
+        ("Spanish (Spain)", "No se puede leer tu partida guardada. Se conserva tal cual y en esta sesión no se guardará."),
+        ("Russian", "Не удаётся прочитать файл сохранения. Он остаётся нетронутым, и в этом сеансе игра не будет сохраняться."),
+        ("Turkish", "Kayıt dosyan okunamıyor. Olduğu gibi korunuyor ve bu oturumda kayıt yapılmayacak."),
+        ("Italian (Italy)", "Impossibile leggere il salvataggio. Viene conservato così com'è e in questa sessione non si salverà."),
+        ("Portuguese (Brazil)", "Não foi possível ler seu arquivo de salvamento. Ele foi mantido como está e esta sessão não vai salvar."),
+    ];
+
+    /// <summary>Gives the localisation the texts.</summary>
+    public static void Register(Localization localization)
+    {
+        foreach (var (language, savingOff) in Texts)
+        {
+            localization.SetText(SavingOffNotice.Term, language, savingOff);
+        }
+    }
+}

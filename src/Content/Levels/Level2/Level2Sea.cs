@@ -1,0 +1,43 @@
+namespace Ostrel.Content;
+
+/// <summary>
+/// Level 2's open sea: a storm-violet surface over the whole arena with crests rolling across it
+/// and a round platform at its centre. The sea (the script's `BG`) turns red with "RedOcean".
+/// </summary>
+public static class Level2Sea
+{
+    /// <summary>The clip that turns the sea red at the boss's last quarter.</summary>
+    public const string RedOceanClip = "RedOcean";
+
+    /// <summary>Builds the sea over an arena of <paramref name="halfSize"/>; returns the object that plays "RedOcean".</summary>
+    public static GameObject Build(World world, float halfSize, LevelLook look, float platformRadius)
+    {
+        var sea = new GameObject(world, "Sea");
+        var calm = look.Hue.WithAlpha(0.32f);
+        var red = new Color(0.9f, 0.08f, 0.12f, 0.55f);
+        var span = (halfSize * 2f) + 120f;
+        MeshParts.Add(sea.Transform, "Surface", MeshKind.Plane, Looks.Veil(look.Hue, 0.32f), new Vector3(0f, 0.03f, 0f), new Vector3(span / 10f, 1f, span / 10f));
+
+        var crests = MeshParts.Point(sea.Transform, "Crests", Vector3.Zero);
+        var crest = Looks.Veil(look.Accent, 0.18f);
+        for (var i = 0; i < 7; i++)
+        {
+            var z = -halfSize + (i * halfSize / 3f);
+            MeshParts.Add(crests.Transform, "Crest" + i, MeshKind.Box, crest, new Vector3(0f, 0.06f, z), new Vector3(span, 0.04f, 0.5f));
+        }
+
+        var roll = new AnimationClip("SeaRoll") { Loop = true }
+            .AddPosition("", (0f, Vector3.Zero), (4f, new Vector3(0f, 0f, halfSize / 3f)));
+        crests.AddComponent(new AnimationPlayer { Clip = roll, PlayAutomatically = true });
+
+        var platform = new GameObject(world, "Platform", sea.Transform);
+        MeshParts.Add(platform.Transform, "Deck", MeshKind.Cylinder, Looks.Solid(look.Wall), new Vector3(0f, 0.08f, 0f), new Vector3(platformRadius * 2f, 0.16f, platformRadius * 2f));
+        MeshParts.Add(platform.Transform, "Rim", MeshKind.Cylinder, Looks.Trim(look.Accent), new Vector3(0f, 0.07f, 0f), new Vector3((platformRadius * 2f) + 0.4f, 0.12f, (platformRadius * 2f) + 0.4f));
+
+        var turn = new AnimationClip(RedOceanClip)
+            .AddColor<MeshRenderer>("Surface", (0f, calm), (3f, red))
+            .AddColor<MeshRenderer>("Surface", "emission", (0f, Looks.Dim(look.Hue, 0.12f)), (3f, Looks.Dim(red, 0.35f)));
+        sea.AddComponent(new AnimationPlayer { Clip = turn });
+        return sea;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ostrel.Content;
+
+/// <summary>Level 4's numbers: the colossus, the brimstone, the craters' spawners and the shock wave.</summary>
+public sealed record Level4Tuning
+{
+    /// <summary>The numbers the level is played with.</summary>
+    public static Level4Tuning Standard { get; } = new();
+
+    /// <summary>The colossus's cores.</summary>
+    public int Cores { get; init; } = 5;
+
+    /// <summary>The radius of the ring its cores sit on.</summary>
+    public float CoreRing { get; init; } = 5f;
+
+    /// <summary>Where the colossus stands.</summary>
+    public Vector3 BossAt { get; init; } = new(0f, 0f, 12f);
+
+    /// <summary>Seconds between falling stones from phase B on, and from phase D on.</summary>
+    public (float B, float D) BrimstoneGap { get; init; } = (4.5f, 3.2f);
+
+    /// <summary>Seconds a stone's shadow follows the craft before it stops.</summary>
+    public float BrimstoneFollow { get; init; } = 1.8f;
+
+    /// <summary>Seconds a stone takes to fall.</summary>
+    public float BrimstoneFall { get; init; } = 1.1f;
+
+    /// <summary>The tag a landing stone hurts with.</summary>
+    public string BrimstoneWeapon { get; init; } = "EnemyWeaponA";
+
+    /// <summary>The craters' fire spawners.</summary>
+    public HazardTuning Fire { get; init; } = HazardTuning.Standard with { SpawnTime = 3.5f };
+
+    /// <summary>Pieces in one ring of the shock wave, and how many the gap leaves out.</summary>
+    public (int Pieces, int Gap) Ring { get; init; } = (40, 8);
+
+    /// <summary>Units a second the shock wave's ring grows.</summary>
+    public float RingSpeed { get; init; } = 8f;
+
+    /// <summary>Seconds from one ring to the next.</summary>
+    public float RingGap { get; init; } = 8f;
+
+    /// <summary>The tag the shock wave hurts with.</summary>
+    public string RingWeapon { get; init; } = "EnemyWeaponA";
+}

@@ -1,0 +1,106 @@
+namespace Ostrel.Content;
+
+/// <summary>
+/// "Level6", The Giant: an olive valley between bone-pale cliffs. Cubit waves of every kind and
+/// slingers (the heavy B guns) wear the craft down while the count climbs (50, 300, 850); at 850
+/// the giant strides in after the craft, its cores slung under its belly.
+/// </summary>
+public static class Level6Scene
+{
+    /// <summary>The scene's name.</summary>
+    public const string Name = "Level6";
+
+    /// <summary>The level's numbers and looks.</summary>
+    public static LevelPlan Plan { get; } = new()
+    {
+        Scene = Name,
+        Level = Level.Level6,
+        HalfSize = 32f,
+        Seed = 66,
+        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 8 },
+        Look = new LevelLook
+        {
+            Hue = new Color(0.62f, 0.78f, 0.25f),
+            Accent = new Color(0.95f, 0.9f, 0.76f),
+            Floor = new Color(0.12f, 0.14f, 0.07f),
+            Wall = new Color(0.3f, 0.3f, 0.2f),
+            Sky = new Color(0.07f, 0.09f, 0.05f),
+            Land = new Color(0.1f, 0.11f, 0.06f),
+            Silhouette = new Color(0.22f, 0.21f, 0.15f),
+            SilhouetteShape = MeshKind.LowPoly,
+            SilhouetteHeight = 20f,
+        },
+    };
+
+    /// <summary>The giant's legs: the walker's, grown.</summary>
+    public static SerpentTuning Legs { get; } = SerpentTuning.Standard with
+    {
+        WalkerHipHeight = 6.5f,
+        WalkerLeg = new Vector2(5f, 6f),
+        WalkerDeadzone = 15f,
+        WalkerChase = 0.18f,
+        WalkerStride = [2.2f, 3.4f, 2.8f, 4f],
+        WalkerStepSpeed = 0.14f,
+    };
+
+    /// <summary>Cores on the giant.</summary>
+    public const int GiantCores = 8;
+
+    /// <summary>Seconds between enemies from each spawner in phases B and C.</summary>
+    public static (float B, float C) SpawnTimes { get; } = (1.4f, 1f);
+
+    /// <summary>Where the slingers stand, at the cliffs' feet by the valley's far end.</summary>
+    public static Vector3[] Slingers { get; } = [new(-28f, 0f, 20f), new(28f, 0f, 20f)];
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(World world, Records records)
+    {
+        var stage = LevelStage.Begin(world, records, Plan);
+        var t = Plan.Combat;
+        var h = stage.FlightHeight;
+        var chaser = CubitEnemies.Chaser(t);
+        var orbiter = CubitEnemies.Orbiter(t);
+        var shooter = CubitEnemies.Shooter(t);
+        var splitter = CubitEnemies.Splitter(t);
+        Level6Valley.Cliffs(world, Plan.Look, Plan.HalfSize);
+
+        // A: every kind of cubit at once, waiting in the valley.
+        var goa = stage.Group("GOA", active: true);
+        goa.AddComponent<DestroyWhenEmpty>();
+        Template[] kinds = [chaser, orbiter, shooter, splitter];
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = i * MathF.Tau / 10f;
+            var at = new Vector3(MathF.Sin(angle) * 13f, h, 6f + (MathF.Cos(angle) * 9f));
+            world.Instantiate(kinds[i % kinds.Length], at, Quaternion.Identity, goa.Transform);
+        }
+
+        // B: spawners at the valley's two ends; C: four spawners and the slingers on the cliffs' feet.
+        var hazards = HazardTuning.Standard;
+        var gob = stage.Group("GOB", active: false);
+        Level6Valley.Spawners(world, gob, hazards with { SpawnTime = SpawnTimes.B }, [chaser, orbiter, splitter], h,
+            [new Vector3(0f, 0f, 28f), new Vector3(0f, 0f, -28f)]);
+        var goc = stage.Group("GOC", active: false);
+        Level6Valley.Spawners(world, goc, hazards with { SpawnTime = SpawnTimes.C }, kinds, h,
+            [new Vector3(-20f, 0f, 28f), new Vector3(20f, 0f, 28f), new Vector3(-20f, 0f, -28f), new Vector3(20f, 0f, -28f)]);
+        Level6Valley.Slingers(world, goc, hazards, Slingers);
+
+        // E: the giant, at the valley's far end.
+        var bar = BossHealthBar.Build(world, "Giant");
+        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var giant = GiantBoss.Build(world, new Vector3(0f, 0f, 22f), h, t, Legs, Plan.Look, GiantCores, bar);
+        giant.GameObject.SetActive(false);
+        barCanvas.SetActive(false);
+        stage.SetBoss(giant.GameObject);
+
+        var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level6
+        {
+            BossHealthBar = barCanvas,
+            GOA = goa,
+            GOB = gob,
+            GOC = goc,
+            NextLevel = "Level7",
+        });
+        stage.Finish(retry: null, next: script.LoadNext);
+    }
+}

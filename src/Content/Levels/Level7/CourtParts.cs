@@ -1,0 +1,115 @@
+using Game.Entities;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// Pieces the boss courts of levels 7 and 9 are built from: guard swarms, turning rings of shields
+/// that grow back, gun and magnet rows, the boss shown once its guards fall, and the court's columns.
+/// </summary>
+public static class CourtParts
+{
+    /// <summary>A cover shield the size a boss core wears, for shields that grow back.</summary>
+    public static Template ShieldTemplate(CombatTuning t) => new("CoverShield", w =>
+        CombatShields.Cover(w, null, "CoverShield", Vector3.Zero, BossBodies.CoreRadius * 1.9f, t.ShieldHealth).GameObject);
+
+    /// <summary>The core components of <paramref name="boss"/>.</summary>
+    public static CoreBehaviour?[] CoresOf(EnemyBehaviour boss) =>
+        [.. boss.Cores.Select(c => c?.GetComponent<CoreBehaviour>())];
+
+    /// <summary><paramref name="count"/> cubit enemies in a ring of <paramref name="radius"/> round the court's middle.</summary>
+    public static void Guards(World world, GameObject group, CombatTuning t, float height, int count, float radius)
+    {
+        Template[] kinds = [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Chaser(t), CubitEnemies.Shooter(t)];
+        for (var i = 0; i < count; i++)
+        {
+            var angle = i * MathF.Tau / count;
+            var at = new Vector3(MathF.Sin(angle) * radius, height, 4f + (MathF.Cos(angle) * radius * 0.7f));
+            world.Instantiate(kinds[i % kinds.Length], at, Quaternion.Identity, group.Transform);
+        }
+    }
+
+    /// <summary>
+    /// A ring of <paramref name="count"/> shields of <paramref name="radius"/> round
+    /// <paramref name="centre"/>, turning at <paramref name="degreesPerSecond"/>, each growing back
+    /// <paramref name="regrow"/> seconds after it breaks; off until its phase comes.
+    /// </summary>
+    public static GameObject Ring(World world, Transform centre, Template shield, string name, float radius, int count, float degreesPerSecond, float regrow)
+    {
+        var ring = new GameObject(world, name, centre);
+        ring.AddComponent(new SteadySpin { DegreesPerSecond = degreesPerSecond });
+        var spots = new Vector3[count];
+        var shields = new GameObject?[count];
+        for (var i = 0; i < count; i++)
+        {
+            var angle = i * MathF.Tau / count;
+            spots[i] = new Vector3(MathF.Sin(angle) * radius, 0f, MathF.Cos(angle) * radius);
+            shields[i] = world.Instantiate(shield, Vector3.Zero, Quaternion.Identity, ring.Transform);
+            shields[i]!.Transform.LocalPosition = spots[i];
+        }
+
+        ring.AddComponent(new ShieldRegrowth { Shield = shield, Delay = regrow, Spots = spots, RingShields = shields });
+        ring.SetActive(false);
+        return ring;
+    }
+
+    /// <summary>Turrets made by <paramref name="make"/> at <paramref name="feet"/>, facing the court's middle.</summary>
+    public static void Guns(World world, GameObject group, HazardTuning tuning, Func<World, Vector3, Quaternion, HazardTuning, GameObject> make, Vector3[] feet)
+    {
+        foreach (var foot in feet)
+        {
+            var facing = VectorMath.LookRotation(new Vector3(-foot.X, 0f, -foot.Z));
+            make(world, foot, facing, tuning).Transform.SetParent(group.Transform);
+        }
+    }
+
+    /// <summary>Magnet mines hovering at the flight height over <paramref name="spots"/>.</summary>
+    public static void Magnets(World world, GameObject group, HazardTuning tuning, float height, Vector3[] spots)
+    {
+        foreach (var spot in spots)
+        {
+            global::Ostrel.Content.Magnets.Mine(world, spot + new Vector3(0f, height, 0f), tuning).Transform.SetParent(group.Transform);
+        }
+    }
+
+    /// <summary>Spawners at <paramref name="spots"/> releasing <paramref name="enemies"/> toward the middle.</summary>
+    public static void Portals(World world, GameObject group, HazardTuning tuning, Template[] enemies, float height, Vector3[] spots)
+    {
+        foreach (var spot in spots)
+        {
+            var facing = VectorMath.LookRotation(new Vector3(-spot.X, 0f, -spot.Z));
+            Spawners.Portal(world, spot + new Vector3(0f, height, 0f), facing, enemies, tuning).Transform.SetParent(group.Transform);
+        }
+    }
+
+    /// <summary>
+    /// The boss and its health bar come on once <paramref name="guards"/> is gone, and the
+    /// head-up display's touch overlay (on since the first frame) goes off.
+    /// </summary>
+    public static ActivateWhenDestroyed ShowBossAfter(World world, GameObject guards, GameObject boss, GameObject bar) =>
+        new GameObject(world, "ShowBoss").AddComponent(new ActivateWhenDestroyed
+        {
+            Watched = guards,
+            Activate = [boss, bar],
+            Then = () => world.Find(GameNames.HeadUpDisplay)?.GetComponent<UIGeneralControl>()?.BlockInputDeactivate(),
+        });
+
+    /// <summary>Two rows of columns along the court's sides and a mirror-bright floor between them.</summary>
+    public static void Columns(World world, LevelLook look, float halfSize)
+    {
+        var court = new GameObject(world, "Court");
+        var stone = Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.12f));
+        var cap = Looks.Trim(look.Hue);
+        for (var i = 0; i < 6; i++)
+        {
+            var z = -halfSize + 6f + (i * (halfSize * 2f - 12f) / 5f);
+            foreach (var x in new[] { -halfSize + 4f, halfSize - 4f })
+            {
+                MeshParts.Add(court.Transform, "Column", MeshKind.Cylinder, stone, new Vector3(x, 3f, z), new Vector3(1.4f, 6f, 1.4f));
+                MeshParts.Add(court.Transform, "Capital", MeshKind.Box, cap, new Vector3(x, 6.1f, z), new Vector3(2f, 0.3f, 2f));
+            }
+        }
+
+        var mirror = new Material { Color = Color.Lerp(look.Floor, look.Hue, 0.25f).WithAlpha(0.35f), Emission = Looks.Dim(look.Accent, 0.08f), Unlit = true };
+        MeshParts.Add(court.Transform, "Mirror", MeshKind.Box, mirror, new Vector3(0f, 0.02f, 0f), new Vector3(halfSize * 1.3f, 0.02f, halfSize * 1.7f));
+    }
+}

@@ -1,0 +1,95 @@
+using Game.Entities;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// "Level7", The Wise King's Court: a gold court of columns over a mirrored floor. The court's
+/// guards fall first; then the throne shows, six cores whose shields grow back, and as its
+/// health falls (80, 60, 40, 20 %) each phase adds a turning ring of shields or a gun type, with
+/// magnets on the floor from phase D on.
+/// </summary>
+public static class Level7Scene
+{
+    /// <summary>The scene's name.</summary>
+    public const string Name = "Level7";
+
+    /// <summary>Seconds a broken shield of the throne takes to grow back.</summary>
+    public const float RegrowSeconds = 7f;
+
+    /// <summary>The level's numbers and looks.</summary>
+    public static LevelPlan Plan { get; } = new()
+    {
+        Scene = Name,
+        Level = Level.Level7,
+        HalfSize = 30f,
+        Seed = 71,
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 18, CoreHealth = 160f, ShieldHealth = 18f },
+        Look = new LevelLook
+        {
+            Hue = new Color(1f, 0.78f, 0.3f),
+            Accent = new Color(0.85f, 0.12f, 0.15f),
+            Floor = new Color(0.16f, 0.12f, 0.06f),
+            Wall = new Color(0.3f, 0.2f, 0.09f),
+            Sky = new Color(0.09f, 0.03f, 0.03f),
+            Land = new Color(0.12f, 0.06f, 0.04f),
+            Silhouette = new Color(0.18f, 0.1f, 0.05f),
+            SilhouetteShape = MeshKind.Cylinder,
+            SilhouetteHeight = 16f,
+        },
+    };
+
+    /// <summary>The hazards' numbers in the court.</summary>
+    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 2.2f, TurretASweep = 30f };
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(World world, Records records)
+    {
+        var stage = LevelStage.Begin(world, records, Plan);
+        var t = Plan.Combat;
+        var h = stage.FlightHeight;
+        SceneMusic.Build(world, Name);
+        CourtParts.Columns(world, Plan.Look, Plan.HalfSize);
+
+        // A: the guards of the court.
+        var goa = stage.Group("GOA", active: true);
+        goa.AddComponent<DestroyWhenEmpty>();
+        CourtParts.Guards(world, goa, t, h, 14, 11f);
+
+        // The throne: six shielded cores whose shields grow back.
+        var bar = BossHealthBar.Build(world, "Throne");
+        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var boss = BossBodies.Build(world, "Throne", new Vector3(0f, h, 12f), t, cores: 6, shielded: true, radius: 3.8f, healthFill: bar);
+        var shield = CourtParts.ShieldTemplate(t);
+        boss.GameObject.AddComponent(new ShieldRegrowth { Shield = shield, Delay = RegrowSeconds, Cores = CourtParts.CoresOf(boss) });
+        boss.GameObject.SetActive(false);
+        barCanvas.SetActive(false);
+        stage.SetBoss(boss.GameObject);
+
+        // C: a ring of shields turning round the throne; D: magnets and a gun pair; E: a second,
+        // counter-turning ring; F: the heavy guns.
+        var ringC = CourtParts.Ring(world, boss.GameObject.Transform, shield, "RingC", 7f, 6, 20f, RegrowSeconds);
+        var god = stage.Group("PhaseD", active: false);
+        CourtParts.Magnets(world, god, Hazards, h, [new(-12f, 0f, -4f), new(12f, 0f, -4f), new(-6f, 0f, 4f), new(6f, 0f, 4f)]);
+        CourtParts.Guns(world, god, Hazards, GunTurrets.TypeA, [new(-20f, 0f, 16f), new(20f, 0f, 16f)]);
+        var ringE = CourtParts.Ring(world, boss.GameObject.Transform, shield, "RingE", 9.5f, 8, -14f, RegrowSeconds);
+        var gof = stage.Group("PhaseF", active: false);
+        CourtParts.Guns(world, gof, Hazards, GunTurrets.TypeC, [new(-22f, 0f, 0f), new(22f, 0f, 0f)]);
+        var gunsC = stage.Group("PhaseC", active: false);
+        CourtParts.Guns(world, gunsC, Hazards, GunTurrets.TypeB, [new(0f, 0f, 24f)]);
+
+        var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level11
+        {
+            GOA = goa,
+            BossHealthBar = barCanvas,
+            NextScene = "Level8",
+            EnemyCounterObject = stage.Counter.GameObject,
+        });
+        CourtParts.ShowBossAfter(world, goa, boss.GameObject, barCanvas);
+        new GameObject(world, "PhaseObjects").AddComponent(new ActivateAtPhase
+        {
+            Phases = [Phase.C, Phase.C, Phase.D, Phase.E, Phase.F],
+            Targets = [ringC, gunsC, god, ringE, gof],
+        });
+        stage.Finish(retry: null, next: script.LoadNext);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ostrel.Content;
+
+/// <summary>"Level8", The Temple of Man: the tower again in white marble and cyan, taller, its gate faster, more guns, the hard cross at the end.</summary>
+public static class Level8Scene
+{
+    /// <summary>The scene's name.</summary>
+    public const string Name = "Level8";
+
+    /// <summary>The level's numbers and looks.</summary>
+    public static LevelPlan Plan { get; } = new()
+    {
+        Scene = Name,
+        Level = Level.Level8,
+        HalfSize = 32f,
+        Seed = 88,
+        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 14, CoreHealth = 48f, ShieldHealth = 28f },
+        Look = new LevelLook
+        {
+            Hue = new Color(0.2f, 0.95f, 1f),
+            Accent = new Color(0.95f, 0.98f, 1f),
+            Floor = new Color(0.22f, 0.23f, 0.26f),
+            Wall = new Color(0.62f, 0.63f, 0.66f),
+            Sky = new Color(0.05f, 0.09f, 0.13f),
+            Land = new Color(0.12f, 0.14f, 0.17f),
+            Silhouette = new Color(0.2f, 0.24f, 0.28f),
+            SilhouetteShape = MeshKind.Cylinder,
+            SilhouetteHeight = 22f,
+        },
+    };
+
+    /// <summary>The tower's numbers.</summary>
+    public static TowerTuning Tower { get; } = new()
+    {
+        Tiers = 6,
+        TierHeight = 5f,
+        Cores = 8,
+        TowerSpeed = 0.7f,
+        GateSeconds = 0.8f,
+        GunsA = [new Vector3(-24f, 0f, 24f), new Vector3(24f, 0f, 24f), new Vector3(-26f, 0f, -6f), new Vector3(26f, 0f, -6f)],
+        GunsC = [new Vector3(0f, 0f, 28f)],
+        HardSweep = 48f,
+        PourTime = 0.8f,
+        Opening = 10,
+    };
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(World world, Records records) =>
+        TowerLevel.Build(world, records, Plan, Tower, new PhaseLogic_Level8(), "Level9");
+}

@@ -1,0 +1,58 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Ostrel.Engine;
+
+/// <summary>
+/// Copies a component's own fields (those its classes declare below <see cref="Behaviour"/>, without
+/// <see cref="KeepOnReuseAttribute"/>) from one instance to another, with one compiled method per
+/// type, so restoring a pooled component boxes and allocates nothing.
+/// </summary>
+internal sealed class FieldCopier
+{
+    private readonly Dictionary<Type, Action<Behaviour, Behaviour>> copiers = [];
+
+    public void Copy(Behaviour from, Behaviour to)
+    {
+        var type = to.GetType();
+        if (!copiers.TryGetValue(type, out var copy))
+        {
+            copy = Compile(type);
+            copiers[type] = copy;
+        }
+
+        copy(from, to);
+    }
+
+    private static Action<Behaviour, Behaviour> Compile(Type type)
+    {
+        var method = new DynamicMethod($"Restore{type.Name}", null, [typeof(Behaviour), typeof(Behaviour)], typeof(FieldCopier).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        var source = il.DeclareLocal(type);
+        var target = il.DeclareLocal(type);
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, source);
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, target);
+        for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.IsDefined(typeof(KeepOnReuseAttribute), inherit: false))
+                {
+                    continue;
+                }
+
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Ldloc, source);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Stfld, field);
+            }
+        }
+
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<Behaviour, Behaviour>>();
+    }
+}

@@ -1,0 +1,113 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Ostrel.Engine;
+
+/// <summary>
+/// The local game service's file, <c>{ "version": 1, "scores": { "id": 123 }, "achievements": { "id": 100 } }</c>,
+/// decoded without ever throwing: a file that is not such an object is refused whole, with the reason.
+/// </summary>
+public static class GameServiceFile
+{
+    /// <summary>The largest file taken; a real one holds fifteen entries in about a kilobyte.</summary>
+    public const int MaximumSize = 256 * 1024;
+
+    /// <summary>The longest id kept; longer ones are skipped.</summary>
+    public const int MaximumIdLength = 256;
+
+    /// <summary>The version written into the file.</summary>
+    public const int Version = 1;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// Decodes <paramref name="bytes"/> into best scores and achievement percentages (clamped to
+    /// 0 … 100). Entries of the wrong kind are skipped; a file that is not valid UTF-8 JSON holding an
+    /// object, or is too large, is refused. Never throws.
+    /// </summary>
+    public static bool TryParse(byte[] bytes, out Dictionary<string, long> scores, out Dictionary<string, double> achievements, out string reason)
+    {
+        scores = new Dictionary<string, long>(StringComparer.Ordinal);
+        achievements = new Dictionary<string, double>(StringComparer.Ordinal);
+        if (bytes.Length > MaximumSize)
+        {
+            reason = $"larger than {MaximumSize} bytes";
+            return false;
+        }
+
+        try
+        {
+            // Every text of the file must be UTF-8, not only the parts the reader happens to look at.
+            _ = StrictUtf8.GetCharCount(bytes);
+            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 16 });
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                reason = "the file holds no object";
+                return false;
+            }
+
+            if (root.TryGetProperty("scores", out var scoreList) && scoreList.ValueKind == JsonValueKind.Object)
+            {
+                foreach (var entry in scoreList.EnumerateObject())
+                {
+                    if (entry.Name.Length <= MaximumIdLength && entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt64(out var score))
+                    {
+                        scores[entry.Name] = score;
+                    }
+                }
+            }
+
+            if (root.TryGetProperty("achievements", out var reached) && reached.ValueKind == JsonValueKind.Object)
+            {
+                foreach (var entry in reached.EnumerateObject())
+                {
+                    if (entry.Name.Length <= MaximumIdLength && entry.Value.ValueKind == JsonValueKind.Number &&
+                        entry.Value.TryGetDouble(out var percent) && double.IsFinite(percent))
+                    {
+                        achievements[entry.Name] = Math.Clamp(percent, 0d, 100d);
+                    }
+                }
+            }
+
+            reason = "";
+            return true;
+        }
+        catch (Exception e)
+        {
+            // Malformed JSON, invalid UTF-8, too deep a nesting: all mean the file is not ours.
+            scores.Clear();
+            achievements.Clear();
+            reason = $"{e.GetType().Name}: {e.Message}";
+            return false;
+        }
+    }
+
+    /// <summary>The bytes of the file for the given records.</summary>
+    public static byte[] ToBytes(IEnumerable<KeyValuePair<string, long>> scores, IEnumerable<KeyValuePair<string, double>> achievements)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("version", Version);
+            writer.WriteStartObject("scores");
+            foreach (var (id, score) in scores)
+            {
+                writer.WriteNumber(id, score);
+            }
+
+            writer.WriteEndObject();
+            writer.WriteStartObject("achievements");
+            foreach (var (id, percent) in achievements)
+            {
+                writer.WriteNumber(id, percent);
+            }
+
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+
+        return stream.ToArray();
+    }
+}

@@ -1,0 +1,16 @@
+/// <summary>
+/// The facts about this game that the engine takes as settings: what its data folder is called,
+/// and the languages its texts are written in, in the order of the language index the save keeps.
+/// </summary>
+public static class GameIdentity
+{
+    /// <summary>The data folder's name and the environment variable that can name another one.</summary>
+    public static DataFolderNames DataFolder { get; } = new("Ostrel", "OSTREL_DATA_DIR");
+
+    /// <summary>The game's twelve languages, in the order the save's language index counts them.</summary>
+    public static IReadOnlyList<string> Languages { get; } =
+    [
+        "English", "Chinese (Simplified)", "Chinese (Traditional)", "Japanese", "French (France)", "German",
+        "Korean", "Spanish (Spain)", "Russian", "Turkish", "Italian (Italy)", "Portuguese (Brazil)",
+    ];
+}

@@ -1,0 +1,123 @@
+using Game.Entities;
+using Ostrel.Content.Tests.Player;
+
+namespace Ostrel.Content.Tests.Levels;
+
+/// <summary>
+/// The tower levels and the giant's valley hold everything their scripts reach for, every clip the
+/// scripts play is there and binds, and the tower really withdraws behind the shut gate and comes
+/// back with its lasers.
+/// </summary>
+public sealed class TowerAndGiantSceneTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-tower-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("Level3", "Level4", "BabelLaserCross_Quadruple")]
+    [InlineData("Level8", "Level9", "BabelLaserCross_QuadrupleHard")]
+    public void A_tower_level_holds_what_its_script_needs(string scene, string next, string finalCross)
+    {
+        var world = Load(scene);
+        var script = world.FindIncludingInactive("PhaseLogic")!.GetComponent<PhaseLogic_Level3>()!;
+        Assert.Equal(next, script.NextLevel);
+        Assert.All(
+            new[] { script.GOA, script.GOE, script.BabelTowerCenter, script.TowerPositionA, script.TowerPositionB, script.TowerPositionC, script.TowerFarPoint, script.FinalBoss },
+            o => Assert.True(o.Exists()));
+        Assert.NotNull(script.BossBehaviour);
+        Assert.NotNull(script.ECS);
+        Assert.Same(script.BabelTowerCenter, script.TowerPositionControl!.GameObject);
+        Assert.Same(script.TowerPositionA, script.TowerPositionControl.FollowingObject);
+        foreach (var clip in new[] { "BabelLaserCross_Double", "BabelLaserCross_Stop", "BabelLaserCross_Quadruple", finalCross })
+        {
+            ClipCheck.Has(script.ActiveLaser, clip);
+        }
+
+        ClipCheck.Has(script.Gate, "Level3CloseGate");
+        ClipCheck.Has(script.Gate, "Level3OpenGate");
+        ClipCheck.Has(script.BossHealthBarControl, "BossHealthBarUnveal");
+        ClipCheck.Has(script.BossHealthBarControl, "BossHealthBarReveal");
+
+        // Two gates' worth of cubits still fit under the cap after the opening and the fight.
+        Assert.True(script.ECS.NextTargetMaxCount >= (2 * PhaseLogic_Level3.CubitsPerGate) + 300, $"cap {script.ECS.NextTargetMaxCount}");
+    }
+
+    [Theory]
+    [InlineData("Level3", 2, 4)]
+    [InlineData("Level8", 2, 4)]
+    public void The_tower_sinks_behind_the_shut_gate_until_the_cubits_are_in_then_rises_with_its_cross(string scene, int doubleBeams, int quadBeams)
+    {
+        var world = Load(scene);
+        var host = new HeadlessHost(world);
+        var script = world.FindIncludingInactive("PhaseLogic")!.GetComponent<PhaseLogic_Level3>()!;
+        var tower = script.BabelTowerCenter!.Transform;
+        var pour = script.Gate!.Transform.Find("Pour")!.GameObject;
+        var frame = script.BossHealthBarControl!.Transform.Find("Frame")!.GameObject;
+        Assert.False(pour.ActiveSelf);
+
+        // Half the crown's cores broken: below two thirds, above one third.
+        var cores = script.BossBehaviour!.Cores;
+        for (var i = 0; i < cores.Length / 2; i++)
+        {
+            cores[i]!.GetComponent<CoreBehaviour>()!.DestroyCore();
+        }
+
+        host.Run(60 * 12);
+        Assert.Equal(Phase.C, script.GDB!.CurrentPhase);
+        Assert.True(tower.Position.Y < -10f, $"tower at {tower.Position}");
+        Assert.True(pour.ActiveSelf);
+        Assert.False(frame.ActiveSelf);
+        Assert.False(script.ActiveLaser!.Transform.Find("Double")!.GameObject.ActiveInHierarchy);
+
+        script.ECS!.CubitCount += (int)PhaseLogic_Level3.CubitsPerGate;
+        host.Run(60 * 12);
+        Assert.Equal(Phase.D, script.GDB.CurrentPhase);
+        Assert.True(Vector3.Distance(tower.Position, script.TowerPositionB!.Transform.Position) < 1f, $"tower at {tower.Position}");
+        Assert.False(pour.ActiveSelf);
+        Assert.True(frame.ActiveSelf);
+        Assert.Equal(doubleBeams, ActiveBeams(script, "Double"));
+        Assert.Equal(0, ActiveBeams(script, "Quadruple"));
+        Assert.True(quadBeams > doubleBeams);
+    }
+
+    [Fact]
+    public void The_giant_waits_switched_off_with_its_stepping_bending_legs_and_shielded_cores()
+    {
+        var world = Load("Level6");
+        var script = world.FindIncludingInactive("PhaseLogic")!.GetComponent<PhaseLogic_Level6>()!;
+        Assert.Equal("Level7", script.NextLevel);
+        Assert.All(new[] { script.GOA, script.GOB, script.GOC, script.BossHealthBar, script.FinalBoss }, o => Assert.True(o.Exists()));
+        Assert.True(script.ECS!.NextTargetMaxCount >= 850);
+
+        var giant = script.FinalBoss!;
+        Assert.False(giant.ActiveSelf);
+        Assert.False(script.BossHealthBar!.ActiveSelf);
+        Assert.Equal(4, giant.GetComponentsInChildrenOf<LiftFoot>().Count);
+        Assert.Equal(4, giant.GetComponentsInChildrenOf<CustomIK>().Count);
+        var boss = giant.GetComponent<EnemyBehaviour>()!;
+        Assert.All(boss.Cores, core => Assert.True(core!.GetComponent<CoreBehaviour>()!.CoverShield.Exists()));
+        Assert.NotEmpty(script.GOC!.GetComponentsInChildrenOf<EnemyWeaponBehaviour>());
+    }
+
+    private static int ActiveBeams(PhaseLogic_Level3 script, string set) =>
+        script.ActiveLaser!.Transform.Find(set)!.GameObject.ActiveInHierarchy
+            ? script.ActiveLaser.Transform.Find(set)!.GameObject.GetComponentsInChildrenOf<LaserScript>().Count
+            : 0;
+
+    private World Load(string scene)
+    {
+        var world = new World(seed: 5);
+        world.Device.PersistentDataPath = folder;
+        GameContent.Register(world);
+        world.Scenes.Load(scene);
+        new HeadlessHost(world).Run(2);
+        return world;
+    }
+}

@@ -1,0 +1,176 @@
+namespace Ostrel.Engine.Tests.Core;
+
+/// <summary>A pooled template's copy, destroyed and built again, behaves exactly like a fresh one.</summary>
+public class TemplatePoolTests
+{
+    private static Template SparkTemplate(List<string> journal, bool pooled = true) => new("Spark", world =>
+    {
+        var root = new GameObject(world, "Spark") { Tag = "Sparks", Layer = 3 };
+        root.AddComponent(new Counter { Journal = journal, Label = "root", Limit = 5 });
+        var glow = new GameObject(world, "Glow", root.Transform);
+        glow.Transform.LocalPosition = new Vector3(0, 1, 0);
+        glow.AddComponent(new Counter { Journal = journal, Label = "glow", Limit = 7 });
+        return root;
+    })
+    { Pooled = pooled };
+
+    [Fact]
+    public void A_reused_copy_gets_its_builders_values_back_and_every_step_again()
+    {
+        var (world, _) = Fixture.NewWorld();
+        var journal = new List<string>();
+        var template = SparkTemplate(journal);
+        var first = world.Instantiate(template, new Vector3(5, 0, 0), Quaternion.Identity);
+        world.Frames(2);
+        var counter = first.GetComponent<Counter>()!;
+        var glow = first.Transform.GetChild(0).GameObject;
+        counter.StartRoutine(counter.Forever());
+        counter.Invoke(() => journal.Add("stale call"), 0.5f);
+        counter.Limit = 99;
+        first.Name = "Renamed";
+        first.Tag = "Other";
+        glow.Transform.LocalPosition = Vector3.Zero;
+        glow.SetActive(false);
+        var stranger = new GameObject(world, "Stranger", first.Transform);
+        journal.Clear();
+
+        world.Destroy(first);
+        Assert.False(first.Exists());
+        Assert.False(stranger.Exists());
+        Assert.Equal(["glow.OnDestroy", "root.OnDisable", "root.OnDestroy"], journal); // the glow was switched off before
+        Assert.Equal(1, world.PooledCount(template));
+        Assert.Null(world.FindIncludingInactive("Renamed"));
+        journal.Clear();
+
+        var second = world.Instantiate(template, new Vector3(0, 0, 9), Quaternion.Identity);
+        Assert.Same(first, second);
+        Assert.Equal(0, world.PooledCount(template));
+        Assert.Equal(["root.Awake", "glow.Awake"], journal.Where(e => e.EndsWith("Awake", StringComparison.Ordinal)));
+        Assert.Same(second, world.Find("Spark"));
+        Assert.Same(second, world.FindWithTag("Sparks"));
+        Assert.Equal(3, second.Layer);
+        Assert.Equal(new Vector3(0, 0, 9), second.Transform.Position);
+        Assert.Equal(new Vector3(0, 1, 9), glow.Transform.Position);
+        Assert.True(glow.ActiveInHierarchy);
+        Assert.Equal(5, counter.Limit);
+        Assert.Equal(0, counter.Updates);
+        Assert.Equal(1, second.Transform.ChildCount);
+        Assert.Equal(2, world.ObjectCount);
+
+        world.Frames(60);
+        Assert.Contains("root.Start", journal);
+        Assert.Contains("glow.Start", journal);
+        Assert.DoesNotContain("stale call", journal);
+        Assert.DoesNotContain("tick", journal);
+        Assert.Equal(60, counter.Updates);
+    }
+
+    [Fact]
+    public void A_copy_that_lost_a_part_is_destroyed_for_good_and_unpooled_templates_build_anew()
+    {
+        var (world, _) = Fixture.NewWorld();
+        var template = SparkTemplate([]);
+        var broken = world.Instantiate(template);
+        world.Destroy(broken.Transform.GetChild(0).GameObject);
+        world.Destroy(broken);
+        Assert.Equal(0, world.PooledCount(template));
+        Assert.NotSame(broken, world.Instantiate(template));
+
+        var plain = SparkTemplate([], pooled: false);
+        var once = world.Instantiate(plain);
+        world.Destroy(once);
+        Assert.NotSame(once, world.Instantiate(plain));
+    }
+
+    [Fact]
+    public void A_single_load_empties_the_pools()
+    {
+        var (world, _) = Fixture.NewWorld();
+        var template = SparkTemplate([]);
+        world.Scenes.Register("Arena", s => s.World.Instantiate(template));
+        world.Scenes.Load("Arena");
+        world.Scenes.Load("Arena");
+        Assert.Equal(0, world.PooledCount(template));
+        Assert.Equal(2, world.ObjectCount);
+    }
+
+    [Fact]
+    public void Spawning_and_destroying_pooled_copies_every_frame_allocates_nothing_once_warm()
+    {
+        var (world, _) = Fixture.NewWorld();
+        var template = new Template("Quiet", w =>
+        {
+            var root = new GameObject(w, "Quiet");
+            root.AddComponent<Quiet>();
+            new GameObject(w, "Child", root.Transform).AddComponent<Quiet>();
+            return root;
+        })
+        { Pooled = true };
+        new GameObject(world, "spawner").AddComponent(new Spawner { Template = template });
+        world.Frames(120);
+        Assert.True(world.PooledCount(template) > 0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(world.ObjectCount, 100, 300);
+    }
+
+    private sealed class Quiet : Behaviour
+    {
+        private readonly Action noop;
+
+        public Quiet() => noop = Noop;
+
+        protected internal override void Start() => Invoke(noop, 0.05f);
+
+        protected internal override void Update()
+        {
+        }
+
+        private void Noop()
+        {
+        }
+    }
+
+    private sealed class Spawner : Behaviour
+    {
+        public Template? Template;
+
+        protected internal override void Update()
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                Destroy(Instantiate(Template!, new Vector3(i, 0, 0), Quaternion.Identity), 0.1f);
+            }
+        }
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public List<string> Journal = [];
+        public string Label = "";
+        public int Limit;
+        public int Updates;
+
+        public IEnumerator<Wait> Forever()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.2f);
+                Journal.Add("tick");
+            }
+        }
+
+        protected internal override void Awake() => Journal.Add($"{Label}.Awake");
+
+        protected internal override void OnEnable() => Journal.Add($"{Label}.OnEnable");
+
+        protected internal override void Start() => Journal.Add($"{Label}.Start");
+
+        protected internal override void Update() => Updates++;
+
+        protected internal override void OnDisable() => Journal.Add($"{Label}.OnDisable");
+
+        protected internal override void OnDestroy() => Journal.Add($"{Label}.OnDestroy");
+    }
+}
