@@ -17,9 +17,9 @@ public static class BattleScene
     {
         var director = setup.Build(world);
         PostProcessingObjects.Build(world);
-        var eye = setup.Centre + new Vector3(0f, 45f, -setup.Gap - 75f);
+        var eye = setup.Centre + new Vector3(0f, 60f, -setup.Gap - 45f);
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.SetPositionAndRotation(eye, VectorMath.LookRotation(setup.Centre + new Vector3(0f, 0f, setup.Gap * 0.25f) - eye));
+        camera.Transform.SetPositionAndRotation(eye, VectorMath.LookRotation(setup.Centre + new Vector3(0f, -4f, setup.Gap * 0.2f) - eye));
         camera.AddComponent(new Camera { FieldOfView = 50f, Background = new Color(0.03f, 0.04f, 0.08f) });
         camera.AddComponent(new Light { Intensity = 1.1f });
         return director;
