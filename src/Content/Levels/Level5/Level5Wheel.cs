@@ -73,7 +73,7 @@ public static class Level5Wheel
             MeshParts.Add(wheel, "Rim" + i, MeshKind.Box, silver, Level5Clock.Around(yaw, radius, -0.55f), new Vector3(length, 0.7f, 0.6f), new Vector3(0f, yaw, 0f));
         }
 
-        MeshParts.Add(wheel, "Tyre", MeshKind.Cylinder, Looks.Trim(look.Hue), new Vector3(0f, -0.85f, 0f), new Vector3((radius * 2f) + 0.7f, 0.08f, (radius * 2f) + 0.7f));
+        MeshParts.Add(wheel, "Tyre", MeshKind.Cylinder, Looks.Glowing(Looks.Dim(look.Wall, 0.6f), Looks.Dim(look.Hue, 0.06f)), new Vector3(0f, -0.85f, 0f), new Vector3((radius * 2f) + 0.7f, 0.08f, (radius * 2f) + 0.7f));
         for (var i = 0; i < 6; i++)
         {
             var yaw = (i * 60f) + 30f;
