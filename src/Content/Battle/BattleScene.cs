@@ -10,7 +10,13 @@ public static class BattleScene
     public const string Name = "Battle";
 
     /// <summary>Registers the battle.</summary>
-    public static void Register(World world) => world.Scenes.Register(Name, scene => Build(scene.World, new BattleSetup()));
+    public static void Register(World world) => world.Scenes.Register(Name, scene =>
+    {
+        Build(scene.World, new BattleSetup());
+
+        // A development scene: Escape, B or Start go back to the main menu.
+        new GameObject(scene.World, "BackToMenu").AddComponent<BackToMainMenu>();
+    });
 
     /// <summary>Builds <paramref name="setup"/> into <paramref name="world"/> with a camera over it and post-processing on.</summary>
     public static BattleDirector Build(World world, BattleSetup setup)
