@@ -35,7 +35,9 @@ internal static class PostShaders
 
     /// <summary>
     /// The final picture: the sharp scene blended toward its blur away from the focus distance, the glow
-    /// (the hue of the bright surroundings) added, the corners darkened.
+    /// (the hue of the bright surroundings) added, the corners darkened. The sharp picture and its depth
+    /// are read texel by texel: the screen pixel is exactly one texel of them, and a filtered read costs
+    /// the software renderer four.
     /// </summary>
     public const string Composite = """
         #version 330
@@ -58,11 +60,12 @@ internal static class PostShaders
         }
         void main()
         {
-            vec3 color = texture(texture0, fragTexCoord).rgb;
+            ivec2 texel = ivec2(fragTexCoord * vec2(textureSize(texture0, 0)));
+            vec3 color = texelFetch(texture0, texel, 0).rgb;
             vec4 soft = texture(blurred, fragTexCoord);
             if (depthOfField > 0.0)
             {
-                float here = linearDepth(texture(depthMap, fragTexCoord).r);
+                float here = linearDepth(texelFetch(depthMap, texel, 0).r);
                 float blur = clamp(abs(here - focus) / max(focus * 0.6, 0.001), 0.0, 1.0);
                 color = mix(color, soft.rgb, blur * depthOfField);
             }
