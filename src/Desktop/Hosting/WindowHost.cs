@@ -71,8 +71,11 @@ internal sealed class WindowHost : IDisposable
             if (sound is not null)
             {
                 world.Audio.Output = sound;
-                world.Audio.Library.Preload(SoundKind.Effect);
             }
+
+            // The effects' clips are made now (on workers), sound card or not: with none the voices still
+            // play, silently, from their clips, and a clip first made in play costs that frame a synthesis.
+            world.Audio.Library.Preload(SoundKind.Effect);
 
             using var host = new WindowHost(world, options, stats, display);
             host.Loop();

@@ -9,7 +9,8 @@ internal sealed unsafe class ParticlePass : IDisposable
     private readonly Rl.Shader shader;
     private readonly Rl.Material material;
     private Rl.Mesh spot;
-    private Matrix4x4[] instances = new Matrix4x4[1024];
+    // Room for a busy arena's effects from the start (256 KB), so the first big fight does not grow it mid-play.
+    private Matrix4x4[] instances = new Matrix4x4[4096];
     private int capacityWanted;
 
     public ParticlePass()
