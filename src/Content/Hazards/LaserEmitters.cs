@@ -15,6 +15,7 @@ public static class LaserEmitters
         var muzzle = MeshParts.Point(head, "Muzzle", new Vector3(0f, 0f, 0.9f));
         muzzle.AddComponent(new LineRenderer { StartWidth = tuning.LaserWidth, EndWidth = tuning.LaserWidth * 0.7f, Material = BeamMaterial(HazardPalette.Laser) });
         muzzle.AddComponent(Script(tuning, EndEffect("LaserEnd", tag, HazardPalette.Laser), alwaysOn));
+        muzzle.AddComponent(new SoundLoop { Sound = GameSounds.LaserHum, Volume = 0.35f });
         return pylon;
     }
 
@@ -34,6 +35,7 @@ public static class LaserEmitters
         script.StartpositionOBJ = start;
         script.EndpositionOBJ = end;
         muzzle.AddComponent(script);
+        muzzle.AddComponent(new SoundLoop { Sound = GameSounds.LaserHum, Volume = 0.35f });
         return pylon;
     }
 
