@@ -33,6 +33,15 @@ public static class MenuParts
         }
 
         var focus = panel.AddComponent(new FocusGroup { FocusColor = FocusColor });
+
+        // The highlight moving from button to button (keys, pad or pointer) is heard.
+        focus.FocusChanged += button =>
+        {
+            if (button is not null)
+            {
+                world.Audio.Play(GameSounds.MenuMove);
+            }
+        };
         return (panel, focus);
     }
 

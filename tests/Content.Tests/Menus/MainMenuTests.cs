@@ -20,6 +20,17 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal([0, 0], d.Saved()[..2]);
     }
 
+    [Fact]
+    public void Moving_the_highlight_is_heard_once_per_move()
+    {
+        d.Open("MainMenu");
+        var before = d.World.Audio.Library.Counts(GameSounds.MenuMove)?.Requested ?? 0;
+
+        d.Press("down", "down");
+
+        Assert.Equal(before + 2, d.World.Audio.Library.Counts(GameSounds.MenuMove)!.Requested);
+    }
+
     [Theory]
     [InlineData("enter")]
     [InlineData("pad-a")]
