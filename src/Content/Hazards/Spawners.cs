@@ -26,4 +26,17 @@ public static class Spawners
         });
         return portal;
     }
+
+    /// <summary>
+    /// Portals at the ground <paramref name="spots"/> raised to <paramref name="height"/>, each facing
+    /// the arena's centre and releasing <paramref name="enemies"/>, under <paramref name="group"/>.
+    /// </summary>
+    public static void TowardCentre(World world, GameObject group, HazardTuning tuning, IReadOnlyList<Template> enemies, float height, IReadOnlyList<Vector3> spots)
+    {
+        foreach (var spot in spots)
+        {
+            var facing = VectorMath.LookRotation(new Vector3(-spot.X, 0f, -spot.Z));
+            Portal(world, spot + new Vector3(0f, height, 0f), facing, enemies, tuning).Transform.SetParent(group.Transform);
+        }
+    }
 }

@@ -56,9 +56,9 @@ public static class Level1Scene
         // B and C: spawners on the rim, two and then four.
         var tuning = HazardTuning.Standard with { SpawnTime = 1.6f };
         var gob = stage.Group("GOB", active: false);
-        Rim(world, gob, tuning, [chaser, orbiter], h, [new Vector3(-26f, 0f, 20f), new Vector3(26f, 0f, 20f)]);
+        Spawners.TowardCentre(world, gob, tuning, [chaser, orbiter], h, [new Vector3(-26f, 0f, 20f), new Vector3(26f, 0f, 20f)]);
         var goc = stage.Group("GOC", active: false);
-        Rim(world, goc, tuning with { SpawnTime = 1.2f }, [chaser, orbiter, shooter, splitter], h,
+        Spawners.TowardCentre(world, goc, tuning with { SpawnTime = 1.2f }, [chaser, orbiter, shooter, splitter], h,
             [new Vector3(-26f, 0f, 22f), new Vector3(26f, 0f, 22f), new Vector3(-26f, 0f, -18f), new Vector3(26f, 0f, -18f)]);
 
         // E: the vessel rises from the water at the far side.
@@ -80,15 +80,5 @@ public static class Level1Scene
             NextLevel = "Level2",
         });
         stage.Finish(retry: null, next: script.LoadNext);
-    }
-
-    private static void Rim(World world, GameObject group, HazardTuning tuning, Template[] enemies, float height, Vector3[] spots)
-    {
-        foreach (var spot in spots)
-        {
-            var facing = VectorMath.LookRotation(new Vector3(-spot.X, 0f, -spot.Z));
-            var portal = Spawners.Portal(world, spot + new Vector3(0f, height, 0f), facing, enemies, tuning);
-            portal.Transform.SetParent(group.Transform);
-        }
     }
 }

@@ -35,6 +35,27 @@ public abstract class BossSavePointLogic : BossSceneLogic
         }
     }
 
+    /// <summary>
+    /// The last two steps of the save-point levels: the fourth group's death brings the boss (phase
+    /// E, with its log line), the fifth group's death starts phase F. Each fires once.
+    /// </summary>
+    protected void BossSteps()
+    {
+        if (!GOdisDead && Died(GOd))
+        {
+            Log.Info("d is dead");
+            GOdisDead = true;
+            ShowBoss();
+            Begin(GDB?.PhaseE());
+        }
+
+        if (!GOEisDead && Died(GOE))
+        {
+            Begin(GDB?.PhaseF());
+            GOEisDead = true;
+        }
+    }
+
     /// <summary>Runs between the craft's look-up and the clearing of the death flags (the manager, the cinematic).</summary>
     protected abstract void AfterCraftFound();
 

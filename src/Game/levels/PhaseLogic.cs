@@ -46,6 +46,41 @@ public abstract class PhaseLogic : Behaviour
     /// </summary>
     protected static bool HealthAt(float current, float full, float k) => current != 0f && current <= full * k;
 
+    /// <summary>
+    /// The health steps at 80, 60, 40 and 20 % (levels 4 and 11): each starts phase C, D, E or F once,
+    /// in that order, several in one frame when the health falls that far; true when the last one
+    /// fired in this call.
+    /// </summary>
+    protected bool QuarterHealthSteps(GeneralDataManager? manager, float current, float full, ref bool a, ref bool b, ref bool c, ref bool d)
+    {
+        if (!a && HealthAt(current, full, 0.8f))
+        {
+            a = true;
+            Begin(manager?.PhaseC());
+        }
+
+        if (!b && HealthAt(current, full, 0.6f))
+        {
+            b = true;
+            Begin(manager?.PhaseD());
+        }
+
+        if (!c && HealthAt(current, full, 0.4f))
+        {
+            c = true;
+            Begin(manager?.PhaseE());
+        }
+
+        if (d || !HealthAt(current, full, 0.2f))
+        {
+            return false;
+        }
+
+        d = true;
+        Begin(manager?.PhaseF());
+        return true;
+    }
+
     /// <summary>Starts phase routine <paramref name="routine"/> on this script (it does its first part at once).</summary>
     protected void Begin(IEnumerator<Wait>? routine)
     {

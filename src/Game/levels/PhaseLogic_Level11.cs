@@ -33,28 +33,6 @@ public class PhaseLogic_Level11 : PhaseLogic_Level5
             return;
         }
 
-        if (!ReachedA && HealthAt(BossCurrentHealth, BossFullHealth, 0.8f))
-        {
-            ReachedA = true;
-            Begin(GDB?.PhaseC());
-        }
-
-        if (!ReachedB && HealthAt(BossCurrentHealth, BossFullHealth, 0.6f))
-        {
-            ReachedB = true;
-            Begin(GDB?.PhaseD());
-        }
-
-        if (!ReachedC && HealthAt(BossCurrentHealth, BossFullHealth, 0.4f))
-        {
-            ReachedC = true;
-            Begin(GDB?.PhaseE());
-        }
-
-        if (!ReachedD && HealthAt(BossCurrentHealth, BossFullHealth, 0.2f))
-        {
-            ReachedD = true;
-            Begin(GDB?.PhaseF());
-        }
+        QuarterHealthSteps(GDB, BossCurrentHealth, BossFullHealth, ref ReachedA, ref ReachedB, ref ReachedC, ref ReachedD);
     }
 }

@@ -27,19 +27,7 @@ public class PhaseLogic_Level5 : BossSavePointLogic
             HeadUp?.BlockInputDeactivate();
         }
 
-        if (!GOdisDead && Died(GOd))
-        {
-            Log.Info("d is dead");
-            GOdisDead = true;
-            ShowBoss();
-            Begin(GDB?.PhaseE());
-        }
-
-        if (!GOEisDead && Died(GOE))
-        {
-            Begin(GDB?.PhaseF());
-            GOEisDead = true;
-        }
+        BossSteps();
     }
 
     /// <summary>The early groups hidden and the boss up (if it still exists), the craft down at full health; the crack stays hidden.</summary>

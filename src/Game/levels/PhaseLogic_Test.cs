@@ -41,19 +41,7 @@ public class PhaseLogic_Test : BossSavePointLogic
             SetActive(GOd, true);
         }
 
-        if (!GOdisDead && Died(GOd))
-        {
-            Log.Info("d is dead");
-            GOdisDead = true;
-            ShowBoss();
-            Begin(GDB?.PhaseE());
-        }
-
-        if (!GOEisDead && Died(GOE))
-        {
-            Begin(GDB?.PhaseF());
-            GOEisDead = true;
-        }
+        BossSteps();
     }
 
     /// <summary>The crack shown, the early groups hidden, the boss up if it still exists, the craft down at full health.</summary>

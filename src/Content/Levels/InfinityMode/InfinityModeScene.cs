@@ -58,7 +58,7 @@ public static class InfinityModeScene
         Template[] swarm = [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Chaser(t), CubitEnemies.Splitter(t), CubitEnemies.Shooter(t)];
         var spawners = new GameObject(world, "Spawners");
         var edge = Plan.HalfSize - 6f;
-        CourtParts.Portals(world, spawners, Hazards, swarm, h,
+        Spawners.TowardCentre(world, spawners, Hazards, swarm, h,
             [new(-edge, 0f, 0f), new(edge, 0f, 0f), new(0f, 0f, edge), new(0f, 0f, -edge), new(-edge, 0f, edge), new(edge, 0f, edge), new(-edge, 0f, -edge), new(edge, 0f, -edge)]);
 
         // A: the first wave.

@@ -65,7 +65,7 @@ public static class Level10Scene
         var gob = stage.Group("GOB", active: false);
         CourtParts.Guns(world, gob, Hazards, GunTurrets.TypeA, [new(-22f, 0f, 20f), new(22f, 0f, 20f)]);
         var god = stage.Group("GOd", active: false);
-        CourtParts.Portals(world, god, Hazards, brood, h, [new(-26f, 0f, 0f), new(26f, 0f, 0f)]);
+        Spawners.TowardCentre(world, god, Hazards, brood, h, [new(-26f, 0f, 0f), new(26f, 0f, 0f)]);
         var goe = stage.Group("GOE", active: false);
         foreach (var x in new[] { -24f, 24f })
         {
@@ -74,7 +74,7 @@ public static class Level10Scene
 
         var goc = stage.Group("GOC", active: false);
         CourtParts.Guns(world, goc, Hazards, GunTurrets.TypeC, [new(-24f, 0f, -14f), new(24f, 0f, -14f)]);
-        CourtParts.Portals(world, goc, Hazards with { SpawnTime = 1.8f }, brood, h, [new(0f, 0f, 27f)]);
+        Spawners.TowardCentre(world, goc, Hazards with { SpawnTime = 1.8f }, brood, h, [new(0f, 0f, 27f)]);
 
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level10
         {

@@ -67,13 +67,13 @@ public static class Level2Scene
         // B: the serpent's guns wake; a spawner at the north rim.
         new GameObject(world, "SerpentGuns").AddComponent(new ActivateAtPhase { Phases = [.. serpent.Guns.Select(_ => Phase.B)], Targets = [.. serpent.Guns] });
         var gob = stage.Group("GOB", active: false);
-        Portal(world, gob, new Vector3(0f, h, 24f), [chaser, orbiter], Tuning.Spawning);
+        Spawners.TowardCentre(world, gob, Tuning.Spawning, [chaser, orbiter], h, [new Vector3(0f, 0f, 24f)]);
 
         // C: lightning follows the craft; two spawners.
         var goc = stage.Group("GOC", active: false);
         LightningStrikes.Storm(world, Vector3.Zero, Tuning.Storm).Transform.SetParent(goc.Transform);
-        Portal(world, goc, new Vector3(-24f, h, 18f), [chaser, shooter], Tuning.Spawning);
-        Portal(world, goc, new Vector3(24f, h, 18f), [orbiter, chaser], Tuning.Spawning);
+        Spawners.TowardCentre(world, goc, Tuning.Spawning, [chaser, shooter], h, [new Vector3(-24f, 0f, 18f)]);
+        Spawners.TowardCentre(world, goc, Tuning.Spawning, [orbiter, chaser], h, [new Vector3(24f, 0f, 18f)]);
 
         // E: a fiercer storm and guns on the platform's rim.
         var god = stage.Group("GOd", active: false);
@@ -84,7 +84,7 @@ public static class Level2Scene
             GunTurrets.TypeA(world, foot, VectorMath.LookRotation(new Vector3(-side, 0f, -1f)), HazardTuning.Standard).Transform.SetParent(god.Transform);
         }
 
-        Portal(world, god, new Vector3(0f, h, -26f), [chaser, orbiter, shooter], Tuning.Spawning);
+        Spawners.TowardCentre(world, god, Tuning.Spawning, [chaser, orbiter, shooter], h, [new Vector3(0f, 0f, -26f)]);
 
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level2
         {
@@ -101,11 +101,5 @@ public static class Level2Scene
             NextLevel = "Level3",
         });
         stage.Finish(retry: null, next: script.LoadNext);
-    }
-
-    private static void Portal(World world, GameObject group, Vector3 at, Template[] enemies, HazardTuning tuning)
-    {
-        var facing = VectorMath.LookRotation(new Vector3(-at.X, 0f, -at.Z));
-        Spawners.Portal(world, at, facing, enemies, tuning).Transform.SetParent(group.Transform);
     }
 }

@@ -52,7 +52,7 @@ public static class Level5Scene
         // B: the hands start to turn once the hour cores are gone.
         var gob = stage.Group("GOB", active: false);
         Level5Clock.Hands(world, gob, t);
-        new GameObject(world, "HandsWake").AddComponent(new ActivateWhenGone { Watched = goa, Target = gob });
+        new GameObject(world, "HandsWake").AddComponent(new ActivateWhenDestroyed { Watched = goa, Activate = [gob] });
         var goc = stage.Group("GOC", active: true);
         Level5Clock.Turrets(world, goc, t);
 

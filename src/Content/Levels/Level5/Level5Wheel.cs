@@ -44,7 +44,7 @@ public static class Level5Wheel
         var locks = new GameObject(world, "RimLocks", wheel.Transform);
         locks.AddComponent<DestroyWhenEmpty>();
         locks.SetActive(false);
-        new GameObject(world, "RimLocksWake").AddComponent(new ActivateWhenGone { Watched = hourCores, Target = locks });
+        new GameObject(world, "RimLocksWake").AddComponent(new ActivateWhenDestroyed { Watched = hourCores, Activate = [locks] });
         for (var i = 0; i < tuning.RimLocks; i++)
         {
             var at = Level5Clock.Around((i + 0.5f) * 360f / tuning.RimLocks, radius - 0.9f, 0f);

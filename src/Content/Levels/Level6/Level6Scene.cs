@@ -78,10 +78,10 @@ public static class Level6Scene
         // B: spawners at the valley's two ends; C: four spawners and the slingers on the cliffs' feet.
         var hazards = HazardTuning.Standard;
         var gob = stage.Group("GOB", active: false);
-        Level6Valley.Spawners(world, gob, hazards with { SpawnTime = SpawnTimes.B }, [chaser, orbiter, splitter], h,
+        Spawners.TowardCentre(world, gob, hazards with { SpawnTime = SpawnTimes.B }, [chaser, orbiter, splitter], h,
             [new Vector3(0f, 0f, 28f), new Vector3(0f, 0f, -28f)]);
         var goc = stage.Group("GOC", active: false);
-        Level6Valley.Spawners(world, goc, hazards with { SpawnTime = SpawnTimes.C }, kinds, h,
+        Spawners.TowardCentre(world, goc, hazards with { SpawnTime = SpawnTimes.C }, kinds, h,
             [new Vector3(-20f, 0f, 28f), new Vector3(20f, 0f, 28f), new Vector3(-20f, 0f, -28f), new Vector3(20f, 0f, -28f)]);
         Level6Valley.Slingers(world, goc, hazards, Slingers);
 

@@ -22,16 +22,6 @@ public static class Level6Valley
         }
     }
 
-    /// <summary>Spawners at <paramref name="spots"/>, facing the valley's middle, under <paramref name="group"/>.</summary>
-    public static void Spawners(World world, GameObject group, HazardTuning tuning, Template[] enemies, float height, Vector3[] spots)
-    {
-        foreach (var spot in spots)
-        {
-            var facing = VectorMath.LookRotation(new Vector3(-spot.X, 0f, -spot.Z));
-            Content.Spawners.Portal(world, spot + new Vector3(0f, height, 0f), facing, enemies, tuning).Transform.SetParent(group.Transform);
-        }
-    }
-
     /// <summary>The heavy B guns at the cliffs' feet, under <paramref name="group"/>.</summary>
     public static void Slingers(World world, GameObject group, HazardTuning tuning, Vector3[] feet)
     {

@@ -71,16 +71,6 @@ public static class CourtParts
         }
     }
 
-    /// <summary>Spawners at <paramref name="spots"/> releasing <paramref name="enemies"/> toward the middle.</summary>
-    public static void Portals(World world, GameObject group, HazardTuning tuning, Template[] enemies, float height, Vector3[] spots)
-    {
-        foreach (var spot in spots)
-        {
-            var facing = VectorMath.LookRotation(new Vector3(-spot.X, 0f, -spot.Z));
-            Spawners.Portal(world, spot + new Vector3(0f, height, 0f), facing, enemies, tuning).Transform.SetParent(group.Transform);
-        }
-    }
-
     /// <summary>
     /// The boss and its health bar come on once <paramref name="guards"/> is gone, and the
     /// head-up display's touch overlay (on since the first frame) goes off.

@@ -72,7 +72,7 @@ public static class Level9Scene
 
         Template[] gangs = [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)];
         var goc = stage.Group("PhaseC", active: false);
-        CourtParts.Portals(world, goc, Hazards, gangs, h, [new(-26f, 0f, 24f), new(26f, 0f, 24f)]);
+        Spawners.TowardCentre(world, goc, Hazards, gangs, h, [new(-26f, 0f, 24f), new(26f, 0f, 24f)]);
         var god = stage.Group("PhaseD", active: false);
         CourtParts.Magnets(world, god, Hazards, h, [new(-8f, 0f, -2f), new(8f, 0f, -2f), new(0f, 0f, -12f), new(-24f, 0f, 4f), new(24f, 0f, 4f)]);
         ShieldDrains.Generator(world, new Vector3(-14f, 0f, 6f), Hazards).Transform.SetParent(god.Transform);
