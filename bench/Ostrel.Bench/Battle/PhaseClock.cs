@@ -7,6 +7,9 @@ namespace Ostrel.Bench.Battle;
 internal sealed class PhaseClock
 {
     private static readonly string[] Names = ["input", "starts", "contacts", "updates", "calls", "animation+effects", "late+end", "destroys"];
+    private static readonly string[] StepNames = ["move", "shapes", "pairs", "tests", "solids", "notify"];
+    private readonly long[] stepTicks = new long[StepNames.Length];
+    private long stepLast;
     private readonly long[] ticks = new long[Names.Length];
     private readonly long[] bytes = new long[Names.Length];
     private long lastBytes;
@@ -17,6 +20,15 @@ internal sealed class PhaseClock
     {
         Action<int> mark = Mark;
         world.PhaseProbe = mark;
+        Action<int> step = MarkStep;
+        world.Physics.StepProbe = step;
+    }
+
+    private void MarkStep(int part)
+    {
+        var now = Stopwatch.GetTimestamp();
+        stepTicks[part] += now - (part == 0 ? last : stepLast);
+        stepLast = now;
     }
 
     /// <summary>Call right before each frame.</summary>
@@ -35,6 +47,10 @@ internal sealed class PhaseClock
         }
 
         parts.Add(string.Create(CultureInfo.InvariantCulture, $"(fixed_updates={Stopwatch.GetElapsedTime(0, fixedTicks).TotalMilliseconds / frames:F3})"));
+        for (var i = 0; i < StepNames.Length; i++)
+        {
+            parts.Add(string.Create(CultureInfo.InvariantCulture, $"physics.{StepNames[i]}={Stopwatch.GetElapsedTime(0, stepTicks[i]).TotalMilliseconds / frames:F3}"));
+        }
         var allocated = new List<string>();
         for (var i = 0; i < Names.Length; i++)
         {

@@ -13,6 +13,12 @@ public sealed class Transform
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
+    /// <summary>
+    /// Goes up by one whenever this object's own placement or parent changes: the physics world
+    /// rereads a root collider's shape only when its version moved.
+    /// </summary>
+    internal int Version { get; private set; }
+
     /// <summary>The object this placement belongs to.</summary>
     public GameObject GameObject { get; }
 
@@ -47,28 +53,44 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            Version++;
+        }
     }
 
     /// <summary>Rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => localRotation = Quaternion.Normalize(value);
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            Version++;
+        }
     }
 
     /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            Version++;
+        }
     }
 
     /// <summary>Position in the world.</summary>
     public Vector3 Position
     {
         get => Parent is null ? localPosition : Parent.TransformPoint(localPosition);
-        set => localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set
+        {
+            localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+            Version++;
+        }
     }
 
     /// <summary>Rotation in the world.</summary>
@@ -222,6 +244,7 @@ public sealed class Transform
 
         Parent?.children.Remove(this);
         Parent = parent;
+        Version++;
         parent?.children.Add(this);
         if (parent is not null && !ReferenceEquals(parent.GameObject.Scene, GameObject.Scene))
         {
@@ -274,6 +297,7 @@ public sealed class Transform
     {
         DetachFromParentForDestroy();
         Parent = null;
+        Version++;
     }
 
     /// <summary>

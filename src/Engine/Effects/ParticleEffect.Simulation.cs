@@ -3,23 +3,18 @@ namespace Ostrel.Engine;
 /// <summary>The particle buffers and their simulation.</summary>
 public sealed partial class ParticleEffect
 {
-    // Buffers a pooled effect keeps: its count starts again at zero.
+    // Buffers a pooled effect keeps: its count starts again at zero. What the simulation reads and
+    // writes each frame sits together (positions for the renderer, the rest in one record per
+    // particle); sizes and colours follow from age and are worked out only when someone reads them.
     [KeepOnReuse]
     private Vector3[] positions = [];
     [KeepOnReuse]
-    private Vector3[] velocities = [];
+    private Particle[] particles = [];
     [KeepOnReuse]
     private float[] sizes = [];
     [KeepOnReuse]
     private Color[] colors = [];
-    [KeepOnReuse]
-    private float[] ages = [];
-    [KeepOnReuse]
-    private float[] lifetimes = [];
-    [KeepOnReuse]
-    private float[] birthSizes = [];
-    [KeepOnReuse]
-    private float[] deathSizes = [];
+    private bool shaded = true;
     private int count;
     private float cycleTime;
     private bool cycleJustStarted;
@@ -47,19 +42,26 @@ public sealed partial class ParticleEffect
 
     private void AgeParticles(float deltaTime, Vector3 gravity, Vector3 carried)
     {
+        if (count == 0)
+        {
+            return;
+        }
+
+        shaded = false;
+        var pull = gravity * deltaTime;
         for (var i = 0; i < count; i++)
         {
-            var age = ages[i] + deltaTime;
-            if (age >= lifetimes[i])
+            ref var p = ref particles[i];
+            var age = p.Age + deltaTime;
+            if (age >= p.Lifetime)
             {
                 RemoveAt(i--);
                 continue;
             }
 
-            ages[i] = age;
-            velocities[i] += gravity * deltaTime;
-            positions[i] += (velocities[i] * deltaTime) + carried;
-            Shade(i);
+            p.Age = age;
+            p.Velocity += pull;
+            positions[i] += (p.Velocity * deltaTime) + carried;
         }
     }
 
@@ -147,20 +149,30 @@ public sealed partial class ParticleEffect
         }
 
         var i = count++;
-        velocities[i] = direction * speed;
-        positions[i] = origin + offset + (velocities[i] * age);
-        ages[i] = age;
-        lifetimes[i] = lifetime;
-        birthSizes[i] = startSize;
-        deathSizes[i] = endSize;
-        Shade(i);
+        var velocity = direction * speed;
+        positions[i] = origin + offset + (velocity * age);
+        particles[i] = new Particle { Velocity = velocity, Age = age, Lifetime = lifetime, BirthSize = startSize, DeathSize = endSize };
+        shaded = false;
     }
 
-    private void Shade(int i)
+    /// <summary>Sizes and colours from the particles' ages, when they are read after the particles changed.</summary>
+    private void ShadeAll()
     {
-        var t = ages[i] / lifetimes[i];
-        sizes[i] = birthSizes[i] + ((deathSizes[i] - birthSizes[i]) * t);
-        colors[i] = Color.Lerp(StartColor, EndColor, t);
+        if (shaded)
+        {
+            return;
+        }
+
+        shaded = true;
+        var start = StartColor;
+        var end = EndColor;
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var p = ref particles[i];
+            var t = p.Age / p.Lifetime;
+            sizes[i] = p.BirthSize + ((p.DeathSize - p.BirthSize) * t);
+            colors[i] = Color.Lerp(start, end, t);
+        }
     }
 
     private Vector3 ConeDirection(WorldRandom random)
@@ -189,13 +201,7 @@ public sealed partial class ParticleEffect
     {
         var last = --count;
         positions[i] = positions[last];
-        velocities[i] = velocities[last];
-        sizes[i] = sizes[last];
-        colors[i] = colors[last];
-        ages[i] = ages[last];
-        lifetimes[i] = lifetimes[last];
-        birthSizes[i] = birthSizes[last];
-        deathSizes[i] = deathSizes[last];
+        particles[i] = particles[last];
     }
 
     private void EnsureCapacity()
@@ -208,12 +214,19 @@ public sealed partial class ParticleEffect
 
         count = Math.Min(count, capacity);
         Array.Resize(ref positions, capacity);
-        Array.Resize(ref velocities, capacity);
+        Array.Resize(ref particles, capacity);
         Array.Resize(ref sizes, capacity);
         Array.Resize(ref colors, capacity);
-        Array.Resize(ref ages, capacity);
-        Array.Resize(ref lifetimes, capacity);
-        Array.Resize(ref birthSizes, capacity);
-        Array.Resize(ref deathSizes, capacity);
+        shaded = false;
+    }
+
+    /// <summary>What one particle carries besides its position.</summary>
+    private struct Particle
+    {
+        public Vector3 Velocity;
+        public float Age;
+        public float Lifetime;
+        public float BirthSize;
+        public float DeathSize;
     }
 }

@@ -76,10 +76,24 @@ public sealed partial class ParticleEffect : Behaviour
     public ReadOnlySpan<Vector3> Positions => positions.AsSpan(0, count);
 
     /// <summary>Current diameters of the live particles.</summary>
-    public ReadOnlySpan<float> Sizes => sizes.AsSpan(0, count);
+    public ReadOnlySpan<float> Sizes
+    {
+        get
+        {
+            ShadeAll();
+            return sizes.AsSpan(0, count);
+        }
+    }
 
     /// <summary>Current colours of the live particles.</summary>
-    public ReadOnlySpan<Color> Colors => colors.AsSpan(0, count);
+    public ReadOnlySpan<Color> Colors
+    {
+        get
+        {
+            ShadeAll();
+            return colors.AsSpan(0, count);
+        }
+    }
 
     internal int SystemSlot { get; set; } = -1;
 

@@ -8,7 +8,15 @@ namespace Ostrel.Engine;
 public sealed class BoxCollider : Collider
 {
     /// <summary>The box's size along the local axes.</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged = true;
+        }
+    } = Vector3.One;
 
     internal override ColliderShape WorldShape()
     {

@@ -17,7 +17,18 @@ public abstract class Collider : Behaviour
     public bool IsTrigger { get; set; }
 
     /// <summary>The centre of the shape in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged = true;
+        }
+    }
+
+    /// <summary>True when the shape's own size or centre changed since the physics world last read it.</summary>
+    internal bool ShapeChanged { get; set; } = true;
 
     /// <summary>The body this collider moves with: on its object or the nearest parent; null for scenery.</summary>
     public Rigidbody? AttachedRigidbody => World.Physics.AttachedBody(this);

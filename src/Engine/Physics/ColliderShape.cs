@@ -63,9 +63,11 @@ internal struct ColliderShape
         : (Vector3.Abs(AxisX) * Half.X) + (Vector3.Abs(AxisY) * Half.Y) + (Vector3.Abs(AxisZ) * Half.Z);
 
     /// <summary>The bounds around the shape, grown to cover the start of a sweep.</summary>
-    public readonly Aabb ComputeBounds()
+    public readonly Aabb ComputeBounds() => ComputeBounds(Extent);
+
+    /// <summary>The bounds around the shape of half size <paramref name="extent"/> (its <see cref="Extent"/>), grown to cover the start of a sweep.</summary>
+    public readonly Aabb ComputeBounds(Vector3 extent)
     {
-        var extent = Extent;
         var min = Center - extent;
         var max = Center + extent;
         if (Substeps > 1)

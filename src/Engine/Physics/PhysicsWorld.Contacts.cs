@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld
         events.Clear();
         solids.Clear();
         FindCandidates();
+        StepProbe?.Invoke(2);
         var total = candidates.Count;
         var early = 0;
         for (var p = 0; p < total; p++)
@@ -55,6 +56,7 @@ public sealed partial class PhysicsWorld
         // The search finds pairs in the grid's order; notifications go in the order the colliders
         // joined the world, so who hears first does not depend on where things stand in the grid.
         SortEvents();
+        StepProbe?.Invoke(3);
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref shapes, size);
             Array.Resize(ref bounds, size);
             Array.Resize(ref infos, size);
+            Array.Resize(ref reads, size);
         }
 
         var slot = count++;
@@ -27,6 +28,7 @@ public sealed partial class PhysicsWorld
         nextContactId = nextContactId == uint.MaxValue ? 1 : nextContactId + 1;
         collider.ContactId = nextContactId;
         infos[slot] = new SlotInfo { ContactId = nextContactId, BodyDirty = true, Owner = collider.GameObject };
+        reads[slot] = default;
         SyncSlot(slot, forStep: false);
     }
 
@@ -45,6 +47,7 @@ public sealed partial class PhysicsWorld
             shapes[slot] = shapes[last];
             bounds[slot] = bounds[last];
             infos[slot] = infos[last];
+            reads[slot] = reads[last];
             colliders[slot].Slot = slot;
         }
 
@@ -152,10 +155,31 @@ public sealed partial class PhysicsWorld
         }
 
         var body = info.Body;
+        var t = collider.Transform;
         info.Layer = collider.GameObject.Layer & 31;
         info.Trigger = collider.IsTrigger;
         info.Dynamic = body is { IsKinematic: false };
-        var shape = collider.WorldShape();
+        ref var read = ref reads[slot];
+        ColliderShape shape;
+        if (Unchanged(collider, t, body, read))
+        {
+            // Only the step's own move (or nothing) since the last read: the shape moved with the object.
+            shape = shapes[slot];
+            shape.Center = read.Offset + t.LocalPosition;
+            shape.Sweep = Vector3.Zero;
+            shape.Substeps = 1;
+        }
+        else
+        {
+            shape = collider.WorldShape();
+            read.Extent = shape.Extent;
+            read.Root = t.Parent is null;
+            read.Offset = read.Root ? Vector3.Transform(collider.Center * t.LocalScale, t.LocalRotation) : Vector3.Zero;
+            collider.ShapeChanged = false;
+        }
+
+        read.Version = t.Version;
+        read.Valid = true;
         if (forStep && body is not null)
         {
             ref readonly var state = ref bodyStates[body.Slot];
@@ -172,6 +196,51 @@ public sealed partial class PhysicsWorld
         }
 
         shapes[slot] = shape;
-        bounds[slot] = shape.ComputeBounds();
+        bounds[slot] = shape.ComputeBounds(read.Extent);
+    }
+
+    /// <summary>
+    /// True when a root collider's shape is as last read but for where its object stands: neither
+    /// the collider nor its object's placement changed since, apart from the move this step gave
+    /// its body.
+    /// </summary>
+    private bool Unchanged(Collider collider, Transform t, Rigidbody? body, in ShapeRead read)
+    {
+        if (!read.Valid || !read.Root || collider.ShapeChanged || t.Parent is not null)
+        {
+            return false;
+        }
+
+        if (t.Version == read.Version)
+        {
+            return true;
+        }
+
+        if (body is null)
+        {
+            return false;
+        }
+
+        ref readonly var state = ref bodyStates[body.Slot];
+        return state.MovedOnly && state.VersionBefore == read.Version && state.VersionAfter == t.Version;
+    }
+
+    /// <summary>What the last full read of a collider's shape left for the quick ones that follow.</summary>
+    private struct ShapeRead
+    {
+        /// <summary>The object's placement version at the last read.</summary>
+        public int Version;
+
+        /// <summary>False until the collider's shape was read once since it joined.</summary>
+        public bool Valid;
+
+        /// <summary>The collider's object was a root: its shape follows its local position.</summary>
+        public bool Root;
+
+        /// <summary>The shape's centre from the object's position (for a root).</summary>
+        public Vector3 Offset;
+
+        /// <summary>The half size of the shape's axis-aligned bounds.</summary>
+        public Vector3 Extent;
     }
 }

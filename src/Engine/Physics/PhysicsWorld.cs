@@ -25,6 +25,7 @@ public sealed partial class PhysicsWorld
     private ColliderShape[] shapes = new ColliderShape[64];
     private Aabb[] bounds = new Aabb[64];
     private SlotInfo[] infos = new SlotInfo[64];
+    private ShapeRead[] reads = new ShapeRead[64];
     private BodyState[] bodyStates = new BodyState[16];
     private int count;
     private uint nextContactId;
@@ -97,16 +98,26 @@ public sealed partial class PhysicsWorld
     internal void BeginStep(float deltaTime)
     {
         Integrate(deltaTime);
+        StepProbe?.Invoke(0);
         SyncShapes(forStep: true);
+        StepProbe?.Invoke(1);
     }
+
+    /// <summary>
+    /// Called after each part of a step with its number (0 bodies moved, 1 shapes read, 2 candidate
+    /// pairs found, 3 pairs tested, 4 solids pushed apart, 5 notifications delivered): benchmarks time the parts with it.
+    /// </summary>
+    internal Action<int>? StepProbe { get; set; }
 
     /// <summary>Pushes bodies out of solids, then notifies the contacts that began this step.</summary>
     internal void EndStep()
     {
         ResolveSolids();
+        StepProbe?.Invoke(4);
         (previousContacts, currentContacts) = (currentContacts, previousContacts);
         syncedFrame = -1;
         DeliverEvents();
+        StepProbe?.Invoke(5);
     }
 
     /// <summary>The body a registered collider moves with.</summary>
@@ -146,7 +157,11 @@ public sealed partial class PhysicsWorld
             var moved = body.Velocity * deltaTime;
             if (moved != Vector3.Zero)
             {
-                body.Transform.Position += moved;
+                var t = body.Transform;
+                state.VersionBefore = t.Version;
+                t.Position += moved;
+                state.VersionAfter = t.Version;
+                state.MovedOnly = true;
                 state.Moved = moved;
                 state.Swept = body.ContinuousDetection;
             }
@@ -174,5 +189,10 @@ public sealed partial class PhysicsWorld
         public bool Swept;
         public float Rewind;
         public Vector3 Offset;
+
+        /// <summary>The body's placement versions around this step's move (<see cref="MovedOnly"/>: it moved).</summary>
+        public int VersionBefore;
+        public int VersionAfter;
+        public bool MovedOnly;
     }
 }

@@ -4,7 +4,15 @@ namespace Ostrel.Engine;
 public sealed class SphereCollider : Collider
 {
     /// <summary>The sphere's radius in the object's local units.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged = true;
+        }
+    } = 0.5f;
 
     internal override ColliderShape WorldShape()
     {
