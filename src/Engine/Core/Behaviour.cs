@@ -11,6 +11,7 @@ namespace Ostrel.Engine;
 public abstract partial class Behaviour
 {
     private GameObject? gameObject;
+    private Transform? transform;
     private bool enabled = true;
 
     /// <summary>The object this component belongs to.</summary>
@@ -18,7 +19,8 @@ public abstract partial class Behaviour
         gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
     /// <summary>The object's placement.</summary>
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform =>
+        transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
     /// <summary>The world the object lives in.</summary>
     public World World => GameObject.World;
@@ -61,7 +63,11 @@ public abstract partial class Behaviour
 
     internal LifecycleState State;
 
-    internal void Attach(GameObject owner) => gameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        gameObject = owner;
+        transform = owner.Transform;
+    }
 
     /// <summary>An unattached twin holding this component's fields as they are now (a pooled template's builder values).</summary>
     internal Behaviour CloneForPool() => (Behaviour)MemberwiseClone();

@@ -69,6 +69,14 @@ public sealed class EffectsSystem
             var effect = effects[i];
             try
             {
+                // Found done after its last frame: removed now, at the frame's end.
+                if (effect.DestroyWhenDone && !effect.IsAlive)
+                {
+                    effect.DestroyWhenDone = false;
+                    World.Destroy(effect.GameObject);
+                    continue;
+                }
+
                 effect.Simulate(deltaTime, gravity);
             }
             catch (Exception e) when (e is not OutOfMemoryException)

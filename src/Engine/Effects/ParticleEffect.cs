@@ -60,6 +60,13 @@ public sealed partial class ParticleEffect : Behaviour
     /// <summary>The most particles alive at once; further emissions are dropped.</summary>
     public int MaxParticles { get; set; } = 256;
 
+    /// <summary>
+    /// When set, the effect removes its object once it no longer emits and its last particle died: in
+    /// the frame after the one it finished in, at that frame's end (as if someone checked it every
+    /// frame). One-off effects clean up after themselves without anyone watching them.
+    /// </summary>
+    public bool DestroyWhenDone { get; set; }
+
     /// <summary>True while the emission cycle runs.</summary>
     public bool IsEmitting { get; private set; }
 

@@ -3,18 +3,19 @@ public class AutoDestructParticles : Behaviour
 {
     private ParticleEffect? ps;
 
-    /// <summary>First frame: the object's own particle effect.</summary>
+    /// <summary>
+    /// First frame: the object's own particle effect, told to remove the object once it no longer
+    /// emits and no particle is left. The effect checks that after each of its frames, so this
+    /// component has nothing more to do and rests.
+    /// </summary>
     protected override void Start()
     {
         ps = GetComponent<ParticleEffect>();
-    }
-
-    /// <summary>Per-frame step: gone once nothing is emitted and no particle is left.</summary>
-    protected override void Update()
-    {
-        if (ps.Exists() && !ps.IsAlive)
+        if (ps.Exists())
         {
-            Destroy(GameObject);
+            ps.DestroyWhenDone = true;
         }
+
+        Enabled = false;
     }
 }

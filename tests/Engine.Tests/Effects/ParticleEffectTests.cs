@@ -28,6 +28,30 @@ public class ParticleEffectTests
     }
 
     [Theory]
+    [InlineData(false, 9, true)]
+    [InlineData(false, 10, true)] // the last particle died in this frame: removed in the next
+    [InlineData(false, 11, false)]
+    [InlineData(true, 40, true)]
+    public void An_effect_told_to_clean_up_removes_its_object_the_frame_after_it_finished(bool looping, int frames, bool exists)
+    {
+        var (world, log) = Fixture.NewWorld();
+        var obj = new GameObject(world, "Blast");
+        obj.AddComponent(new ParticleEffect
+        {
+            Duration = 0.5f,
+            Looping = looping,
+            StartLifetime = 1f,
+            Bursts = { new ParticleBurst(0f, 10) },
+            DestroyWhenDone = true,
+        });
+
+        world.Frames(frames, 0.1f);
+
+        Assert.Equal(exists, obj.Exists());
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
     [InlineData(1f, false, 20)]
     [InlineData(3f, true, 60)]
     public void A_rate_emits_over_the_cycle_and_a_looping_effect_keeps_emitting(float seconds, bool looping, int expectedEmitted)
