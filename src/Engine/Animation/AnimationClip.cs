@@ -18,6 +18,7 @@ public sealed class AnimationClip
     private readonly List<AnimationTrack> tracks = [];
     private readonly List<AnimationEvent> events = [];
     private float length = -1f;
+    private float lastKeyOrEvent = -1f;
 
     /// <summary>Creates an empty clip called <paramref name="name"/>.</summary>
     public AnimationClip(string name) => Name = name;
@@ -35,6 +36,11 @@ public sealed class AnimationClip
                 return length;
             }
 
+            if (lastKeyOrEvent >= 0f)
+            {
+                return lastKeyOrEvent;
+            }
+
             var end = 0f;
             foreach (var track in tracks)
             {
@@ -46,6 +52,7 @@ public sealed class AnimationClip
                 end = MathF.Max(end, e.Time);
             }
 
+            lastKeyOrEvent = end; // players ask every frame; tracks and events only come, at set-up
             return end;
         }
         set => length = value;
@@ -64,6 +71,7 @@ public sealed class AnimationClip
     public AnimationClip AddTrack(AnimationTrack track)
     {
         tracks.Add(track);
+        lastKeyOrEvent = -1f;
         return this;
     }
 
@@ -152,6 +160,7 @@ public sealed class AnimationClip
         }
 
         events.Insert(at, new AnimationEvent(time, callback));
+        lastKeyOrEvent = -1f;
         return this;
     }
 
