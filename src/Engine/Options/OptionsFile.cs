@@ -1,80 +1,50 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Ostrel.Engine;
 
 /// <summary>
-/// The text of "options.json": one object whose properties are named like the options. Read and
-/// written field by field: the general serializer builds its picture of the type by reflection
-/// first, which costs a returning player some fifty milliseconds before the first frame.
-/// Properties match their names exactly; unknown ones are skipped, missing ones keep their
-/// defaults. Numbers must be numbers, switches true or false; the window mode is its name or its
-/// number. Anything else is not an options file.
+/// The text of "options.json": one object whose properties are named like the options. Read field by
+/// field with the game's own small reader: the general serializer builds its picture of the type by
+/// reflection first, and loading it at all costs a start more than the reading. Properties match
+/// their names exactly; unknown ones are skipped, missing ones keep their defaults, a repeated one
+/// counts as last written. Numbers must be numbers, switches true or false; the window mode is its
+/// name or its number. Anything else is not an options file.
 /// </summary>
 internal static class OptionsFile
 {
-    /// <summary>The options the text holds; null for the text "null". Throws <see cref="JsonException"/> when it holds no options.</summary>
-    public static GameOptions? Read(ReadOnlySpan<byte> utf8)
+    /// <summary>The options the text holds; null for the text "null". Throws <see cref="FormatException"/> when it holds no options.</summary>
+    public static GameOptions? Read(string text)
     {
-        if (utf8.StartsWith("\uFEFF"u8))
+        var root = JsonTreeReader.Parse(text);
+        if (root.Kind == JsonKind.Null)
         {
-            utf8 = utf8[3..];
-        }
-
-        var reader = new Utf8JsonReader(utf8);
-        reader.Read();
-        if (reader.TokenType == JsonTokenType.Null)
-        {
-            EndOfText(ref reader);
             return null;
         }
 
-        if (reader.TokenType != JsonTokenType.StartObject)
+        if (root.Kind != JsonKind.Object)
         {
-            throw new JsonException("The options are not a JSON object.");
+            throw new FormatException("The options are not a JSON object.");
         }
 
         var o = new GameOptions();
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        for (var i = 0; i < root.Items.Count; i++)
         {
-            if (reader.ValueTextEquals("MasterVolume"u8))
+            var value = root.Items[i];
+            o = root.Names[i] switch
             {
-                o = o with { MasterVolume = Single(ref reader) };
-            }
-            else if (reader.ValueTextEquals("MusicVolume"u8))
-            {
-                o = o with { MusicVolume = Single(ref reader) };
-            }
-            else if (reader.ValueTextEquals("EffectsVolume"u8))
-            {
-                o = o with { EffectsVolume = Single(ref reader) };
-            }
-            else if (reader.ValueTextEquals("WindowMode"u8))
-            {
-                o = o with { WindowMode = Mode(ref reader) };
-            }
-            else if (reader.ValueTextEquals("WindowWidth"u8))
-            {
-                o = o with { WindowWidth = Int32(ref reader) };
-            }
-            else if (reader.ValueTextEquals("WindowHeight"u8))
-            {
-                o = o with { WindowHeight = Int32(ref reader) };
-            }
-            else if (reader.ValueTextEquals("VerticalSync"u8))
-            {
-                o = o with { VerticalSync = Boolean(ref reader) };
-            }
-            else if (reader.ValueTextEquals("PauseOnFocusLoss"u8))
-            {
-                o = o with { PauseOnFocusLoss = Boolean(ref reader) };
-            }
-            else
-            {
-                reader.Skip();
-            }
+                "MasterVolume" => o with { MasterVolume = Single(value) },
+                "MusicVolume" => o with { MusicVolume = Single(value) },
+                "EffectsVolume" => o with { EffectsVolume = Single(value) },
+                "WindowMode" => o with { WindowMode = Mode(value) },
+                "WindowWidth" => o with { WindowWidth = Int32(value) },
+                "WindowHeight" => o with { WindowHeight = Int32(value) },
+                "VerticalSync" => o with { VerticalSync = Boolean(value) },
+                "PauseOnFocusLoss" => o with { PauseOnFocusLoss = Boolean(value) },
+                _ => o,
+            };
         }
 
-        EndOfText(ref reader);
         return o;
     }
 
@@ -102,45 +72,34 @@ internal static class OptionsFile
         writer.WriteEndObject();
     }
 
-    // The reader itself refuses a second value after the first, and text that ends too soon.
-    private static void EndOfText(ref Utf8JsonReader reader)
+    // A number too large for a float reads as infinity, which the options then put back to its default.
+    private static float Single(JsonTree value) =>
+        value.Kind == JsonKind.Number && float.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Wrong(value, "a number");
+
+    private static int Int32(JsonTree value) =>
+        value.Kind == JsonKind.Number && int.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Wrong(value, "a whole number");
+
+    private static bool Boolean(JsonTree value) =>
+        value.Kind is JsonKind.True or JsonKind.False ? value.Kind == JsonKind.True : throw Wrong(value, "true or false");
+
+    private static WindowMode Mode(JsonTree value)
     {
-        if (reader.CurrentDepth != 0 || reader.Read())
-        {
-            throw new JsonException("The options file has more than one value.");
-        }
-    }
-
-    private static float Single(ref Utf8JsonReader reader) =>
-        reader.Read() && reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out var value)
-            ? value
-            : throw Wrong(ref reader, "a number");
-
-    private static int Int32(ref Utf8JsonReader reader) =>
-        reader.Read() && reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value)
-            ? value
-            : throw Wrong(ref reader, "a whole number");
-
-    private static bool Boolean(ref Utf8JsonReader reader) =>
-        reader.Read() && reader.TokenType is JsonTokenType.True or JsonTokenType.False
-            ? reader.TokenType == JsonTokenType.True
-            : throw Wrong(ref reader, "true or false");
-
-    private static WindowMode Mode(ref Utf8JsonReader reader)
-    {
-        reader.Read();
-        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var number))
+        if (value.Kind == JsonKind.Number && int.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
         {
             return (WindowMode)number;
         }
 
         // Written as a name; spelled by hand, any case, a number in quotes or names joined by commas do too.
-        if (reader.TokenType == JsonTokenType.String && Enum.TryParse<WindowMode>(reader.GetString(), ignoreCase: true, out var mode))
+        if (value.Kind == JsonKind.String && Enum.TryParse<WindowMode>(value.Text, ignoreCase: true, out var mode))
         {
             return mode;
         }
 
-        throw Wrong(ref reader, "a window mode");
+        throw Wrong(value, "a window mode");
     }
 
     private static string? Name(WindowMode mode) => mode switch
@@ -151,6 +110,6 @@ internal static class OptionsFile
         _ => null,
     };
 
-    private static JsonException Wrong(ref Utf8JsonReader reader, string expected) =>
-        new($"An option holds {reader.TokenType} where {expected} belongs (at byte {reader.TokenStartIndex}).");
+    private static FormatException Wrong(JsonTree value, string expected) =>
+        new($"An option holds {value.Kind} where {expected} belongs.");
 }

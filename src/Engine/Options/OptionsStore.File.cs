@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Ostrel.Engine;
 
 /// <summary>Reading and writing "options.json" (see <see cref="OptionsFile"/>).</summary>
@@ -18,14 +16,14 @@ public sealed partial class OptionsStore
             }
             else
             {
-                read = OptionsFile.Read(File.ReadAllBytes(path));
+                read = OptionsFile.Read(File.ReadAllText(path));
                 if (read is null)
                 {
                     world.Log.Info("The options file " + path + " is empty; using the default options.");
                 }
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or NotSupportedException)
         {
             world.Log.Info("The options file " + path + " cannot be read (" + e.Message + "); using the default options.");
         }
