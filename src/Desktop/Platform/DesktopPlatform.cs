@@ -33,7 +33,7 @@ internal static class DesktopPlatform
         DataFiles.RemoveStaleTemporaryFiles(world.Device.Files, folder, [SaveSystem.FileName, LocalGameService.FileName],
             RunStart.Utc, world.Log);
         world.Device.SystemMemorySizeMB = MemoryProbe.TotalMegabytes();
-        world.Device.SystemLanguage = LanguageNames.FromCulture(System.Globalization.CultureInfo.CurrentUICulture.Name);
+        world.Device.SystemLanguage = LanguageNames.FromCulture(SystemLocale.Name());
         world.Device.UrlOpener = uri => BrowserLauncher.Open(uri, world.Log);
         world.GameService = new LocalGameService(world);
         return null;
