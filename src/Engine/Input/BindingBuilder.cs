@@ -105,8 +105,19 @@ internal static class BindingBuilder
                 : $"{context}: a 2DVector part is 'up', 'down', 'left' or 'right', not '{name}'.");
     }
 
-    private static InputProcessor[] Processors(string? own, string context, string? ofAction = null) =>
-        [.. NamedParameters.ParseList(own, context).Concat(NamedParameters.ParseList(ofAction, context)).Select(p => InputProcessor.From(p, context))];
+    // The binding's own processors first, then its action's.
+    private static InputProcessor[] Processors(string? own, string context, string? ofAction = null)
+    {
+        var listed = NamedParameters.ParseList(own, context);
+        listed.AddRange(NamedParameters.ParseList(ofAction, context));
+        var processors = new InputProcessor[listed.Count];
+        for (var i = 0; i < processors.Length; i++)
+        {
+            processors[i] = InputProcessor.From(listed[i], context);
+        }
+
+        return processors;
+    }
 
     private static PressInteraction? Interaction(InputBinding binding, InputAction action, string context)
     {

@@ -74,7 +74,7 @@ public sealed partial class InputActionAsset
             }
 
             var typeText = Text(a, "type");
-            if (!Enum.TryParse<InputActionType>(typeText.Length == 0 ? "Value" : typeText, ignoreCase: true, out var type) || (typeText.Length > 0 && char.IsAsciiDigit(typeText[0])))
+            if (!Enum.TryParse(typeof(InputActionType), typeText.Length == 0 ? "Value" : typeText, ignoreCase: true, out var parsed) || parsed is not InputActionType type || (typeText.Length > 0 && char.IsAsciiDigit(typeText[0])))
             {
                 throw new FormatException($"Action '{name}/{actionName}' has the unknown type '{typeText}' (Value, Button or PassThrough).");
             }
