@@ -5,9 +5,10 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// Reads JSON text (RFC 8259) into a <see cref="JsonTree"/>. Comments (<c>//</c> and <c>/* */</c>)
-/// and trailing commas are refused unless allowed; nesting deeper than <see cref="MaximumDepth"/>
-/// is refused, so hostile text cannot exhaust the stack. Every fault is a
-/// <see cref="FormatException"/> saying where.
+/// and trailing commas are refused unless allowed; nesting deeper than the limit (at most
+/// <see cref="MaximumDepth"/>) is refused, so hostile text cannot exhaust the stack; an escaped
+/// half of a surrogate pair without its other half is refused, so every string read is valid
+/// text. Every fault is a <see cref="FormatException"/> saying where.
 /// </summary>
 internal ref struct JsonTreeReader
 {
@@ -16,27 +17,30 @@ internal ref struct JsonTreeReader
 
     private readonly ReadOnlySpan<char> text;
     private readonly bool relaxed;
+    private readonly int maxDepth;
     private int at;
     private int depth;
 
-    private JsonTreeReader(ReadOnlySpan<char> text, bool relaxed)
+    private JsonTreeReader(ReadOnlySpan<char> text, bool relaxed, int maxDepth)
     {
         this.text = text;
         this.relaxed = relaxed;
+        this.maxDepth = Math.Clamp(maxDepth, 1, MaximumDepth);
     }
 
     /// <summary>
     /// The one value <paramref name="text"/> holds (a leading byte-order mark is skipped).
-    /// <paramref name="allowCommentsAndTrailingCommas"/> accepts what hand-written descriptions often have.
+    /// <paramref name="allowCommentsAndTrailingCommas"/> accepts what hand-written descriptions often have;
+    /// <paramref name="maxDepth"/> is how deep arrays and objects may nest.
     /// </summary>
-    public static JsonTree Parse(ReadOnlySpan<char> text, bool allowCommentsAndTrailingCommas = false)
+    public static JsonTree Parse(ReadOnlySpan<char> text, bool allowCommentsAndTrailingCommas = false, int maxDepth = MaximumDepth)
     {
         if (text.Length > 0 && text[0] == '\uFEFF')
         {
             text = text[1..];
         }
 
-        var reader = new JsonTreeReader(text, allowCommentsAndTrailingCommas);
+        var reader = new JsonTreeReader(text, allowCommentsAndTrailingCommas, maxDepth);
         var value = reader.Value();
         reader.SkipSpace();
         return reader.at == text.Length ? value : throw reader.Fault("more text after the value");
@@ -109,9 +113,9 @@ internal ref struct JsonTreeReader
 
     private void Enter()
     {
-        if (++depth > MaximumDepth)
+        if (++depth > maxDepth)
         {
-            throw Fault($"nested deeper than {MaximumDepth}");
+            throw Fault($"nested deeper than {maxDepth}");
         }
 
         at++;
@@ -249,7 +253,32 @@ internal ref struct JsonTreeReader
                 throw Fault("a control character inside a string");
             }
 
-            built.Append(c == '\\' ? Escape() : c);
+            if (c != '\\')
+            {
+                built.Append(c);
+                continue;
+            }
+
+            var escaped = Escape();
+            if (char.IsHighSurrogate(escaped) && text[at..].StartsWith("\\u", StringComparison.Ordinal))
+            {
+                at++;
+                var low = Escape();
+                if (!char.IsLowSurrogate(low))
+                {
+                    throw Fault("half of a surrogate pair");
+                }
+
+                built.Append(escaped).Append(low);
+            }
+            else if (char.IsSurrogate(escaped))
+            {
+                throw Fault("half of a surrogate pair");
+            }
+            else
+            {
+                built.Append(escaped);
+            }
         }
 
         throw Fault("a string is not closed");

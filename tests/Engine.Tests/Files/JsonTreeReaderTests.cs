@@ -24,6 +24,9 @@ public sealed class JsonTreeReaderTests
     [InlineData("nul", "misspelt")]
     [InlineData("{} // note", "more text after the value")]
     [InlineData("{\"a\": \"open", "not closed")]
+    [InlineData("\"\\ud800\"", "half of a surrogate pair")]
+    [InlineData("\"\\ud800\\u0041\"", "half of a surrogate pair")]
+    [InlineData("\"\\ude00\\ud83d\"", "half of a surrogate pair")]
     public void Anything_else_fails_saying_where(string text, string said)
     {
         var error = Assert.Throws<FormatException>(() => JsonTreeReader.Parse(text));
@@ -46,6 +49,8 @@ public sealed class JsonTreeReaderTests
         Assert.Equal(JsonKind.Array, JsonTreeReader.Parse(deepest).Kind);
         var error = Assert.Throws<FormatException>(() => JsonTreeReader.Parse(new string('[', 100_000)));
         Assert.Contains("nested deeper", error.Message, StringComparison.Ordinal);
+        Assert.Equal(JsonKind.Array, JsonTreeReader.Parse("[[[]]]", maxDepth: 3).Kind);
+        Assert.Throws<FormatException>(() => JsonTreeReader.Parse("[[[[]]]]", maxDepth: 3));
     }
 
     [Fact]
