@@ -3,9 +3,9 @@ namespace Ostrel.Engine;
 /// <summary>Resolves a map's described bindings into the states its actions evaluate.</summary>
 internal static class BindingBuilder
 {
-    public static void Attach(InputActionMap map, List<InputBinding> bindings)
+    public static void Attach(InputActionMap map, InputBinding[] bindings)
     {
-        for (var i = 0; i < bindings.Count; i++)
+        for (var i = 0; i < bindings.Length; i++)
         {
             var binding = bindings[i];
             var context = $"Binding {i + 1} ('{binding.Path}') of map '{map.Name}'";
@@ -21,7 +21,7 @@ internal static class BindingBuilder
             {
                 var kind = CompositeOf(binding.Path ?? "", context);
                 var parts = new List<CompositePart>();
-                while (i + 1 < bindings.Count && bindings[i + 1].IsPartOfComposite)
+                while (i + 1 < bindings.Length && bindings[i + 1].IsPartOfComposite)
                 {
                     var part = bindings[++i];
                     var partContext = $"Binding {i + 1} ('{part.Path}', part '{part.Name}') of map '{map.Name}'";

@@ -84,10 +84,10 @@ public sealed partial class InputActionAsset
         }
 
         var described = Elements(element, "bindings");
-        var bindings = new List<InputBinding>(described.Count);
-        for (var i = 0; i < described.Count; i++)
+        var bindings = new InputBinding[described.Count];
+        for (var i = 0; i < bindings.Length; i++)
         {
-            bindings.Add(ReadBinding(described[i], i, name, ids));
+            bindings[i] = ReadBinding(described[i], i, name, ids);
         }
 
         foreach (var binding in bindings)
