@@ -31,8 +31,19 @@ public static class OptionTexts
     public static void Register(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
+        localization.AddTextSource(language => Fill(localization, language));
+    }
+
+    // One language's texts, set the first time the game needs that language.
+    private static void Fill(Localization localization, string wanted)
+    {
         foreach (var (language, texts) in Texts)
         {
+            if (!string.Equals(language, wanted, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             for (var i = 0; i < Terms.Count; i++)
             {
                 localization.SetText(Table + "/" + Terms[i], language, texts[i]);

@@ -59,8 +59,19 @@ public static class LevelTitles
     /// <summary>Gives the localisation every title and the caption.</summary>
     public static void Register(Localization localization)
     {
+        localization.AddTextSource(language => Fill(localization, language));
+    }
+
+    // One language's texts, set the first time the game needs that language.
+    private static void Fill(Localization localization, string wanted)
+    {
         foreach (var (language, texts) in Texts)
         {
+            if (!string.Equals(language, wanted, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             for (var i = 0; i < Scenes.Count; i++)
             {
                 localization.SetText(TitleTerm(Scenes[i]), language, texts[i]);

@@ -36,11 +36,22 @@ public static class NarratorTexts
     /// <summary>Gives the localisation every narrator line.</summary>
     public static void Register(Localization localization)
     {
+        localization.AddTextSource(language => Fill(localization, language));
+    }
+
+    // One language's texts, set the first time the game needs that language.
+    private static void Fill(Localization localization, string wanted)
+    {
         foreach (var (scene, texts) in Scenes)
         {
             var terms = For(scene);
             foreach (var (language, lines) in texts)
             {
+                if (!string.Equals(language, wanted, StringComparison.Ordinal))
+                {
+                    continue;
+                }
+
                 for (var i = 0; i < terms.Length; i++)
                 {
                     localization.SetText(terms[i].Key, language, lines[i]);

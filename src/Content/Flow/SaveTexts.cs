@@ -23,8 +23,19 @@ public static class SaveTexts
     /// <summary>Gives the localisation the texts.</summary>
     public static void Register(Localization localization)
     {
+        localization.AddTextSource(language => Fill(localization, language));
+    }
+
+    // One language's texts, set the first time the game needs that language.
+    private static void Fill(Localization localization, string wanted)
+    {
         foreach (var (language, savingOff) in Texts)
         {
+            if (!string.Equals(language, wanted, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             localization.SetText(SavingOffNotice.Term, language, savingOff);
         }
     }

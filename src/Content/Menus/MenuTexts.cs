@@ -30,8 +30,19 @@ public static partial class MenuTexts
     /// <summary>Gives the localisation every text of the menus and the game service's screens.</summary>
     public static void Register(Localization localization)
     {
+        localization.AddTextSource(language => Fill(localization, language));
+    }
+
+    // One language's texts, set the first time the game needs that language.
+    private static void Fill(Localization localization, string wanted)
+    {
         foreach (var (language, texts) in Texts)
         {
+            if (!string.Equals(language, wanted, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             for (var i = 0; i < Terms.Count; i++)
             {
                 localization.SetText(Table + "/" + Terms[i], language, texts[i]);
@@ -40,6 +51,11 @@ public static partial class MenuTexts
 
         foreach (var (language, texts) in ServiceTexts)
         {
+            if (!string.Equals(language, wanted, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             for (var i = 0; i < ServiceTerms.Count; i++)
             {
                 localization.SetText(ServiceTable + "/" + ServiceTerms[i], language, texts[i]);

@@ -31,9 +31,9 @@ internal static class DesktopPlatform
 
         // Writes interrupted in an earlier run (a crash, a kill, a full disk) leave temporary files.
         DataFiles.RemoveStaleTemporaryFiles(world.Device.Files, folder, [SaveSystem.FileName, LocalGameService.FileName],
-            RunStart.Utc(), world.Log);
+            RunStart.Utc, world.Log);
         world.Device.SystemMemorySizeMB = MemoryProbe.TotalMegabytes();
-        world.Device.SystemLanguage = LanguageNames.FromCulture(System.Globalization.CultureInfo.CurrentUICulture.Name);
+        world.Device.SystemLanguage = LanguageNames.FromCulture(SystemLocale.Name());
         world.Device.UrlOpener = uri => BrowserLauncher.Open(uri, world.Log);
         world.GameService = new LocalGameService(world);
         return null;

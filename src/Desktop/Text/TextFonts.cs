@@ -177,18 +177,14 @@ internal sealed class TextFonts : IDisposable
         return true;
     }
 
-    private unsafe Rl.Font Load(FaceRef face, List<int> codepoints)
+    private Rl.Font Load(FaceRef face, List<int> codepoints)
     {
-        var bytes = faces.Bytes(face)!;
-        var font = Rl.Raylib.LoadFontFromMemory(".ttf", bytes, BaseSize, [.. codepoints], codepoints.Count);
-        if (font.Texture.Id == Rl.Raylib.GetFontDefault().Texture.Id)
+        if (FontAtlas.Load(faces.Bytes(face)!, BaseSize, [.. codepoints]) is not { } font)
         {
-            // The library answers a font it cannot read with its own built-in one, silently.
             world.Log.Error($"The font {face.Path} (face {face.Index}) could not be loaded; the built-in font stands in for it.");
-            return font;
+            return Rl.Raylib.GetFontDefault();
         }
 
-        Rl.Raylib.GenTextureMipmaps(ref font.Texture);
         Rl.Raylib.SetTextureFilter(font.Texture, Rl.TextureFilter.Trilinear);
         return font;
     }

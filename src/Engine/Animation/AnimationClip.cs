@@ -86,51 +86,55 @@ public sealed class AnimationClip
     /// <summary>Keys the local rotation of the object at <paramref name="path"/>.</summary>
     public AnimationClip AddRotation(string path, params ReadOnlySpan<(float Time, Quaternion Value)> keys)
     {
-        var list = new List<Keyframe>(keys.Length);
+        var list = new Keyframe[keys.Length];
+        var i = 0;
         foreach (var (time, q) in keys)
         {
-            list.Add(new Keyframe(time, new Vector4(q.X, q.Y, q.Z, q.W)));
+            list[i++] = new Keyframe(time, new Vector4(q.X, q.Y, q.Z, q.W));
         }
 
-        return AddTrack(new AnimationTrack(path, TrackKind.Rotation, list));
+        return AddTrack(AnimationTrack.Owning(path, TrackKind.Rotation, list));
     }
 
     /// <summary>Keys the local rotation by Euler angles in degrees.</summary>
     public AnimationClip AddEulerRotation(string path, params ReadOnlySpan<(float Time, Vector3 Degrees)> keys)
     {
-        var list = new List<Keyframe>(keys.Length);
+        var list = new Keyframe[keys.Length];
+        var i = 0;
         foreach (var (time, euler) in keys)
         {
             var q = VectorMath.Euler(euler);
-            list.Add(new Keyframe(time, new Vector4(q.X, q.Y, q.Z, q.W)));
+            list[i++] = new Keyframe(time, new Vector4(q.X, q.Y, q.Z, q.W));
         }
 
-        return AddTrack(new AnimationTrack(path, TrackKind.Rotation, list));
+        return AddTrack(AnimationTrack.Owning(path, TrackKind.Rotation, list));
     }
 
     /// <summary>Keys the active flag of the object at <paramref name="path"/>.</summary>
     public AnimationClip AddActive(string path, params ReadOnlySpan<(float Time, bool Active)> keys)
     {
-        var list = new List<Keyframe>(keys.Length);
+        var list = new Keyframe[keys.Length];
+        var i = 0;
         foreach (var (time, active) in keys)
         {
-            list.Add(new Keyframe(time, new Vector4(active ? 1f : 0f, 0f, 0f, 0f)));
+            list[i++] = new Keyframe(time, new Vector4(active ? 1f : 0f, 0f, 0f, 0f));
         }
 
-        return AddTrack(new AnimationTrack(path, TrackKind.Active, list));
+        return AddTrack(AnimationTrack.Owning(path, TrackKind.Active, list));
     }
 
     /// <summary>Keys a float property (alpha, fill, width, weight, …) of the <typeparamref name="T"/> at <paramref name="path"/>.</summary>
     public AnimationClip AddFloat<T>(string path, string property, params ReadOnlySpan<(float Time, float Value)> keys)
         where T : class
     {
-        var list = new List<Keyframe>(keys.Length);
+        var list = new Keyframe[keys.Length];
+        var i = 0;
         foreach (var (time, value) in keys)
         {
-            list.Add(new Keyframe(time, new Vector4(value, 0f, 0f, 0f)));
+            list[i++] = new Keyframe(time, new Vector4(value, 0f, 0f, 0f));
         }
 
-        return AddTrack(new AnimationTrack(path, TrackKind.Float, list, typeof(T), property));
+        return AddTrack(AnimationTrack.Owning(path, TrackKind.Float, list, typeof(T), property));
     }
 
     /// <summary>Keys the colour "color.r" … "color.a" of the <typeparamref name="T"/> at <paramref name="path"/>.</summary>
@@ -141,13 +145,14 @@ public sealed class AnimationClip
     public AnimationClip AddColor<T>(string path, string prefix, params ReadOnlySpan<(float Time, Color Value)> keys)
         where T : class
     {
-        var list = new List<Keyframe>(keys.Length);
+        var list = new Keyframe[keys.Length];
+        var i = 0;
         foreach (var (time, c) in keys)
         {
-            list.Add(new Keyframe(time, new Vector4(c.R, c.G, c.B, c.A)));
+            list[i++] = new Keyframe(time, new Vector4(c.R, c.G, c.B, c.A));
         }
 
-        return AddTrack(new AnimationTrack(path, TrackKind.Color, list, typeof(T), prefix));
+        return AddTrack(AnimationTrack.Owning(path, TrackKind.Color, list, typeof(T), prefix));
     }
 
     /// <summary>Calls <paramref name="callback"/> with the animated object when the clip passes <paramref name="time"/>.</summary>
@@ -172,12 +177,13 @@ public sealed class AnimationClip
 
     private AnimationClip AddVectors(string path, TrackKind kind, ReadOnlySpan<(float Time, Vector3 Value)> keys)
     {
-        var list = new List<Keyframe>(keys.Length);
+        var list = new Keyframe[keys.Length];
+        var i = 0;
         foreach (var (time, v) in keys)
         {
-            list.Add(new Keyframe(time, new Vector4(v, 0f)));
+            list[i++] = new Keyframe(time, new Vector4(v, 0f));
         }
 
-        return AddTrack(new AnimationTrack(path, kind, list));
+        return AddTrack(AnimationTrack.Owning(path, kind, list));
     }
 }

@@ -9,14 +9,22 @@ public sealed class AnimationTrack
 {
     private readonly Keyframe[] keys;
 
-    /// <summary>Creates a track; the keys are sorted by time.</summary>
+    /// <summary>Creates a track; the keys are sorted by time (keys of equal time keep their order).</summary>
     public AnimationTrack(string path, TrackKind kind, IEnumerable<Keyframe> keys, Type? componentType = null, string property = "")
+        : this(path, kind, [.. keys], componentType, property)
+    {
+    }
+
+    // Takes the array as its own and sorts it in place: building a clip then needs no generic list or
+    // sorting code compiled at start.
+    private AnimationTrack(string path, TrackKind kind, Keyframe[] keys, Type? componentType, string property)
     {
         Path = path;
         Kind = kind;
         ComponentType = componentType;
         Property = property;
-        this.keys = [.. keys.OrderBy(k => k.Time)];
+        this.keys = keys;
+        SortByTime(keys);
         if (this.keys.Length == 0)
         {
             throw new ArgumentException("A track needs at least one key.", nameof(keys));
@@ -31,6 +39,10 @@ public sealed class AnimationTrack
             ? [property + ".r", property + ".g", property + ".b", property + ".a"]
             : [property];
     }
+
+    /// <summary>A track over <paramref name="keys"/>, which it keeps (and sorts) rather than copies.</summary>
+    internal static AnimationTrack Owning(string path, TrackKind kind, Keyframe[] keys, Type? componentType = null, string property = "") =>
+        new(path, kind, keys, componentType, property);
 
     /// <summary>The path of the target from the animated object; "" for the object itself.</summary>
     public string Path { get; }
@@ -102,5 +114,22 @@ public sealed class AnimationTrack
         }
 
         return Vector4.Lerp(a, b, t);
+    }
+
+    // Insertion sort: stable, and a track holds a handful of keys.
+    private static void SortByTime(Keyframe[] keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            var key = keys[i];
+            var j = i - 1;
+            while (j >= 0 && keys[j].Time > key.Time)
+            {
+                keys[j + 1] = keys[j];
+                j--;
+            }
+
+            keys[j + 1] = key;
+        }
     }
 }

@@ -53,7 +53,7 @@ internal sealed class BehaviourRunner
 
     public void OnAdded(Behaviour b)
     {
-        var (hooks, order) = hookCache.For(b.GetType());
+        var (hooks, order) = hookCache.For(b);
         b.State.Hooks = hooks;
         b.State.Order = order;
         b.State.Sequence = sequence++;

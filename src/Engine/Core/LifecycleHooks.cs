@@ -12,44 +12,48 @@ internal enum LifecycleHooks
     LateUpdate = 4,
 }
 
-/// <summary>Per-world cache of each component type's hooks and execution order.</summary>
+/// <summary>
+/// Per-world cache of each component type's hooks and execution order. A hook counts as overridden
+/// when the component's own step is not the base one; asking the component's delegate for its
+/// method costs far less than searching the type by name, which showed in a start's first frame.
+/// </summary>
 internal sealed class LifecycleHookCache
 {
-    private readonly Dictionary<Type, (LifecycleHooks Hooks, int Order)> cache = [];
+    // The facts are kept as an object: a cache of value tuples would need its own compiled code at start.
+    private readonly Dictionary<Type, Facts> cache = [];
 
-    public (LifecycleHooks Hooks, int Order) For(Type type)
+    public (LifecycleHooks Hooks, int Order) For(Behaviour component)
     {
-        if (cache.TryGetValue(type, out var entry))
+        var type = component.GetType();
+        if (!cache.TryGetValue(type, out var facts))
         {
-            return entry;
+            var hooks = LifecycleHooks.None;
+            if (Overrides(component.FixedUpdate))
+            {
+                hooks |= LifecycleHooks.FixedUpdate;
+            }
+
+            if (Overrides(component.Update))
+            {
+                hooks |= LifecycleHooks.Update;
+            }
+
+            if (Overrides(component.LateUpdate))
+            {
+                hooks |= LifecycleHooks.LateUpdate;
+            }
+
+            var order = type.IsDefined(typeof(ExecutionOrderAttribute), inherit: true)
+                ? type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)!.Order
+                : 0;
+            facts = new Facts(hooks, order);
+            cache[type] = facts;
         }
 
-        var hooks = LifecycleHooks.None;
-        if (Overrides(type, nameof(Behaviour.FixedUpdate)))
-        {
-            hooks |= LifecycleHooks.FixedUpdate;
-        }
-
-        if (Overrides(type, nameof(Behaviour.Update)))
-        {
-            hooks |= LifecycleHooks.Update;
-        }
-
-        if (Overrides(type, nameof(Behaviour.LateUpdate)))
-        {
-            hooks |= LifecycleHooks.LateUpdate;
-        }
-
-        var order = type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0;
-        entry = (hooks, order);
-        cache[type] = entry;
-        return entry;
+        return (facts.Hooks, facts.Order);
     }
 
-    private static bool Overrides(Type type, string method)
-    {
-        var info = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        return info is not null && info.GetBaseDefinition().DeclaringType == typeof(Behaviour) &&
-               info.DeclaringType != typeof(Behaviour);
-    }
+    private static bool Overrides(Action step) => step.Method.DeclaringType != typeof(Behaviour);
+
+    private sealed record Facts(LifecycleHooks Hooks, int Order);
 }

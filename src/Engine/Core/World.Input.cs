@@ -4,7 +4,7 @@ namespace Ostrel.Engine;
 public sealed partial class World
 {
     private InputSystem? inputSystem;
-    private Dictionary<string, System.Text.Json.JsonElement>? inputDescriptions;
+    private Dictionary<string, JsonTree>? inputDescriptions;
 
     /// <summary>The devices, the legacy queries and the action sets.</summary>
     public InputSystem Input => inputSystem ??= new InputSystem(this);
@@ -13,9 +13,9 @@ public sealed partial class World
     /// An action-set description parsed once per world: every component that builds its own copy of
     /// the player's set reads the same parsed description.
     /// </summary>
-    internal System.Text.Json.JsonElement ParsedInputDescription(string json, Func<string, System.Text.Json.JsonElement> parse)
+    internal JsonTree ParsedInputDescription(string json, Func<string, JsonTree> parse)
     {
-        inputDescriptions ??= new Dictionary<string, System.Text.Json.JsonElement>(StringComparer.Ordinal);
+        inputDescriptions ??= new Dictionary<string, JsonTree>(StringComparer.Ordinal);
         if (!inputDescriptions.TryGetValue(json, out var root))
         {
             root = parse(json);

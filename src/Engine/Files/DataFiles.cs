@@ -56,8 +56,17 @@ public static class DataFiles
     /// and "name.tmp") in <paramref name="folder"/> last written before <paramref name="runStartedUtc"/>;
     /// newer ones may belong to a write in progress. Returns how many were removed.
     /// </summary>
-    public static int RemoveStaleTemporaryFiles(IFileSystem files, string folder, IEnumerable<string> fileNames, DateTime runStartedUtc, Log log)
+    public static int RemoveStaleTemporaryFiles(IFileSystem files, string folder, IEnumerable<string> fileNames, DateTime runStartedUtc, Log log) =>
+        RemoveStaleTemporaryFiles(files, folder, fileNames, () => runStartedUtc, log);
+
+    /// <summary>
+    /// As the other overload, with the run's start asked for only when a leftover is there (finding
+    /// out when the process began costs a start more than the look into the folder).
+    /// </summary>
+    public static int RemoveStaleTemporaryFiles(IFileSystem files, string folder, IEnumerable<string> fileNames, Func<DateTime> runStartedUtc, Log log)
     {
+        ArgumentNullException.ThrowIfNull(runStartedUtc);
+        DateTime? runStart = null;
         var removed = 0;
         foreach (var name in fileNames)
         {
@@ -76,7 +85,7 @@ public static class DataFiles
             {
                 try
                 {
-                    if (files.Inspect(candidate) == FileEntryKind.Regular && files.LastWriteTimeUtc(candidate) < runStartedUtc)
+                    if (files.Inspect(candidate) == FileEntryKind.Regular && files.LastWriteTimeUtc(candidate) < (runStart ??= runStartedUtc()))
                     {
                         files.Delete(candidate);
                         removed++;

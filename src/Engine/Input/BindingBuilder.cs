@@ -3,9 +3,9 @@ namespace Ostrel.Engine;
 /// <summary>Resolves a map's described bindings into the states its actions evaluate.</summary>
 internal static class BindingBuilder
 {
-    public static void Attach(InputActionMap map, List<InputBinding> bindings)
+    public static void Attach(InputActionMap map, InputBinding[] bindings)
     {
-        for (var i = 0; i < bindings.Count; i++)
+        for (var i = 0; i < bindings.Length; i++)
         {
             var binding = bindings[i];
             var context = $"Binding {i + 1} ('{binding.Path}') of map '{map.Name}'";
@@ -21,7 +21,7 @@ internal static class BindingBuilder
             {
                 var kind = CompositeOf(binding.Path ?? "", context);
                 var parts = new List<CompositePart>();
-                while (i + 1 < bindings.Count && bindings[i + 1].IsPartOfComposite)
+                while (i + 1 < bindings.Length && bindings[i + 1].IsPartOfComposite)
                 {
                     var part = bindings[++i];
                     var partContext = $"Binding {i + 1} ('{part.Path}', part '{part.Name}') of map '{map.Name}'";
@@ -105,8 +105,19 @@ internal static class BindingBuilder
                 : $"{context}: a 2DVector part is 'up', 'down', 'left' or 'right', not '{name}'.");
     }
 
-    private static InputProcessor[] Processors(string? own, string context, string? ofAction = null) =>
-        [.. NamedParameters.ParseList(own, context).Concat(NamedParameters.ParseList(ofAction, context)).Select(p => InputProcessor.From(p, context))];
+    // The binding's own processors first, then its action's.
+    private static InputProcessor[] Processors(string? own, string context, string? ofAction = null)
+    {
+        var listed = NamedParameters.ParseList(own, context);
+        listed.AddRange(NamedParameters.ParseList(ofAction, context));
+        var processors = new InputProcessor[listed.Count];
+        for (var i = 0; i < processors.Length; i++)
+        {
+            processors[i] = InputProcessor.From(listed[i], context);
+        }
+
+        return processors;
+    }
 
     private static PressInteraction? Interaction(InputBinding binding, InputAction action, string context)
     {

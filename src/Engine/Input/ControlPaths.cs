@@ -58,7 +58,7 @@ internal static class ControlPaths
         }
 
         // Digits alone would parse as enum numbers; they are handled above.
-        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) && key != Key.None)
+        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse(typeof(Key), name, ignoreCase: true, out var parsed) && parsed is Key key && key != Key.None)
         {
             return new ControlRef(ControlKind.Key, (int)key);
         }
@@ -93,7 +93,7 @@ internal static class ControlPaths
                 return new ControlRef(ControlKind.PadDpad, 0);
         }
 
-        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse<GamepadButton>(name, ignoreCase: true, out var button))
+        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse(typeof(GamepadButton), name, ignoreCase: true, out var parsed) && parsed is GamepadButton button)
         {
             return new ControlRef(ControlKind.PadButton, (int)button);
         }

@@ -8,7 +8,7 @@ namespace Ostrel.Engine;
 public sealed partial class InputAction
 {
     private readonly List<BindingState> bindingStates = [];
-    private readonly List<InputBinding> bindings = [];
+    private readonly BindingList bindings = new();
 
     internal InputAction(InputActionMap map, string name, Guid id, InputActionType type, string expectedControlType,
         string interactions, string processors, bool initialStateCheck)

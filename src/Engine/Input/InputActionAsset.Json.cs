@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Ostrel.Engine;
 
 /// <summary>
@@ -33,28 +31,32 @@ public sealed partial class InputActionAsset
 
         foreach (var scheme in Elements(root, "controlSchemes"))
         {
-            var devicePaths = Elements(scheme, "devices").Select(d => Text(d, "devicePath")).ToList();
+            var devicePaths = new List<string>();
+            foreach (var device in Elements(scheme, "devices"))
+            {
+                devicePaths.Add(Text(device, "devicePath"));
+            }
+
             asset.controlSchemes.Add(new InputControlScheme(Text(scheme, "name"), Text(scheme, "bindingGroup"), devicePaths));
         }
 
         return asset;
     }
 
-    /// <summary>The description's root, detached from the parser's buffers so it can be kept.</summary>
-    private static JsonElement Parse(string json)
+    /// <summary>The description's parsed text (comments and trailing commas allowed).</summary>
+    private static JsonTree Parse(string json)
     {
         try
         {
-            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-            return document.RootElement.Clone();
+            return JsonTreeReader.Parse(json, allowCommentsAndTrailingCommas: true);
         }
-        catch (JsonException e)
+        catch (FormatException e)
         {
             throw new FormatException($"The action set description is not valid JSON: {e.Message}", e);
         }
     }
 
-    private static InputActionMap ReadMap(InputActionAsset asset, JsonElement element, HashSet<Guid> ids)
+    private static InputActionMap ReadMap(InputActionAsset asset, JsonTree element, HashSet<Guid> ids)
     {
         var name = Required(element, "name", "an action map");
         if (asset.FindActionMap(name) is not null)
@@ -72,7 +74,7 @@ public sealed partial class InputActionAsset
             }
 
             var typeText = Text(a, "type");
-            if (!Enum.TryParse<InputActionType>(typeText.Length == 0 ? "Value" : typeText, ignoreCase: true, out var type) || char.IsAsciiDigit(typeText.FirstOrDefault()))
+            if (!Enum.TryParse(typeof(InputActionType), typeText.Length == 0 ? "Value" : typeText, ignoreCase: true, out var parsed) || parsed is not InputActionType type || (typeText.Length > 0 && char.IsAsciiDigit(typeText[0])))
             {
                 throw new FormatException($"Action '{name}/{actionName}' has the unknown type '{typeText}' (Value, Button or PassThrough).");
             }
@@ -81,7 +83,13 @@ public sealed partial class InputActionAsset
                 Text(a, "expectedControlType"), Text(a, "interactions"), Text(a, "processors"), Flag(a, "initialStateCheck")));
         }
 
-        var bindings = Elements(element, "bindings").Select((b, i) => ReadBinding(b, i, name, ids)).ToList();
+        var described = Elements(element, "bindings");
+        var bindings = new InputBinding[described.Count];
+        for (var i = 0; i < bindings.Length; i++)
+        {
+            bindings[i] = ReadBinding(described[i], i, name, ids);
+        }
+
         foreach (var binding in bindings)
         {
             map.AddBinding(binding);
@@ -91,7 +99,7 @@ public sealed partial class InputActionAsset
         return map;
     }
 
-    private static InputBinding ReadBinding(JsonElement b, int index, string mapName, HashSet<Guid> ids) => new()
+    private static InputBinding ReadBinding(JsonTree b, int index, string mapName, HashSet<Guid> ids) => new()
     {
         Name = Text(b, "name"),
         Id = UniqueId(b, ids, $"binding {index + 1} of map '{mapName}'"),
@@ -104,7 +112,7 @@ public sealed partial class InputActionAsset
         IsPartOfComposite = Flag(b, "isPartOfComposite"),
     };
 
-    private static Guid UniqueId(JsonElement element, HashSet<Guid> ids, string what)
+    private static Guid UniqueId(JsonTree element, HashSet<Guid> ids, string what)
     {
         var text = Text(element, "id");
         if (!Guid.TryParse(text, out var id))
@@ -115,22 +123,18 @@ public sealed partial class InputActionAsset
         return ids.Add(id) ? id : throw new FormatException($"The {what} has the identifier {id}, which is already used in this set.");
     }
 
-    private static string Required(JsonElement element, string property, string what)
+    private static string Required(JsonTree element, string property, string what)
     {
         var text = Text(element, property);
         return text.Length > 0 ? text : throw new FormatException($"{what} has no {property}.");
     }
 
-    private static string Text(JsonElement element, string property) =>
-        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(property, out var value) && value.ValueKind == JsonValueKind.String
-            ? value.GetString() ?? ""
-            : "";
+    private static string Text(JsonTree element, string property) =>
+        element.TryGet(property, out var value) && value.Kind == JsonKind.String ? value.Text : "";
 
-    private static bool Flag(JsonElement element, string property) =>
-        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(property, out var value) && value.ValueKind == JsonValueKind.True;
+    private static bool Flag(JsonTree element, string property) =>
+        element.TryGet(property, out var value) && value.Kind == JsonKind.True;
 
-    private static List<JsonElement> Elements(JsonElement element, string property) =>
-        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(property, out var value) && value.ValueKind == JsonValueKind.Array
-            ? value.EnumerateArray().ToList()
-            : [];
+    private static IReadOnlyList<JsonTree> Elements(JsonTree element, string property) =>
+        element.TryGet(property, out var value) && value.Kind == JsonKind.Array ? value.Items : [];
 }

@@ -4,7 +4,7 @@ namespace Ostrel.Engine;
 public sealed class InputActionMap
 {
     private readonly List<InputAction> actions = [];
-    private readonly List<InputBinding> bindings = [];
+    private readonly BindingList bindings = new();
 
     internal InputActionMap(InputActionAsset asset, string name, Guid id)
     {

@@ -8,9 +8,11 @@ namespace Ostrel.Engine;
 /// </summary>
 internal sealed class NamedParameters
 {
-    private readonly Dictionary<string, float> values;
+    // A handful at most, looked up while a set is built: a list of objects needs no code of its own
+    // compiled at start, as a dictionary of numbers would.
+    private readonly List<Parameter> values;
 
-    private NamedParameters(string name, Dictionary<string, float> values)
+    private NamedParameters(string name, List<Parameter> values)
     {
         Name = name;
         this.values = values;
@@ -18,13 +20,13 @@ internal sealed class NamedParameters
 
     public string Name { get; }
 
-    /// <summary>The parameter's value, or <paramref name="fallback"/> when it is not given.</summary>
-    public float Get(string key, float fallback) => values.TryGetValue(key, out var v) ? v : fallback;
+    /// <summary>The parameter's value (its name in any case), or <paramref name="fallback"/> when it is not given.</summary>
+    public float Get(string key, float fallback) => IndexOf(values, key) is var at and >= 0 ? values[at].Value : fallback;
 
     /// <summary>Fails when a parameter other than <paramref name="known"/> is given (a misspelt parameter would do nothing).</summary>
     public void Expect(string context, params string[] known)
     {
-        foreach (var key in values.Keys)
+        foreach (var (key, _) in values)
         {
             if (Array.FindIndex(known, k => string.Equals(k, key, StringComparison.OrdinalIgnoreCase)) < 0)
             {
@@ -74,7 +76,7 @@ internal sealed class NamedParameters
     public static NamedParameters Parse(string entry, string context)
     {
         var open = entry.IndexOf('(', StringComparison.Ordinal);
-        var values = new Dictionary<string, float>(StringComparer.OrdinalIgnoreCase);
+        var values = new List<Parameter>();
         if (open < 0)
         {
             return new NamedParameters(entry.Trim(), values);
@@ -90,10 +92,32 @@ internal sealed class NamedParameters
             var eq = pair.IndexOf('=', StringComparison.Ordinal);
             var key = eq < 0 ? pair : pair[..eq].Trim();
             var text = eq < 0 ? "true" : pair[(eq + 1)..].Trim();
-            values[key] = ParseNumber(text, entry, context);
+            var value = ParseNumber(text, entry, context);
+            if (IndexOf(values, key) is var at and >= 0)
+            {
+                // Given twice: the last one counts.
+                values[at] = values[at] with { Value = value };
+            }
+            else
+            {
+                values.Add(new Parameter(key, value));
+            }
         }
 
         return new NamedParameters(entry[..open].Trim(), values);
+    }
+
+    private static int IndexOf(List<Parameter> values, string key)
+    {
+        for (var i = 0; i < values.Count; i++)
+        {
+            if (string.Equals(values[i].Key, key, StringComparison.OrdinalIgnoreCase))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private static float ParseNumber(string text, string entry, string context)
@@ -107,4 +131,6 @@ internal sealed class NamedParameters
             ? value
             : throw new FormatException($"{context}: '{entry}' has a parameter value '{text}' that is not a number.");
     }
+
+    private sealed record Parameter(string Key, float Value);
 }

@@ -3,6 +3,37 @@ namespace Ostrel.Engine;
 /// <summary>Terms and their texts.</summary>
 public sealed partial class Localization
 {
+    private readonly List<Action<string>> sources = [];
+    private readonly HashSet<string> filled = new(StringComparer.Ordinal);
+    private bool currentFilled;
+
+    /// <summary>
+    /// Adds texts given one language at a time: <paramref name="fillLanguage"/> is called with a
+    /// language's name the first time that language's texts are needed (it is current, or its texts
+    /// are collected) and sets them with <see cref="SetText"/>. A start then fills only the
+    /// language it shows. The languages themselves are made known with <see cref="AddLanguage"/>.
+    /// </summary>
+    public void AddTextSource(Action<string> fillLanguage)
+    {
+        ArgumentNullException.ThrowIfNull(fillLanguage);
+        sources.Add(fillLanguage);
+        foreach (var language in filled)
+        {
+            fillLanguage(language);
+        }
+    }
+
+    private void Fill(string language)
+    {
+        if (filled.Add(language))
+        {
+            foreach (var source in sources)
+            {
+                source(language);
+            }
+        }
+    }
+
     /// <summary>Sets the text of a term in a language (the language becomes known).</summary>
     public void SetText(string term, string language, string text)
     {
@@ -22,6 +53,7 @@ public sealed partial class Localization
     /// </summary>
     public void CollectTexts(string language, ICollection<string> texts)
     {
+        Fill(language);
         foreach (var byLanguage in terms.Values)
         {
             if (byLanguage.TryGetValue(language, out var text))
@@ -66,6 +98,12 @@ public sealed partial class Localization
     /// <summary>The term's text in the current language; false when it has none.</summary>
     public bool TryGetText(string term, out string text)
     {
+        if (!currentFilled)
+        {
+            currentFilled = true;
+            Fill(current);
+        }
+
         if (terms.TryGetValue(term, out var byLanguage) && byLanguage.TryGetValue(current, out var found))
         {
             text = found;

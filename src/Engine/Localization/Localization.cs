@@ -53,6 +53,7 @@ public sealed partial class Localization
             }
 
             current = resolved;
+            currentFilled = false;
             RefreshLabels();
             LanguageChanged?.Invoke();
         }

@@ -42,7 +42,7 @@ public sealed record GameOptions
         MasterVolume = Volume(MasterVolume, 1f),
         MusicVolume = Volume(MusicVolume, 0.8f),
         EffectsVolume = Volume(EffectsVolume, 1f),
-        WindowMode = Enum.IsDefined(WindowMode) ? WindowMode : WindowMode.Windowed,
+        WindowMode = WindowMode is >= WindowMode.Windowed and <= WindowMode.Fullscreen ? WindowMode : WindowMode.Windowed,
         WindowWidth = Math.Clamp(WindowWidth, MinimumSide, MaximumSide),
         WindowHeight = Math.Clamp(WindowHeight, MinimumSide, MaximumSide),
     };

@@ -1,18 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Ostrel.Engine;
 
-/// <summary>Reading and writing "options.json".</summary>
+/// <summary>Reading and writing "options.json" (see <see cref="OptionsFile"/>).</summary>
 public sealed partial class OptionsStore
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        WriteIndented = true,
-        Converters = { new JsonStringEnumConverter() },
-        NumberHandling = JsonNumberHandling.Strict,
-    };
-
     /// <summary>Reads the file; when it is missing or unreadable the defaults hold and one line says so.</summary>
     public void Load()
     {
@@ -26,14 +16,14 @@ public sealed partial class OptionsStore
             }
             else
             {
-                read = JsonSerializer.Deserialize<GameOptions>(File.ReadAllText(path), Json);
+                read = OptionsFile.Read(File.ReadAllText(path));
                 if (read is null)
                 {
                     world.Log.Info("The options file " + path + " is empty; using the default options.");
                 }
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or NotSupportedException)
         {
             world.Log.Info("The options file " + path + " cannot be read (" + e.Message + "); using the default options.");
         }
@@ -51,7 +41,7 @@ public sealed partial class OptionsStore
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, Current, Json);
+                OptionsFile.Write(stream, Current);
                 stream.Flush(flushToDisk: true);
             }
 

@@ -9,7 +9,8 @@ public sealed class SceneManager
     private readonly World world;
     private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
     private readonly List<Scene> loaded = [];
-    private readonly List<(string Name, LoadMode Mode, bool Unload)> requests = [];
+    // Requests are kept as objects: a list of value tuples would need code of its own compiled at start.
+    private readonly List<PendingRequest> requests = [];
     private Scene? building;
 
     internal SceneManager(World world)
@@ -59,7 +60,7 @@ public sealed class SceneManager
 
     private void Request(string name, LoadMode mode, bool unload)
     {
-        requests.Add((name, mode, unload));
+        requests.Add(new PendingRequest(name, mode, unload));
         if (!world.InFrame)
         {
             ApplyRequests();
@@ -147,4 +148,6 @@ public sealed class SceneManager
             }
         }
     }
+
+    private sealed record PendingRequest(string Name, LoadMode Mode, bool Unload);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -38,34 +39,35 @@ public static class GameServiceFile
         try
         {
             // Every text of the file must be UTF-8, not only the parts the reader happens to look at.
-            _ = StrictUtf8.GetCharCount(bytes);
-            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 16 });
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
+            var root = JsonTreeReader.Parse(StrictUtf8.GetString(bytes), maxDepth: 16);
+            if (root.Kind != JsonKind.Object)
             {
                 reason = "the file holds no object";
                 return false;
             }
 
-            if (root.TryGetProperty("scores", out var scoreList) && scoreList.ValueKind == JsonValueKind.Object)
+            if (root.TryGet("scores", out var scoreList) && scoreList.Kind == JsonKind.Object)
             {
-                foreach (var entry in scoreList.EnumerateObject())
+                for (var i = 0; i < scoreList.Items.Count; i++)
                 {
-                    if (entry.Name.Length <= MaximumIdLength && entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt64(out var score))
+                    var (name, value) = (scoreList.Names[i], scoreList.Items[i]);
+                    if (name.Length <= MaximumIdLength && value.Kind == JsonKind.Number &&
+                        long.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var score))
                     {
-                        scores[entry.Name] = score;
+                        scores[name] = score;
                     }
                 }
             }
 
-            if (root.TryGetProperty("achievements", out var reached) && reached.ValueKind == JsonValueKind.Object)
+            if (root.TryGet("achievements", out var reached) && reached.Kind == JsonKind.Object)
             {
-                foreach (var entry in reached.EnumerateObject())
+                for (var i = 0; i < reached.Items.Count; i++)
                 {
-                    if (entry.Name.Length <= MaximumIdLength && entry.Value.ValueKind == JsonValueKind.Number &&
-                        entry.Value.TryGetDouble(out var percent) && double.IsFinite(percent))
+                    var (name, value) = (reached.Names[i], reached.Items[i]);
+                    if (name.Length <= MaximumIdLength && value.Kind == JsonKind.Number &&
+                        double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var percent) && double.IsFinite(percent))
                     {
-                        achievements[entry.Name] = Math.Clamp(percent, 0d, 100d);
+                        achievements[name] = Math.Clamp(percent, 0d, 100d);
                     }
                 }
             }

@@ -33,4 +33,25 @@ public sealed class StaleFileTests
         Assert.Equal(0, DataFiles.RemoveStaleTemporaryFiles(new DiskFileSystem(), "/nonexistent/ostrel", ["player.ostrel"], DateTime.MaxValue, log));
         Assert.Empty(sink.Lines);
     }
+
+    [Fact]
+    public void The_start_of_the_run_is_asked_for_once_and_only_when_there_is_a_leftover()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File("player.ostrel"), [1]);
+        var asked = 0;
+        DateTime RunStart()
+        {
+            asked++;
+            return DateTime.MaxValue;
+        }
+
+        Assert.Equal(0, DataFiles.RemoveStaleTemporaryFiles(new DiskFileSystem(), folder.Path, ["player.ostrel"], RunStart, new Log()));
+        Assert.Equal(0, asked);
+
+        File.WriteAllBytes(folder.File("player.ostrel.1.tmp"), [1]);
+        File.WriteAllBytes(folder.File("player.ostrel.2.tmp"), [1]);
+        Assert.Equal(2, DataFiles.RemoveStaleTemporaryFiles(new DiskFileSystem(), folder.Path, ["player.ostrel"], RunStart, new Log()));
+        Assert.Equal(1, asked);
+    }
 }

@@ -131,6 +131,38 @@ public class LocalizationTests
         Assert.Contains(expected, error.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Texts_given_by_language_are_filled_only_for_the_languages_the_game_uses()
+    {
+        var (world, _) = NewWorld();
+        var localization = world.Localization;
+        localization.AddLanguage("English");
+        localization.AddLanguage("German");
+        var filled = new List<string>();
+        localization.AddTextSource(language =>
+        {
+            filled.Add(language);
+            localization.SetText("Menu/Play", language, language == "German" ? "Spielen" : "Play");
+        });
+        Assert.Empty(filled);
+
+        Assert.Equal("Play", localization.GetText("Menu/Play"));
+        Assert.True(localization.HasText("Menu/Play"));
+        localization.CurrentLanguage = "German";
+        Assert.Equal("Spielen", localization.GetText("Menu/Play"));
+        localization.CurrentLanguage = "English";
+        var texts = new List<string>();
+        localization.CollectTexts("German", texts);
+        Assert.Equal(["Spielen"], texts);
+        Assert.Equal(["English", "German"], filled);
+
+        // A source added later catches up with the languages already filled.
+        localization.AddTextSource(language => localization.SetText("Menu/Quit", language, language == "German" ? "Beenden" : "Quit"));
+        Assert.Equal("Quit", localization.GetText("Menu/Quit"));
+        localization.CurrentLanguage = "German";
+        Assert.Equal("Beenden", localization.GetText("Menu/Quit"));
+    }
+
     private static (World World, MemoryLogSink Log) NewWorld()
     {
         var world = new World();

@@ -56,6 +56,9 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData("{ \"MasterVolume\": \"loud\" }", "cannot be read")]
     [InlineData("{ \"WindowMode\": \"Sideways\" }", "cannot be read")]
     [InlineData("{ \"MusicVolume\": 0.2", "cannot be read")]
+    [InlineData("{ \"MusicVolume\": 0.2 } {}", "cannot be read")]
+    [InlineData("{ \"VerticalSync\": 1 }", "cannot be read")]
+    [InlineData("{ \"WindowWidth\": 1280.5 }", "cannot be read")]
     public void A_missing_or_bad_file_gives_the_defaults_with_one_line(string? content, string said)
     {
         Directory.CreateDirectory(folder);
@@ -81,6 +84,23 @@ public sealed class OptionsStoreTests : IDisposable
         var (world, _) = NewWorld();
         world.Options.Load();
         Assert.Equal(new GameOptions { MasterVolume = 1f, EffectsVolume = 0f, WindowWidth = GameOptions.MinimumSide, WindowMode = WindowMode.Borderless }, world.Options.Current);
+    }
+
+    [Theory]
+    [InlineData("{ \"WindowMode\": 2, \"VerticalSync\": false }", WindowMode.Fullscreen, false)]
+    [InlineData("{ \"WindowMode\": \"borderless\" }", WindowMode.Borderless, true)]
+    [InlineData("{ \"WindowMode\": \" 1\" }", WindowMode.Borderless, true)]
+    [InlineData("{ \"WindowMode\": 9 }", WindowMode.Windowed, true)]
+    [InlineData("{ \"Later\": { \"a\": [1, {}] }, \"VerticalSync\": true, \"VerticalSync\": false }", WindowMode.Windowed, false)]
+    [InlineData("\uFEFF{ \"Window\\u004dode\": \"Fullscreen\" }", WindowMode.Fullscreen, true)]
+    public void A_file_written_by_hand_is_read_as_written(string content, WindowMode mode, bool verticalSync)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+        var (world, log) = NewWorld();
+        world.Options.Load();
+        Assert.Equal(new GameOptions { WindowMode = mode, VerticalSync = verticalSync }, world.Options.Current);
+        Assert.Empty(log.Lines);
     }
 
     [Theory]

@@ -112,6 +112,10 @@ public sealed class GameServiceFaultTests : IDisposable
         { "\"just text\"", false, null, null },
         { "", false, null, null },
         { new string('{', 100), false, null, null },
+        { "\uFEFF{\"scores\":{\"a\":5}}", true, 5, null },
+        { "{\"scores\":{\"a\":5},\"note\":\"\\ud800\"}", false, null, null },
+        { "{\"deep\":" + new string('[', 15) + new string(']', 15) + ",\"scores\":{\"a\":5}}", true, 5, null },
+        { "{\"deep\":" + new string('[', 16) + new string(']', 16) + ",\"scores\":{\"a\":5}}", false, null, null },
     };
 
     [Theory]

@@ -1,0 +1,13 @@
+namespace Ostrel.Engine;
+
+/// <summary>The kinds of JSON values.</summary>
+internal enum JsonKind
+{
+    Null,
+    False,
+    True,
+    Number,
+    String,
+    Array,
+    Object,
+}
