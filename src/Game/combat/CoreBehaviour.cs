@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Data;
 
 namespace Game.Entities;
@@ -6,10 +7,14 @@ namespace Game.Entities;
 /// A destructible core: the part of an enemy that the player's shots wear down. While its cover
 /// shield exists it ignores every hit; at zero health it breaks with its effect (evil and good
 /// cores differ), a camera shake and perhaps a drop. An enemy's health is the sum of its cores'.
+/// A broken core is gone: destroyed, or, when it <see cref="StaysWhenBroken"/>, switched off for
+/// good (its enemy is reused whole once it explodes); <see cref="IsGone"/> answers for both.
 /// </summary>
 public class CoreBehaviour : Behaviour
 {
     private bool isAlive;
+    private bool broken;
+    private int brokenInFrame;
 
     /// <summary>Current health.</summary>
     public float CurrentHealth;
@@ -52,6 +57,12 @@ public class CoreBehaviour : Behaviour
     /// <summary>Use the big shake.</summary>
     public bool IsShakingCameraBig;
 
+    /// <summary>
+    /// Broken, the core is switched off rather than destroyed, so the enemy it belongs to stays whole
+    /// and a pooled enemy's copy can be given out again. Whoever watches the core asks <see cref="IsGone"/>.
+    /// </summary>
+    public bool StaysWhenBroken;
+
     /// <summary>The two kinds of core.</summary>
     public enum GoodEvil
     {
@@ -62,9 +73,26 @@ public class CoreBehaviour : Behaviour
     /// <summary>True from the first frame until the core's health reached zero.</summary>
     public bool IsAlive => isAlive;
 
-    /// <summary>First frame: the weapon records and effects, and full health.</summary>
+    /// <summary>True once the core has broken (it may still be there, switched off).</summary>
+    public bool IsBroken => broken;
+
+    /// <summary>
+    /// True when <paramref name="core"/> is gone: never set, destroyed, or a core that broke before this
+    /// frame (a destroyed core is gone at the end of its frame; a switched-off one goes at the same time).
+    /// </summary>
+    public static bool IsGone([NotNullWhen(false)] GameObject? core) =>
+        !core.Exists() || (core.GetComponent<CoreBehaviour>() is { broken: true } c && c.Time.FrameCount > c.brokenInFrame);
+
+    /// <summary>First frame: the weapon records and effects, full health, and the glow at rest.</summary>
     protected override void Start()
     {
+        // A reused core may have broken in the middle of its hit flash: it starts at the flash's end, as built.
+        anim = GetComponent<AnimationPlayer>();
+        if (anim?.Clip is { } flash)
+        {
+            anim.Sample(flash, flash.Length);
+        }
+
         var manager = GeneralDataManager.FindIn(World);
         BulletDataA = manager?.WeaponA;
         BulletDataB = manager?.WeaponB;
@@ -105,7 +133,16 @@ public class CoreBehaviour : Behaviour
         CameraShake = MainCam?.GetComponent<AnimationPlayer>();
         Breakage.Shake(CameraShake, IsShakingCamera, IsShakingCameraBig);
         Breakage.Drop(World, Drop, DropChance, Transform.Position);
-        Destroy(GameObject);
+        broken = true;
+        brokenInFrame = Time.FrameCount;
+        if (StaysWhenBroken)
+        {
+            GameObject.SetActive(false);
+        }
+        else
+        {
+            Destroy(GameObject);
+        }
     }
 
     private void Hit(string tag)

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Entities;
 
 /// <summary>
 /// A homing missile: it keeps flying at its weapon's speed and turns toward its target every
@@ -14,8 +15,8 @@ public class HomingMissle : Behaviour
     /// <summary>What the missile steers at.</summary>
     public GameObject? Target;
 
-    /// <summary>A player missile's candidates: the weak spots present at its first frame.</summary>
-    public GameObject[] Targets = [];
+    /// <summary>A player missile's candidates: the weak spots present at its first frame (the list is the missile's own, refilled then).</summary>
+    public List<GameObject> Targets = [];
 
     /// <summary>The manager's object, found by the tag "GeneralDataManager".</summary>
     public GameObject? GeneralDB;
@@ -52,8 +53,9 @@ public class HomingMissle : Behaviour
         {
             case WeaponType.PA or WeaponType.PB:
                 BulletData = Weapon == WeaponType.PA ? GDB?.WeaponA : GDB?.WeaponB;
-                Targets = [.. World.FindAllWithTag("Enemy_WeakSpot")];
-                if (Targets.Length > 0)
+                Targets.Clear();
+                World.FindAllWithTag("Enemy_WeakSpot", Targets);
+                if (Targets.Count > 0)
                 {
                     Target = PickTarget();
                 }
@@ -77,9 +79,9 @@ public class HomingMissle : Behaviour
     /// <summary>Physics step: find a target if needed, fly on, turn toward the target.</summary>
     protected override void FixedUpdate()
     {
-        if (!Target.Exists())
+        if (CoreBehaviour.IsGone(Target))
         {
-            if (IsEnemy || Targets.Length == 0)
+            if (IsEnemy || Targets.Count == 0)
             {
                 // Started anew on every such step; the first one to finish ends the missile.
                 StartRoutine(DestroyIt());
@@ -97,7 +99,7 @@ public class HomingMissle : Behaviour
             RB.Velocity = Transform.Forward * speed;
         }
 
-        if (Target.Exists())
+        if (!CoreBehaviour.IsGone(Target))
         {
             var tracing = BulletData?.Tracing ?? 0f;
             var toTarget = Target.Transform.Position - Transform.Position;
@@ -119,5 +121,5 @@ public class HomingMissle : Behaviour
         Destroy(GameObject);
     }
 
-    private GameObject PickTarget() => Targets[World.Random.Range(0, Targets.Length)];
+    private GameObject PickTarget() => Targets[World.Random.Range(0, Targets.Count)];
 }
