@@ -34,8 +34,13 @@ public class CoreBehaviour : Behaviour
     /// <summary>The manager's "WeaponB" record.</summary>
     public ProjectileData? BulletDataB;
 
-    /// <summary>While this object exists the core ignores every hit.</summary>
+    /// <summary>While this object exists the core ignores every hit (see <see cref="IsCovered"/>).</summary>
     public GameObject? CoverShield;
+
+    // The life of the cover when the core took it: a pooled shield broken here and given out
+    // elsewhere is the same object in a later life, and covers this core no more.
+    private GameObject? coverTaken;
+    private int coverLife;
 
     private AnimationPlayer? anim;
     private AnimationPlayer? CameraShake;
@@ -82,6 +87,35 @@ public class CoreBehaviour : Behaviour
     /// </summary>
     public static bool IsGone([NotNullWhen(false)] GameObject? core) =>
         !core.Exists() || (core.GetComponent<CoreBehaviour>() is { broken: true } c && c.Time.FrameCount > c.brokenInFrame);
+
+    /// <summary>True while the cover shield the core took still stands, in the life it had then.</summary>
+    public bool IsCovered
+    {
+        get
+        {
+            if (!CoverShield.Exists())
+            {
+                return false;
+            }
+
+            if (!ReferenceEquals(CoverShield, coverTaken))
+            {
+                TakeCover(CoverShield);
+            }
+
+            return CoverShield.Life == coverLife;
+        }
+    }
+
+    /// <summary>Covers the core with <paramref name="shield"/> as it is now.</summary>
+    public void CoverWith(GameObject? shield)
+    {
+        CoverShield = shield;
+        TakeCover(shield);
+    }
+
+    /// <summary>Creation: the cover the builder gave, in its present life.</summary>
+    protected override void Awake() => TakeCover(CoverShield);
 
     /// <summary>First frame: the weapon records and effects, full health, and the glow at rest.</summary>
     protected override void Start()
@@ -145,9 +179,15 @@ public class CoreBehaviour : Behaviour
         }
     }
 
+    private void TakeCover(GameObject? shield)
+    {
+        coverTaken = shield;
+        coverLife = shield?.Life ?? 0;
+    }
+
     private void Hit(string tag)
     {
-        if (CoverShield.Exists())
+        if (IsCovered)
         {
             return;
         }
