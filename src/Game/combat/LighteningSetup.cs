@@ -44,6 +44,8 @@ public class LighteningSetup : Behaviour
     /// <summary>First frame: the bolt's line and width, then the strike's sequence.</summary>
     protected override void Start()
     {
+        // A reused strike starts with none of its last life's width steps.
+        dueSteps.Clear();
         Laser = lightening?.GetComponent<LineRenderer>();
         StartWidth = Laser?.WidthMultiplier ?? 0f;
         Log.Info("StarWidth is " + StartWidth.ToString(CultureInfo.InvariantCulture));
