@@ -32,6 +32,10 @@ public class HomingMissle : Behaviour
 
     private bool IsEnemy;
 
+    // The end is under way: started once, it finishes first of all the ends a step could start, and
+    // the missile is gone with it.
+    private bool ending;
+
     /// <summary>The weapons a missile can belong to: the enemies' four and the player's two.</summary>
     public enum WeaponType
     {
@@ -42,6 +46,9 @@ public class HomingMissle : Behaviour
         PB = 4,
         ED = 5,
     }
+
+    /// <summary>A deactivation cuts the end short: the next step without a target starts it again.</summary>
+    protected override void OnEnable() => ending = false;
 
     /// <summary>First frame: the body, the manager, the record and the target.</summary>
     protected override void Start()
@@ -83,8 +90,13 @@ public class HomingMissle : Behaviour
         {
             if (IsEnemy || Targets.Count == 0)
             {
-                // Started anew on every such step; the first one to finish ends the missile.
-                StartRoutine(DestroyIt());
+                // Every such step could start an end of its own; the first to finish would end the
+                // missile, and that is the one started first.
+                if (!ending)
+                {
+                    ending = true;
+                    StartRoutine(DestroyIt());
+                }
             }
             else
             {
