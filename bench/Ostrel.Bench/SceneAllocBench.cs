@@ -31,7 +31,11 @@ internal sealed class SceneAllocBench : IBenchCommand
 
         foreach (var scene in scenes)
         {
+            // A folder of its own for the save and options: the default one is shared by every run on
+            // the machine, and what an earlier run saved (a level's phase) changes what this one plays.
+            var folder = Directory.CreateTempSubdirectory("ostrel-scene-alloc-");
             var world = new World(seed: 1);
+            world.Device.PersistentDataPath = folder.FullName;
             Content.GameContent.Register(world);
             world.Scenes.Load(scene);
             var pilot = autoplay ? new Autopilot(world) : null;
@@ -45,6 +49,8 @@ internal sealed class SceneAllocBench : IBenchCommand
                 Console.WriteLine(meter.Describe());
                 listener?.Print();
             }
+
+            folder.Delete(recursive: true);
         }
 
         return 0;
