@@ -1,11 +1,15 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Ostrel.Bench;
 
 /// <summary>
 /// Bytes allocated per frame in steady play of the game's scenes, headless. With <c>--trace</c> it also
-/// names the types allocated (sampled by the runtime about every 100 KB, so run many frames);
-/// <c>--warmup N</c> plays N frames before measuring (600 unless given).
+/// names the types allocated in the measured frames (sampled by the runtime about every 100 KB, so run
+/// many frames); <c>--warmup N</c> plays N frames before measuring (600 unless given); <c>--autoplay</c>
+/// lets the autopilot play, as the desktop program's option of that name does, so the fight goes on.
+/// Besides the bytes of all measured frames it gives those of the fight alone (the scene asked for, no
+/// end panel up) and says when the level ended or left its scene within the measured frames.
 /// </summary>
 internal sealed class SceneAllocBench : IBenchCommand
 {
@@ -14,6 +18,7 @@ internal sealed class SceneAllocBench : IBenchCommand
     public int Run(string[] args)
     {
         var trace = args.Contains("--trace");
+        var autoplay = args.Contains("--autoplay");
         var at = Array.IndexOf(args, "--warmup");
         var warmup = at >= 0 ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : 600;
         var rest = args.Where((a, i) => at < 0 || (i != at && i != at + 1)).ToList();
@@ -26,15 +31,104 @@ internal sealed class SceneAllocBench : IBenchCommand
 
         foreach (var scene in scenes)
         {
+            // A folder of its own for the save and options: the default one is shared by every run on
+            // the machine, and what an earlier run saved (a level's phase) changes what this one plays.
+            var folder = Directory.CreateTempSubdirectory("ostrel-scene-alloc-");
             var world = new World(seed: 1);
+            world.Device.PersistentDataPath = folder.FullName;
             Content.GameContent.Register(world);
             world.Scenes.Load(scene);
-            using var listener = trace ? new AllocationListener() : null;
-            var (us, bytes) = FrameMeter.Measure(world, warmup: warmup, frames: frames);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scene-alloc {scene}: {us:F1} us/frame, {bytes} B/frame over {frames} frames"));
-            listener?.Print();
+            var pilot = autoplay ? new Autopilot(world) : null;
+            var meter = new SceneMeter(world, scene, pilot);
+            meter.Play(warmup);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            using (var listener = trace ? new AllocationListener() : null)
+            {
+                meter.Measure(frames);
+                Console.WriteLine(meter.Describe());
+                listener?.Print();
+            }
+
+            folder.Delete(recursive: true);
         }
 
         return 0;
+    }
+
+    // Frame by frame, so the frames of the fight are told from those after it.
+    private sealed class SceneMeter(World world, string scene, Autopilot? pilot)
+    {
+        private const float FrameTime = 1f / 60f;
+        private long allBytes;
+        private long fightBytes;
+        private int fightFrames;
+        private int allocatingFrames;
+        private long worstFrame;
+        private int measured;
+        private string? ended;
+        private TimeSpan elapsed;
+
+        public void Play(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                pilot?.Step();
+                world.RunFrame(FrameTime);
+            }
+        }
+
+        public void Measure(int count)
+        {
+            measured = count;
+            var watch = Stopwatch.StartNew();
+            for (var i = 0; i < count; i++)
+            {
+                var fight = InFight();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                pilot?.Step();
+                world.RunFrame(FrameTime);
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                allBytes += bytes;
+                allocatingFrames += bytes > 0 ? 1 : 0;
+                worstFrame = Math.Max(worstFrame, bytes);
+                if (fight)
+                {
+                    fightBytes += bytes;
+                    fightFrames++;
+                }
+                else
+                {
+                    ended ??= string.Create(CultureInfo.InvariantCulture, $"{Where()} from measured frame {i}");
+                }
+            }
+
+            watch.Stop();
+            elapsed = watch.Elapsed;
+        }
+
+        public string Describe()
+        {
+            var line = string.Create(
+                CultureInfo.InvariantCulture,
+                $"scene-alloc {scene}: {elapsed.TotalMicroseconds / measured:F1} us/frame, {allBytes / measured} B/frame over {measured} frames");
+            if (pilot is null)
+            {
+                return line;
+            }
+
+            var fight = fightFrames > 0 ? (fightBytes / fightFrames).ToString(CultureInfo.InvariantCulture) : "-";
+            return string.Create(
+                CultureInfo.InvariantCulture,
+                $"{line}; fight {fight} B/frame over {fightFrames} frames; {allocatingFrames} frames allocated, worst {worstFrame} B; {ended ?? "fight went on to the end"}");
+        }
+
+        private bool InFight() =>
+            world.Scenes.ActiveScene.Name == scene && !world.Find(GameNames.YouWin).Exists() && !world.Find(GameNames.TryAgain).Exists();
+
+        private string Where() =>
+            world.Scenes.ActiveScene.Name != scene ? $"left for {world.Scenes.ActiveScene.Name}"
+            : world.Find(GameNames.YouWin).Exists() ? "won"
+            : "lost";
     }
 }

@@ -7,7 +7,8 @@ namespace Ostrel.Content;
 /// is a trigger tagged with an enemy weapon (touching the craft hurts it), its core a slightly
 /// bigger trigger the player's shots meet first. Chasers dive at the craft and burst on it,
 /// orbiters circle it, shooters keep their distance and fire, splitters lumber in and break into
-/// splinters.
+/// splinters. They come and go all fight long, so their copies are pooled: a broken core is
+/// switched off rather than destroyed, which keeps the enemy whole for its next life.
 /// </summary>
 public static class CubitEnemies
 {
@@ -20,7 +21,8 @@ public static class CubitEnemies
         MeshParts.Add(look, "Fins", MeshKind.Box, Looks.Solid(Looks.Dim(CombatPalette.Chaser, 0.6f)), new Vector3(0f, 0f, -0.35f), new Vector3(1.2f, 0.06f, 0.35f));
         root.AddComponent(new ChaseMovement { Speed = t.ChaserSpeed, TurnRate = t.ChaserTurn, BurstCore = core });
         return root;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>A golden ball in a tilted spinning ring that circles the craft ("EnemyWeaponB").</summary>
     public static Template Orbiter(CombatTuning t) => new("Orbiter", world =>
@@ -28,10 +30,10 @@ public static class CubitEnemies
         var root = Body(world, "Orbiter", "EnemyWeaponB", 0.6f, t.CubitHealth, t.OrbiterCubits, out _);
         var ring = MeshParts.Add(root.Transform, "Ring", MeshKind.Cylinder, Looks.Light(CombatPalette.Orbiter), Vector3.Zero, new Vector3(1.7f, 0.05f, 1.7f), new Vector3(25f, 0f, 0f));
         ring.AddComponent(new SteadySpin { DegreesPerSecond = 200f });
-        var direction = world.Random.Value < 0.5f ? -1f : 1f;
-        root.AddComponent(new OrbitMovement { Radius = t.OrbitRadius, DegreesPerSecond = t.OrbitSpeed * direction });
+        root.AddComponent(new OrbitMovement { Radius = t.OrbitRadius, DegreesPerSecond = t.OrbitSpeed, EitherWay = true });
         return root;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>A magenta block with a barrel that keeps its distance and fires "EnemyWeaponC" at the craft.</summary>
     public static Template Shooter(CombatTuning t) => new("Shooter", world =>
@@ -46,7 +48,8 @@ public static class CubitEnemies
         root.AddComponent(new StrafeMovement { PreferredDistance = t.ShooterDistance });
         root.AddComponent(new CubitGun { Weapon = "EnemyWeaponC", Muzzle = muzzle.Transform, Range = t.ShooterRange });
         return root;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>A slow teal cluster that chases the craft and breaks into splinters ("EnemyWeaponB").</summary>
     public static Template Splitter(CombatTuning t)
@@ -63,7 +66,8 @@ public static class CubitEnemies
             root.AddComponent(new ChaseMovement { Speed = t.SplitterSpeed, TurnRate = 60f });
             root.AddComponent(new SplitOnBreak { Core = core.GameObject, Piece = splinter, Count = t.SplitterPieces });
             return root;
-        });
+        })
+        { Pooled = true };
     }
 
     /// <summary>A splitter's shard: small, quick, and it bursts on the craft like a chaser ("EnemyWeaponA").</summary>
@@ -73,7 +77,8 @@ public static class CubitEnemies
         MeshParts.Add(root.Transform, "Shard", MeshKind.LowPoly, Looks.Light(CombatPalette.Splitter), Vector3.Zero, new Vector3(0.45f, 0.45f, 0.8f));
         root.AddComponent(new ChaseMovement { Speed = t.SplinterSpeed, TurnRate = 200f, BurstCore = core });
         return root;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>
     /// The parts every cubit shares: the hurting body, the core (a trigger a little bigger than the
@@ -86,6 +91,7 @@ public static class CubitEnemies
         // The core's glow stays small inside the body's look; the enemy shakes the camera, not its core.
         core = CombatCores.Core(world, root.Transform, "Core", Vector3.Zero, CoreBehaviour.GoodEvil.Evil, health, radius * 1.15f, glow: radius * 0.7f);
         core.IsShakingCamera = false;
+        core.StaysWhenBroken = true;
         root.AddComponent(new EnemyBehaviour { Cores = [core.GameObject], DestroyDelay = true });
         root.AddComponent(new CubitEnemyScript { cubits = cubits });
         return root;

@@ -36,6 +36,9 @@ public static class LightningStrikes
             ZOffset1 = 0.8f,
         });
         marker.AddComponent(new AnimationPlayer { Clip = End(ring.Transform.LocalScale) });
+
+        // A storm strikes all level long, so strikes are pooled; the closing clip fades the ring's own material.
+        marker.AddComponent(new RestLook());
         var bolt = Bolt(marker.Transform, tuning, tag);
         marker.AddComponent(new LighteningSetup
         {
@@ -45,7 +48,8 @@ public static class LightningStrikes
             lightening = bolt,
         });
         return marker;
-    });
+    })
+    { Pooled = true };
 
     /// <summary>A storm at <paramref name="at"/>: a fresh strike every storm gap, for as long as the scene lasts.</summary>
     public static GameObject Storm(World world, Vector3 at, HazardTuning tuning, string tag = "EnemyWeaponB")

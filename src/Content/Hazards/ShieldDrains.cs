@@ -44,7 +44,7 @@ public static class ShieldDrains
         emitter.AddComponent(new TimeBasedSpawner
         {
             SpawnTime = tuning.ShieldGeneratorGap,
-            prefabList = [new Template("DrainedShield", w => Shield(w, Vector3.Zero, 2.2f, tuning))],
+            prefabList = [new Template("DrainedShield", w => Shield(w, Vector3.Zero, 2.2f, tuning)) { Pooled = true }],
             IgnoreEnemyCount = true,
         });
         return generator;

@@ -95,7 +95,7 @@ public sealed class AutopilotSenses
         if (obj.GetComponent<CoreBehaviour>() is { } core)
         {
             // A cubit's own core is aimed at through its body.
-            if (core.IsAlive && !core.CoverShield.Exists() && obj.Transform.Parent?.GameObject.GetComponent<CubitEnemyScript>() is null)
+            if (core.IsAlive && !core.IsCovered && obj.Transform.Parent?.GameObject.GetComponent<CubitEnemyScript>() is null)
             {
                 Targets.Add(new AutopilotTarget(obj, CoreWant, Vector3.Zero));
             }

@@ -121,7 +121,7 @@ public partial class BattleDirector
         slot.ShieldLife = shield.Life;
         if (slot.CoreBehaviour is { } core)
         {
-            core.CoverShield = shield;
+            core.CoverWith(shield);
         }
     }
 

@@ -9,7 +9,7 @@ public class DetectCore : Behaviour
     /// <summary>The core this marker watches.</summary>
     public GameObject? Core;
 
-    /// <summary>Shown exactly while the core no longer exists.</summary>
+    /// <summary>Shown exactly while the core is gone.</summary>
     public GameObject? Cross;
 
     /// <summary>The core's health when the marker last flashed.</summary>
@@ -29,14 +29,14 @@ public class DetectCore : Behaviour
     /// <summary>Per-frame step: a flash for each change of health; the cross once the core is gone.</summary>
     protected override void Update()
     {
-        if (Core.Exists() && CB.Exists() && CoreHealth != CB.CurrentHealth)
+        if (!CoreBehaviour.IsGone(Core) && CB.Exists() && CoreHealth != CB.CurrentHealth)
         {
             DamagedEffect();
         }
 
         if (Cross.Exists())
         {
-            var gone = !Core.Exists();
+            var gone = CoreBehaviour.IsGone(Core);
             if (Cross.ActiveSelf != gone)
             {
                 Cross.SetActive(gone);
@@ -47,7 +47,7 @@ public class DetectCore : Behaviour
     /// <summary>Plays the marker's own clip and remembers the core's health.</summary>
     public void DamagedEffect()
     {
-        if (!Core.Exists())
+        if (CoreBehaviour.IsGone(Core))
         {
             return;
         }

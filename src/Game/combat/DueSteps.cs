@@ -35,6 +35,13 @@ internal sealed class DueSteps
     /// <summary>The first due time; only when <see cref="Count"/> is above 0.</summary>
     public float Peek() => times[head];
 
+    /// <summary>Drops every due time (the ring keeps its size).</summary>
+    public void Clear()
+    {
+        head = 0;
+        Count = 0;
+    }
+
     /// <summary>Drops the first due time.</summary>
     public void Next()
     {

@@ -61,7 +61,7 @@ public partial class EnemyBehaviour : Behaviour
     /// <summary>Scratch: the sum of the cores' current health.</summary>
     public float CalculateHealth;
 
-    /// <summary>The sum of the current health of the cores that still exist.</summary>
+    /// <summary>The sum of the current health of the cores not gone.</summary>
     public float CurrentEnemyHealth;
 
     /// <summary>The enemy's health bar, when it has one.</summary>
@@ -95,7 +95,7 @@ public partial class EnemyBehaviour : Behaviour
         aliveCount = Cores.Length;
         foreach (var core in Cores)
         {
-            if (core.Exists() && core.GetComponent<CoreBehaviour>() is { } behaviour)
+            if (!CoreBehaviour.IsGone(core) && core.GetComponent<CoreBehaviour>() is { } behaviour)
             {
                 FullEnemyHealth += behaviour.CoreFullHealth;
             }
@@ -117,7 +117,7 @@ public partial class EnemyBehaviour : Behaviour
             aliveCount = 1;
             Explosion();
         }
-        else if (i < Cores.Length && !Cores[i].Exists())
+        else if (i < Cores.Length && CoreBehaviour.IsGone(Cores[i]))
         {
             i += 1;
             aliveCount -= 1;
@@ -136,7 +136,7 @@ public partial class EnemyBehaviour : Behaviour
         CalculateHealth = 0f;
         foreach (var core in Cores)
         {
-            if (core.Exists() && core.GetComponent<CoreBehaviour>() is { } behaviour)
+            if (!CoreBehaviour.IsGone(core) && core.GetComponent<CoreBehaviour>() is { } behaviour)
             {
                 CalculateHealth += behaviour.CurrentHealth;
             }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>
 /// The scene's cubit counter (the object "CubitCounter", tagged "ECS"): the cubits collected, capped
 /// at the next target, the score they make (107 points a cubit), the best score, and a gauge of the
@@ -48,6 +46,11 @@ public class EnemyCounterScript : Behaviour
     /// <summary>The gauge of the way to the target.</summary>
     public Image? Slider;
 
+    private ShownNumber shownScore;
+    private ShownNumber shownHighScore;
+    private ShownNumber shownTarget;
+    private ShownNumber shownCount;
+
     /// <summary>First frame: the manager and its best score, then the display.</summary>
     protected override void Start()
     {
@@ -81,23 +84,13 @@ public class EnemyCounterScript : Behaviour
             CubitCount = NextTargetMaxCount;
         }
 
-        SetText(Score, CubitCount * PointsPerCubit);
-        SetText(HighScore, HighScoreNumber * PointsPerCubit);
-        SetText(NextTargetCountA, NextTargetMaxCount);
-        SetText(NextTargetCountB, NextTargetMaxCount);
-        SetText(CurrentCubitCountA, CubitCount);
-        SetText(CurrentCubitCountB, CubitCount);
+        shownScore.Show(Score, CubitCount * PointsPerCubit);
+        shownHighScore.Show(HighScore, HighScoreNumber * PointsPerCubit);
+        shownTarget.Show(NextTargetCountA, NextTargetMaxCount, NextTargetCountB);
+        shownCount.Show(CurrentCubitCountA, CubitCount, CurrentCubitCountB);
         if (Slider.Exists())
         {
             Slider.FillAmount = (float)CubitCount / NextTargetMaxCount;
-        }
-    }
-
-    private static void SetText(TextLabel? label, int value)
-    {
-        if (label.Exists())
-        {
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

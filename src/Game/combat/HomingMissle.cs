@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Entities;
 
 /// <summary>
 /// A homing missile: it keeps flying at its weapon's speed and turns toward its target every
@@ -14,8 +15,8 @@ public class HomingMissle : Behaviour
     /// <summary>What the missile steers at.</summary>
     public GameObject? Target;
 
-    /// <summary>A player missile's candidates: the weak spots present at its first frame.</summary>
-    public GameObject[] Targets = [];
+    /// <summary>A player missile's candidates: the weak spots present at its first frame (the list is the missile's own, refilled then).</summary>
+    public List<GameObject> Targets = [];
 
     /// <summary>The manager's object, found by the tag "GeneralDataManager".</summary>
     public GameObject? GeneralDB;
@@ -31,6 +32,10 @@ public class HomingMissle : Behaviour
 
     private bool IsEnemy;
 
+    // The end is under way: started once, it finishes first of all the ends a step could start, and
+    // the missile is gone with it.
+    private bool ending;
+
     /// <summary>The weapons a missile can belong to: the enemies' four and the player's two.</summary>
     public enum WeaponType
     {
@@ -42,6 +47,9 @@ public class HomingMissle : Behaviour
         ED = 5,
     }
 
+    /// <summary>A deactivation cuts the end short: the next step without a target starts it again.</summary>
+    protected override void OnEnable() => ending = false;
+
     /// <summary>First frame: the body, the manager, the record and the target.</summary>
     protected override void Start()
     {
@@ -52,8 +60,9 @@ public class HomingMissle : Behaviour
         {
             case WeaponType.PA or WeaponType.PB:
                 BulletData = Weapon == WeaponType.PA ? GDB?.WeaponA : GDB?.WeaponB;
-                Targets = [.. World.FindAllWithTag("Enemy_WeakSpot")];
-                if (Targets.Length > 0)
+                Targets.Clear();
+                World.FindAllWithTag("Enemy_WeakSpot", Targets);
+                if (Targets.Count > 0)
                 {
                     Target = PickTarget();
                 }
@@ -77,12 +86,17 @@ public class HomingMissle : Behaviour
     /// <summary>Physics step: find a target if needed, fly on, turn toward the target.</summary>
     protected override void FixedUpdate()
     {
-        if (!Target.Exists())
+        if (CoreBehaviour.IsGone(Target))
         {
-            if (IsEnemy || Targets.Length == 0)
+            if (IsEnemy || Targets.Count == 0)
             {
-                // Started anew on every such step; the first one to finish ends the missile.
-                StartRoutine(DestroyIt());
+                // Every such step could start an end of its own; the first to finish would end the
+                // missile, and that is the one started first.
+                if (!ending)
+                {
+                    ending = true;
+                    StartRoutine(DestroyIt());
+                }
             }
             else
             {
@@ -97,7 +111,7 @@ public class HomingMissle : Behaviour
             RB.Velocity = Transform.Forward * speed;
         }
 
-        if (Target.Exists())
+        if (!CoreBehaviour.IsGone(Target))
         {
             var tracing = BulletData?.Tracing ?? 0f;
             var toTarget = Target.Transform.Position - Transform.Position;
@@ -119,5 +133,5 @@ public class HomingMissle : Behaviour
         Destroy(GameObject);
     }
 
-    private GameObject PickTarget() => Targets[World.Random.Range(0, Targets.Length)];
+    private GameObject PickTarget() => Targets[World.Random.Range(0, Targets.Count)];
 }

@@ -35,6 +35,13 @@ public class LighteningSetup : Behaviour
     private readonly Action runDueSteps;
     private bool stepCallPending;
 
+    // The width line of the log, made once per width: a pooled strike logs the same one every life.
+    [KeepOnReuse]
+    private string? widthLine;
+
+    [KeepOnReuse]
+    private float widthLineOf;
+
     /// <summary>Creates a strike.</summary>
     public LighteningSetup() => runDueSteps = RunDueSteps;
 
@@ -44,9 +51,17 @@ public class LighteningSetup : Behaviour
     /// <summary>First frame: the bolt's line and width, then the strike's sequence.</summary>
     protected override void Start()
     {
+        // A reused strike starts with none of its last life's width steps.
+        dueSteps.Clear();
         Laser = lightening?.GetComponent<LineRenderer>();
         StartWidth = Laser?.WidthMultiplier ?? 0f;
-        Log.Info("StarWidth is " + StartWidth.ToString(CultureInfo.InvariantCulture));
+        if (widthLine is null || widthLineOf != StartWidth)
+        {
+            widthLineOf = StartWidth;
+            widthLine = "StarWidth is " + StartWidth.ToString(CultureInfo.InvariantCulture);
+        }
+
+        Log.Info(widthLine);
         StartRoutine(Lightening());
     }
 

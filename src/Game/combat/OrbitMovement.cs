@@ -23,8 +23,20 @@ public class OrbitMovement : Behaviour
     /// <summary>What it circles.</summary>
     public GameObject? Target;
 
+    /// <summary>Each orbiter picks at its creation which way round it goes (<see cref="DegreesPerSecond"/> or its opposite).</summary>
+    public bool EitherWay;
+
     private float angle;
     private float swing;
+
+    /// <summary>Creation: the way round, when either will do.</summary>
+    protected override void Awake()
+    {
+        if (EitherWay && World.Random.Value < 0.5f)
+        {
+            DegreesPerSecond = -DegreesPerSecond;
+        }
+    }
 
     /// <summary>First frame: the craft, and the ring angle it starts from.</summary>
     protected override void Start()

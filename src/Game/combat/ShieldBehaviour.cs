@@ -72,9 +72,16 @@ public class ShieldBehaviour : Behaviour
     /// <summary>True from the first frame until the shield's health reached zero.</summary>
     public bool IsAlive => isAlive;
 
-    /// <summary>First frame: the weapon records and effects, and full health.</summary>
+    /// <summary>First frame: the weapon records and effects, full health, and the skin at rest.</summary>
     protected override void Start()
     {
+        // A reused shield may have broken in the middle of its hit flash: it starts at the flash's end, as built.
+        anim = GetComponent<AnimationPlayer>();
+        if (anim is { Clip: { } flash, PlayAutomatically: false })
+        {
+            anim.Sample(flash, flash.Length);
+        }
+
         var manager = GeneralDataManager.FindIn(World);
         BulletDataA = manager?.WeaponA;
         BulletDataB = manager?.WeaponB;

@@ -12,6 +12,10 @@ public sealed class ShieldRegrowth : Behaviour
     private float[] spotWait = [];
     private GameObject?[] spotShields = [];
 
+    // The life each spot's shield had when it was placed: the shields may be pooled, and a copy
+    // broken on one spot may come back on another.
+    private int[] spotLives = [];
+
     /// <summary>What grows back.</summary>
     public Template? Shield;
 
@@ -32,9 +36,11 @@ public sealed class ShieldRegrowth : Behaviour
         coreWait = new float[Cores.Length];
         spotWait = new float[Spots.Length];
         spotShields = new GameObject?[Spots.Length];
+        spotLives = new int[Spots.Length];
         for (var i = 0; i < spotShields.Length && i < RingShields.Length; i++)
         {
             spotShields[i] = RingShields[i];
+            spotLives[i] = RingShields[i]?.Life ?? 0;
         }
     }
 
@@ -49,7 +55,7 @@ public sealed class ShieldRegrowth : Behaviour
         for (var i = 0; i < Cores.Length; i++)
         {
             var core = Cores[i];
-            if (!core.Exists() || !core.IsAlive || core.CoverShield.Exists())
+            if (!core.Exists() || !core.IsAlive || core.IsCovered)
             {
                 coreWait[i] = 0f;
                 continue;
@@ -59,13 +65,13 @@ public sealed class ShieldRegrowth : Behaviour
             if (coreWait[i] >= Delay)
             {
                 coreWait[i] = 0f;
-                core.CoverShield = Grow(core.Transform.Parent, core.Transform.LocalPosition);
+                core.CoverWith(Grow(core.Transform.Parent, core.Transform.LocalPosition));
             }
         }
 
         for (var i = 0; i < Spots.Length; i++)
         {
-            if (spotShields[i].Exists())
+            if (spotShields[i] is { } standing && standing.Exists() && standing.Life == spotLives[i])
             {
                 spotWait[i] = 0f;
                 continue;
@@ -75,7 +81,9 @@ public sealed class ShieldRegrowth : Behaviour
             if (spotWait[i] >= Delay)
             {
                 spotWait[i] = 0f;
-                spotShields[i] = Grow(Transform, Spots[i]);
+                var grown = Grow(Transform, Spots[i]);
+                spotShields[i] = grown;
+                spotLives[i] = grown.Life;
             }
         }
     }

@@ -1,3 +1,5 @@
+using Game.Entities;
+
 /// <summary>
 /// A splitter: when its core breaks it throws out <see cref="Count"/> smaller enemies around where
 /// it stood, once. It watches the core rather than its own removal, so a splitter that is simply
@@ -22,7 +24,7 @@ public class SplitOnBreak : Behaviour
     /// <summary>Per-frame step: the pieces, in the first frame the core is found gone.</summary>
     protected override void Update()
     {
-        if (split || Core.Exists())
+        if (split || !CoreBehaviour.IsGone(Core))
         {
             return;
         }

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>
 /// Releases a random enemy from its list every <see cref="SpawnTime"/> seconds while its window is
 /// open: from <see cref="StartDelay"/> after its first frame for <see cref="MaxSpawnTime"/> seconds,
 /// and only while the cubit counter has room on screen. The window and the room are looked at when
 /// a spawn starts; the enemy itself comes <see cref="SpawnTime"/> later, whatever they say then.
 /// </summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its spawn routine holds nothing to release: disposing it does nothing.")]
 public class TimeBasedSpawner : Behaviour
 {
     /// <summary>A window length of 0 stands for this one: as good as for ever.</summary>
@@ -34,6 +37,12 @@ public class TimeBasedSpawner : Behaviour
 
     /// <summary>Seconds from the first frame until the window opens.</summary>
     public float StartDelay;
+
+    // The spawn's routine, made once: a spawner starts one every few seconds all level long.
+    private readonly WaitThenStep spawnLater;
+
+    /// <summary>Creates a spawner.</summary>
+    public TimeBasedSpawner() => spawnLater = new WaitThenStep(SpawnNow);
 
     /// <summary>True while a spawn is waiting to arrive.</summary>
     public bool IsSpawning => Spawn;
@@ -84,7 +93,11 @@ public class TimeBasedSpawner : Behaviour
     public IEnumerator<Wait> SpawnRandom()
     {
         Spawn = true;
-        yield return Wait.Seconds(SpawnTime);
+        return spawnLater.Arm(Wait.Seconds(SpawnTime));
+    }
+
+    private void SpawnNow()
+    {
         if (prefabList.Count > 0 && prefabList[World.Random.Range(0, prefabList.Count)] is { } enemy)
         {
             Instantiate(enemy, Transform.Position, Transform.Rotation);

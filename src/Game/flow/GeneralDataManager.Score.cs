@@ -10,13 +10,32 @@ public sealed partial class GeneralDataManager
     /// <summary>Scores are kept as cubit counts and shown and reported as this many points per cubit.</summary>
     public const int PointsPerCubit = 107;
 
+    // The best score the save file holds, as last read or written by the endless mode's check.
+    private int? savedHighScore;
+
     /// <summary>
     /// Every 7 seconds of game time: when this run has beaten the best score in the file, saves it
-    /// (keeping the campaign's level and phase from the file) and reports it.
+    /// (keeping the campaign's level and phase from the file) and reports it. The file is read again
+    /// only when the run may have beaten it: a best score it has read or written is remembered.
     /// </summary>
     public IEnumerator<Wait> SaveHighScore()
     {
+        // One loop rather than a fresh routine every 7 seconds: the same checks, nothing made per check.
+        while (true)
+        {
+            if (savedHighScore is not { } saved || HighScoreA > saved)
+            {
+                SaveBeatenHighScore();
+            }
+
+            yield return Wait.Seconds(7f);
+        }
+    }
+
+    private void SaveBeatenHighScore()
+    {
         data = SaveSystem.Load(World);
+        savedHighScore = data?.HighScoreA;
         if (data is not null && data.HighScoreA < HighScoreA)
         {
             SavedLevel = data.SavedLevel;
@@ -25,14 +44,12 @@ public sealed partial class GeneralDataManager
             LanguageCode = data.LanguageCode;
             TargetFrameRateSetting = data.TargetFrameRateSetting;
             StartRoutine(SaveGame());
+            savedHighScore = HighScoreA;
             var score = ScorePoints.Of(HighScoreA);
             RaiseScoreFlags(score);
             World.GameService.SubmitScore(LeaderboardId, score);
             Log.Info("Submitted HighScore = " + Invariant(score));
         }
-
-        yield return Wait.Seconds(7f);
-        StartRoutine(SaveHighScore());
     }
 
     /// <summary>Unlocks the endless mode, saves at once and returns to the main menu, which now offers it.</summary>

@@ -1,3 +1,5 @@
+using Game.Entities;
+
 /// <summary>
 /// A development aid for showcase scenes: it plays the craft through the on-screen gamepad, so
 /// the scene fights by itself. The aim stick bears on each of <see cref="Targets"/> in turn for
@@ -109,7 +111,7 @@ public class ShowcaseAim : Behaviour
             Vector3? nearest = null;
             foreach (var core in enemy.Cores)
             {
-                if (core.Exists() && Vector3.DistanceSquared(core.Transform.Position, from) is var d && d < best)
+                if (!CoreBehaviour.IsGone(core) && Vector3.DistanceSquared(core.Transform.Position, from) is var d && d < best)
                 {
                     best = d;
                     nearest = core.Transform.Position;

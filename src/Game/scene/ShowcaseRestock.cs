@@ -1,7 +1,9 @@
 /// <summary>
 /// A development aid for showcase scenes: it keeps a cast of <see cref="Count"/> copies of one
 /// template alive, each slot at its own point, bringing a copy back <see cref="Delay"/> seconds
-/// after it is gone. It keeps its own references: no scene search.
+/// after it is gone. It keeps its own references: no scene search. Each reference goes with the
+/// life its copy had when it came, so a pooled copy that ended in one slot and came back in another
+/// is counted in its new slot only.
 /// </summary>
 public class ShowcaseRestock : Behaviour
 {
@@ -24,19 +26,22 @@ public class ShowcaseRestock : Behaviour
     public GameObject?[] Cast = [];
 
     private GameObject?[] alive = [];
+    private int[] lives = [];
     private float[] due = [];
 
     /// <summary>The copy now alive in slot <paramref name="slot"/>, if any.</summary>
-    public GameObject? Current(int slot) => slot >= 0 && slot < alive.Length && alive[slot].Exists() ? alive[slot] : null;
+    public GameObject? Current(int slot) => slot >= 0 && slot < alive.Length && Alive(slot) ? alive[slot] : null;
 
     /// <summary>First frame: the cast, with the copies given.</summary>
     protected override void Start()
     {
         alive = new GameObject?[Math.Max(Count, Cast.Length)];
         due = new float[alive.Length];
+        lives = new int[alive.Length];
         for (var n = 0; n < alive.Length; n++)
         {
             alive[n] = n < Cast.Length ? Cast[n] : null;
+            lives[n] = alive[n]?.Life ?? 0;
             due[n] = alive[n].Exists() ? float.PositiveInfinity : Time.Time;
         }
     }
@@ -51,7 +56,7 @@ public class ShowcaseRestock : Behaviour
 
         for (var n = 0; n < alive.Length; n++)
         {
-            if (alive[n].Exists())
+            if (Alive(n))
             {
                 continue;
             }
@@ -62,9 +67,13 @@ public class ShowcaseRestock : Behaviour
             }
             else if (Time.Time >= due[n])
             {
-                alive[n] = Instantiate(Kind, Points[n % Points.Length], Facing);
+                var copy = Instantiate(Kind, Points[n % Points.Length], Facing);
+                alive[n] = copy;
+                lives[n] = copy.Life;
                 due[n] = float.PositiveInfinity;
             }
         }
     }
+
+    private bool Alive(int slot) => alive[slot] is { } copy && copy.Exists() && copy.Life == lives[slot];
 }

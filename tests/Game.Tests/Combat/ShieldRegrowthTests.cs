@@ -8,13 +8,14 @@ namespace Ostrel.Game.Tests.Combat;
 /// </summary>
 public class ShieldRegrowthTests
 {
-    private static Template ShieldTemplate() => new("Grown", w =>
+    private static Template ShieldTemplate(bool pooled = false) => new("Grown", w =>
     {
         var shield = new GameObject(w, "Grown");
         shield.AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.5f });
         shield.AddComponent(new ShieldBehaviour { ShieldFullHealth = 5f, Type = ShieldBehaviour.ShieldType.Enemy });
         return shield;
-    });
+    })
+    { Pooled = pooled };
 
     [Fact]
     public void A_broken_shield_grows_back_as_the_cover_of_its_core_after_the_delay()
@@ -86,4 +87,52 @@ public class ShieldRegrowthTests
         Assert.Contains(grown, g => g.Name == "Grown" && g.Transform.LocalPosition == spots[0]);
         Assert.Contains(grown, g => g.Name == "Grown" && g.Transform.LocalPosition == spots[2]);
     }
+
+    // Pooled shields come back in the order they broke, last first: the first place to grow again
+    // gets the copy that broke on the other place, which must then read as uncovered, not as covered.
+    [Fact]
+    public void Pooled_shields_broken_in_turn_leave_the_other_place_open_until_its_own_grows_back()
+    {
+        using var f = new CombatFixture();
+        var spots = new[] { new Vector3(4f, 0f, 0f), new Vector3(-4f, 0f, 0f) };
+        GameObject ring, body;
+        GameObject[] cores;
+        using (f.World.BeginBuild())
+        {
+            ring = new GameObject(f.World, "Ring");
+            ring.AddComponent(new ShieldRegrowth { Shield = ShieldTemplate(pooled: true), Delay = 0.5f, Spots = spots });
+            body = new GameObject(f.World, "Body");
+            cores = [f.Core("CoreA", new Vector3(0f, 0f, 6f), 10f), f.Core("CoreB", new Vector3(0f, 0f, -6f), 10f)];
+            body.AddComponent(new ShieldRegrowth { Shield = ShieldTemplate(pooled: true), Delay = 0.5f, Cores = [.. cores.Select(c => c.GetComponent<CoreBehaviour>())] });
+        }
+
+        var a = cores[0].GetComponent<CoreBehaviour>()!;
+        var b = cores[1].GetComponent<CoreBehaviour>()!;
+        f.Frames(40);
+        var onSpots = Standing(ring);
+        Assert.Equal(2, onSpots.Count);
+        Assert.True(a.IsCovered && b.IsCovered);
+
+        f.World.Destroy(onSpots.Single(g => g.Transform.LocalPosition == spots[0]));
+        f.World.Destroy(a.CoverShield);
+        f.Frames(10);
+        f.World.Destroy(onSpots.Single(g => g.Transform.LocalPosition == spots[1]));
+        f.World.Destroy(b.CoverShield);
+        f.Frames(26);
+
+        // The first places have grown again, with the copies that broke on the second ones.
+        Assert.Equal([spots[0]], Standing(ring).Select(g => g.Transform.LocalPosition));
+        Assert.True(a.IsCovered);
+        Assert.False(b.IsCovered);
+        f.Hit(cores[1], "WeaponA");
+        Assert.Equal(9f, b.CurrentHealth);
+
+        f.Frames(12);
+        Assert.Equal([-4f, 4f], Standing(ring).Select(g => g.Transform.LocalPosition.X).Order());
+        Assert.True(a.IsCovered && b.IsCovered);
+        Assert.NotSame(a.CoverShield, b.CoverShield);
+    }
+
+    private static List<GameObject> Standing(GameObject ring) =>
+        [.. Enumerable.Range(0, ring.Transform.ChildCount).Select(i => ring.Transform.GetChild(i).GameObject).Where(g => g.Exists())];
 }

@@ -70,6 +70,16 @@ public class AchievementTests
         Assert.Equal((2, 9, 80, 1), (saved[0], saved[1], saved[5], saved[6]));
         Assert.Contains(("InfinityHiScore", 8560L), service.Scores);
         Assert.Equal(1, f.Count("Submitted HighScore = 8560"));
+
+        // A better run later is saved too; a run that stays below writes nothing more.
+        counter.CubitCount = 90;
+        f.Frames(7 * 60);
+        Assert.Equal(90, f.SavedValues()[5]);
+        Assert.Equal(1, f.Count("Submitted HighScore = 9630"));
+        var writes = f.CountStarting("Save system write");
+        counter.CubitCount = 20;
+        f.Frames(21 * 60);
+        Assert.Equal(writes, f.CountStarting("Save system write"));
     }
 
     private sealed class RecordingGameService : IGameService

@@ -29,6 +29,34 @@ public class ShowcaseTests
         Assert.True(restock.Exists());
     }
 
+    // A pooled copy gone from one slot comes back in whichever slot refills first: the other slot,
+    // whose old copy that was, must still refill.
+    [Fact]
+    public void A_restock_of_pooled_copies_refills_every_slot_whatever_copy_comes_back_where()
+    {
+        using var f = new ArenaFixture();
+        var restock = new GameObject(f.World, "Restock").AddComponent(new ShowcaseRestock
+        {
+            Kind = new Template("Prop", w => new GameObject(w, "Prop")) { Pooled = true },
+            Count = 2,
+            Points = [new Vector3(1f, 0f, 0f), new Vector3(2f, 0f, 0f)],
+            Delay = 1f,
+        });
+        f.Frames(1);
+        GameObject first = restock.Current(0)!, second = restock.Current(1)!;
+        f.World.Destroy(first);
+        f.Seconds(0.3f);
+        f.World.Destroy(second);
+        f.Seconds(0.8f);
+        Assert.Same(second, restock.Current(0));
+        Assert.Null(restock.Current(1));
+
+        f.Seconds(0.4f);
+        var props = f.World.FindAllWithTag("Untagged").Where(o => o.Name == "Prop").ToList();
+        Assert.Equal([1f, 2f], props.Select(p => p.Transform.Position.X).Order());
+        Assert.NotNull(restock.Current(1));
+    }
+
     [Fact]
     public void The_showcase_aim_bears_on_its_target_then_sweeps_and_brings_a_straying_craft_home()
     {

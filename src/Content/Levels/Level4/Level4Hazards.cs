@@ -88,5 +88,6 @@ public static class Level4Hazards
         impact.GetComponent<AutoDestructParticles>()!.Enabled = false;
         shadow.AddComponent(new BrimstoneFall { FollowTime = tuning.BrimstoneFollow, FallTime = tuning.BrimstoneFall, Stone = stone, Impact = impact });
         return shadow;
-    });
+    })
+    { Pooled = true }; // stones fall all level long
 }

@@ -8,9 +8,10 @@ namespace Ostrel.Content;
 /// </summary>
 public static class CourtParts
 {
-    /// <summary>A cover shield the size a boss core wears, for shields that grow back.</summary>
+    /// <summary>A cover shield the size a boss core wears, for shields that grow back (again and again: pooled).</summary>
     public static Template ShieldTemplate(CombatTuning t) => new("CoverShield", w =>
-        CombatShields.Cover(w, null, "CoverShield", Vector3.Zero, BossBodies.CoreRadius * 1.9f, t.ShieldHealth).GameObject);
+        CombatShields.Cover(w, null, "CoverShield", Vector3.Zero, BossBodies.CoreRadius * 1.9f, t.ShieldHealth).GameObject)
+    { Pooled = true };
 
     /// <summary>The core components of <paramref name="boss"/>.</summary>
     public static CoreBehaviour?[] CoresOf(EnemyBehaviour boss) =>
