@@ -14,4 +14,12 @@ internal sealed class ErrorsOnlySink : ILogSink
             inner.Write(level, message);
         }
     }
+
+    public void Write(LogLevel level, ReadOnlySpan<char> message)
+    {
+        if (level == LogLevel.Error)
+        {
+            inner.Write(level, message);
+        }
+    }
 }

@@ -33,7 +33,7 @@ internal sealed class CanvasPass : IDisposable
         {
             if (item.Label is { } label)
             {
-                fonts.Want(label.Text);
+                fonts.Want(label.Chars);
             }
         }
 
@@ -52,7 +52,7 @@ internal sealed class CanvasPass : IDisposable
                 var alignment = (int)label.Alignment;
                 var box = new TextBox(bounds.X, bounds.Y, bounds.Width, bounds.Height, label.FontSize * item.ScaleY,
                     (alignment % 3) - 1, (alignment / 3) - 1, label.WordWrap, label.LineSpacing);
-                text.Draw(fonts.Fonts, label.Text, box, color);
+                text.Draw(fonts.Fonts, label.Chars, box, color);
             }
         }
 

@@ -40,6 +40,10 @@ public sealed class TextWriterLogSink : ILogSink, IDisposable
         (level == LogLevel.Error ? errors : output).WriteLine(message);
 
     /// <inheritdoc />
+    public void Write(LogLevel level, ReadOnlySpan<char> message) =>
+        (level == LogLevel.Error ? errors : output).WriteLine(message);
+
+    /// <inheritdoc />
     public void Dispose()
     {
         if (!ownsWriters)

@@ -6,13 +6,42 @@ namespace Ostrel.Engine;
 /// </summary>
 public sealed class TextLabel : Graphic
 {
-    private string text = "";
+    private string? text = "";
+    private char[]? digits;
+    private int digitCount;
+    private long number;
+    private bool showsNumber;
 
     /// <summary>The text shown; null reads as empty.</summary>
     public string Text
     {
-        get => text;
-        set => text = value ?? "";
+        get => text ??= new string(digits!, 0, digitCount);
+        set
+        {
+            text = value ?? "";
+            showsNumber = false;
+        }
+    }
+
+    /// <summary>The characters shown, without making a text of a number set by <see cref="SetNumber"/>.</summary>
+    public ReadOnlySpan<char> Chars => text is not null ? text.AsSpan() : digits.AsSpan(0, digitCount);
+
+    /// <summary>
+    /// Shows a whole number (in the invariant culture) without making a new text each time it changes:
+    /// counters that move with every kill cost nothing.
+    /// </summary>
+    public void SetNumber(long value)
+    {
+        if (showsNumber && value == number)
+        {
+            return; // even once someone read it as a text: that text stays right
+        }
+
+        digits ??= new char[20];
+        value.TryFormat(digits, out digitCount, default, System.Globalization.CultureInfo.InvariantCulture);
+        number = value;
+        showsNumber = true;
+        text = null;
     }
 
     /// <summary>The font size in canvas units (the height of a line).</summary>

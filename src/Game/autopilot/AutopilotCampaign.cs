@@ -120,6 +120,14 @@ public sealed class AutopilotCampaign : ILogSink
         }
     }
 
+    void ILogSink.Write(LogLevel level, ReadOnlySpan<char> message)
+    {
+        if (level == LogLevel.Error)
+        {
+            ((ILogSink)this).Write(level, message.ToString());
+        }
+    }
+
     private void Count()
     {
         levelSeconds += world.Time.DeltaTime;

@@ -46,11 +46,6 @@ public class EnemyCounterScript : Behaviour
     /// <summary>The gauge of the way to the target.</summary>
     public Image? Slider;
 
-    private ShownNumber shownScore;
-    private ShownNumber shownHighScore;
-    private ShownNumber shownTarget;
-    private ShownNumber shownCount;
-
     /// <summary>First frame: the manager and its best score, then the display.</summary>
     protected override void Start()
     {
@@ -84,10 +79,10 @@ public class EnemyCounterScript : Behaviour
             CubitCount = NextTargetMaxCount;
         }
 
-        shownScore.Show(Score, CubitCount * PointsPerCubit);
-        shownHighScore.Show(HighScore, HighScoreNumber * PointsPerCubit);
-        shownTarget.Show(NextTargetCountA, NextTargetMaxCount, NextTargetCountB);
-        shownCount.Show(CurrentCubitCountA, CubitCount, CurrentCubitCountB);
+        ShownNumber.Show(Score, CubitCount * PointsPerCubit);
+        ShownNumber.Show(HighScore, HighScoreNumber * PointsPerCubit);
+        ShownNumber.Show(NextTargetCountA, NextTargetMaxCount, NextTargetCountB);
+        ShownNumber.Show(CurrentCubitCountA, CubitCount, CurrentCubitCountB);
         if (Slider.Exists())
         {
             Slider.FillAmount = (float)CubitCount / NextTargetMaxCount;

@@ -1,32 +1,21 @@
-using System.Globalization;
-
 /// <summary>
-/// A whole number shown on one or two labels, formatted only when it changes: the counters are
-/// refreshed far more often than their numbers move (every frame while the endless mode's best score
-/// is being beaten).
+/// A whole number shown on one or two labels: the counters are refreshed far more often than their
+/// numbers move (every frame while the endless mode's best score is being beaten), and a label makes
+/// no new text for a number it is given.
 /// </summary>
-internal struct ShownNumber
+internal static class ShownNumber
 {
-    private string? text;
-    private int value;
-
     /// <summary>Shows <paramref name="number"/> on each label that exists.</summary>
-    public void Show(TextLabel? label, int number, TextLabel? second = null)
+    public static void Show(TextLabel? label, int number, TextLabel? second = null)
     {
-        if (text is null || number != value)
-        {
-            value = number;
-            text = number.ToString(CultureInfo.InvariantCulture);
-        }
-
         if (label.Exists())
         {
-            label.Text = text;
+            label.SetNumber(number);
         }
 
         if (second.Exists())
         {
-            second.Text = text;
+            second.SetNumber(number);
         }
     }
 }

@@ -71,7 +71,7 @@ public partial class PlayerBehaviour
         CurrentHealth -= damage;
         if (solid && tag == "EnemyWeaponA")
         {
-            Log.Info("hit by" + tag + Text(damage) + "/" + Text(CurrentHealth));
+            Log.Info($"hit by{tag}{damage}/{CurrentHealth}");
         }
 
         RefreshHealthBar();

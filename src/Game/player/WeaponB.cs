@@ -47,7 +47,7 @@ public class WeaponB : Behaviour
     public void Fire()
     {
         var now = Time.Time;
-        Log.Info(now.ToString(CultureInfo.InvariantCulture) + "and" + timeStamp.ToString(CultureInfo.InvariantCulture));
+        Log.Info($"{now}and{timeStamp}");
         if (timeStamp <= now)
         {
             Invoke(shootIt, VolleyDelay);
