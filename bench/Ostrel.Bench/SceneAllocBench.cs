@@ -39,7 +39,7 @@ internal sealed class SceneAllocBench : IBenchCommand
             Content.GameContent.Register(world);
             world.Scenes.Load(scene);
             var pilot = autoplay ? new Autopilot(world) : null;
-            var meter = new SceneMeter(world, scene, pilot);
+            var meter = new SceneMeter(world, scene, pilot) { Phases = args.Contains("--phases") };
             meter.Play(warmup);
             GC.Collect();
             GC.WaitForPendingFinalizers();
@@ -68,6 +68,14 @@ internal sealed class SceneAllocBench : IBenchCommand
         private int measured;
         private string? ended;
         private TimeSpan elapsed;
+        private readonly long[] phaseBytes = new long[11];
+        private long lastBytes;
+        private readonly Dictionary<(string Name, bool Pooled), int> builds = [];
+
+        private static readonly string[] PhaseNames = ["input", "starts", "physics", "updates", "calls", "animation+effects", "late+render+sound+end", "destroys"];
+
+        /// <summary>Also say which part of the frame allocated.</summary>
+        public bool Phases { get; init; }
 
         public void Play(int count)
         {
@@ -81,12 +89,20 @@ internal sealed class SceneAllocBench : IBenchCommand
         public void Measure(int count)
         {
             measured = count;
+            if (Phases)
+            {
+                world.PhaseProbe = Mark;
+                world.FreshBuildProbe = t => builds[(t.Name, t.Pooled)] = builds.GetValueOrDefault((t.Name, t.Pooled)) + 1;
+            }
+
             var watch = Stopwatch.StartNew();
             for (var i = 0; i < count; i++)
             {
                 var fight = InFight();
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 pilot?.Step();
+                lastBytes = GC.GetAllocatedBytesForCurrentThread();
+                phaseBytes[10] += lastBytes - before;
                 world.RunFrame(FrameTime);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 allBytes += bytes;
@@ -105,6 +121,15 @@ internal sealed class SceneAllocBench : IBenchCommand
 
             watch.Stop();
             elapsed = watch.Elapsed;
+            world.PhaseProbe = null;
+            world.FreshBuildProbe = null;
+        }
+
+        private void Mark(int phase)
+        {
+            var now = GC.GetAllocatedBytesForCurrentThread();
+            phaseBytes[phase] += now - lastBytes;
+            lastBytes = now;
         }
 
         public string Describe()
@@ -118,6 +143,24 @@ internal sealed class SceneAllocBench : IBenchCommand
             }
 
             var fight = fightFrames > 0 ? (fightBytes / fightFrames).ToString(CultureInfo.InvariantCulture) : "-";
+            var parts = "";
+            if (Phases)
+            {
+                parts = Environment.NewLine + "  bytes in all: pilot=" + phaseBytes[10].ToString(CultureInfo.InvariantCulture);
+                for (var p = 0; p < PhaseNames.Length; p++)
+                {
+                    parts += string.Create(CultureInfo.InvariantCulture, $" {PhaseNames[p]}={phaseBytes[p]}");
+                }
+
+                parts += Environment.NewLine + "  built afresh: " + string.Join(' ', builds.OrderByDescending(b => b.Value).Select(b => string.Create(CultureInfo.InvariantCulture, $"{b.Key.Name}{(b.Key.Pooled ? "" : "(not pooled)")}={b.Value}")));
+                builds.Clear();
+            }
+
+            return parts.Length == 0 ? Line(line, fight) : Line(line, fight) + parts;
+        }
+
+        private string Line(string line, string fight)
+        {
             return string.Create(
                 CultureInfo.InvariantCulture,
                 $"{line}; fight {fight} B/frame over {fightFrames} frames; {allocatingFrames} frames allocated, worst {worstFrame} B; {ended ?? "fight went on to the end"}");

@@ -134,10 +134,14 @@ public sealed partial class World
         return Build(template);
     }
 
+    /// <summary>Called with each template built afresh (not taken from its pool): benchmarks tell first builds from steady ones with it.</summary>
+    internal Action<Template>? FreshBuildProbe { get; set; }
+
     private GameObject Build(Template template)
     {
         if (!template.Pooled)
         {
+            FreshBuildProbe?.Invoke(template);
             return template.Build(this);
         }
 
@@ -146,6 +150,7 @@ public sealed partial class World
             return reused;
         }
 
+        FreshBuildProbe?.Invoke(template);
         var root = template.Build(this);
         Pools.Capture(template, root);
         return root;
