@@ -73,6 +73,25 @@ internal sealed unsafe class GlFunctions
         }
     }
 
+    /// <summary>The current context's glFinish (waits until every command sent has been carried out), or null.</summary>
+    public static delegate* unmanaged<void> LoadFinish() => LoadVoid("glad_glFinish");
+
+    /// <summary>The current context's glFlush (starts carrying out the commands sent, without waiting), or null.</summary>
+    public static delegate* unmanaged<void> LoadFlush() => LoadVoid("glad_glFlush");
+
+    private static delegate* unmanaged<void> LoadVoid(string name)
+    {
+        try
+        {
+            var library = NativeLibrary.Load("raylib", typeof(Raylib_cs.Raylib).Assembly, null);
+            return (delegate* unmanaged<void>)Pointer(library, name);
+        }
+        catch (Exception e) when (e is DllNotFoundException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+
     // The export is the variable; the function's address is its value (zero until the context loaded it).
     private static nint Pointer(nint library, string name) =>
         NativeLibrary.TryGetExport(library, name, out var variable) ? *(nint*)variable : 0;

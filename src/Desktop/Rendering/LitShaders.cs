@@ -2,12 +2,13 @@ using Rl = Raylib_cs;
 
 namespace Ostrel.Desktop.Rendering;
 
-/// <summary>The two mesh programs (instanced and one at a time) and the light they share.</summary>
+/// <summary>The mesh programs (instanced, one at a time, and instanced for the far forms) and the light they share.</summary>
 internal sealed unsafe class LitShaders : IDisposable
 {
-    private readonly int[] lightDirection = new int[2];
-    private readonly int[] lightColor = new int[2];
-    private readonly int[] ambientColor = new int[2];
+    private const int ProgramCount = 3;
+    private readonly int[] lightDirection = new int[ProgramCount];
+    private readonly int[] lightColor = new int[ProgramCount];
+    private readonly int[] ambientColor = new int[ProgramCount];
     private readonly int baseColorLocation;
     private readonly int emissionLocation;
 
@@ -15,17 +16,19 @@ internal sealed unsafe class LitShaders : IDisposable
     {
         Instanced = Rl.Raylib.LoadShaderFromMemory(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
         Single = Rl.Raylib.LoadShaderFromMemory(ShaderSources.SingleVertex, ShaderSources.LitFragment);
+        Far = Rl.Raylib.LoadShaderFromMemory(ShaderSources.FarVertex, ShaderSources.FarFragment);
 
         // The library sends instance matrices to the attribute at its model-matrix location.
         Instanced.Locs[(int)Rl.ShaderLocationIndex.MatrixModel] = Rl.Raylib.GetShaderLocationAttrib(Instanced, "instanceTransform");
+        Far.Locs[(int)Rl.ShaderLocationIndex.MatrixModel] = Rl.Raylib.GetShaderLocationAttrib(Far, "instanceTransform");
         baseColorLocation = Rl.Raylib.GetShaderLocation(Single, "baseColor");
         emissionLocation = Rl.Raylib.GetShaderLocation(Single, "emission");
-        Span<Rl.Shader> both = [Instanced, Single];
-        for (var i = 0; i < 2; i++)
+        Span<Rl.Shader> all = [Instanced, Single, Far];
+        for (var i = 0; i < ProgramCount; i++)
         {
-            lightDirection[i] = Rl.Raylib.GetShaderLocation(both[i], "lightDirection");
-            lightColor[i] = Rl.Raylib.GetShaderLocation(both[i], "lightColor");
-            ambientColor[i] = Rl.Raylib.GetShaderLocation(both[i], "ambientColor");
+            lightDirection[i] = Rl.Raylib.GetShaderLocation(all[i], "lightDirection");
+            lightColor[i] = Rl.Raylib.GetShaderLocation(all[i], "lightColor");
+            ambientColor[i] = Rl.Raylib.GetShaderLocation(all[i], "ambientColor");
         }
 
         var instancedMaterial = Rl.Raylib.LoadMaterialDefault();
@@ -34,6 +37,9 @@ internal sealed unsafe class LitShaders : IDisposable
         var singleMaterial = Rl.Raylib.LoadMaterialDefault();
         singleMaterial.Shader = Single;
         SingleMaterial = singleMaterial;
+        var farMaterial = Rl.Raylib.LoadMaterialDefault();
+        farMaterial.Shader = Far;
+        FarMaterial = farMaterial;
     }
 
     public Rl.Shader Instanced { get; }
@@ -44,18 +50,24 @@ internal sealed unsafe class LitShaders : IDisposable
 
     public Rl.Material SingleMaterial { get; }
 
+    /// <summary>The far forms' program: lit once a vertex, one colour a triangle.</summary>
+    public Rl.Shader Far { get; }
+
+    public Rl.Material FarMaterial { get; }
+
     /// <summary>True when both programs compiled (the library falls back to its default program otherwise).</summary>
-    public bool Ready => Instanced.Id != Rl.Rlgl.GetShaderIdDefault() && Single.Id != Rl.Rlgl.GetShaderIdDefault();
+    public bool Ready => Instanced.Id != Rl.Rlgl.GetShaderIdDefault() && Single.Id != Rl.Rlgl.GetShaderIdDefault() &&
+        Far.Id != Rl.Rlgl.GetShaderIdDefault();
 
     /// <summary>Sets the scene's light: a direction of travel in the library's space, a colour and the ambient term.</summary>
     public void SetLight(Vector3 direction, Vector3 color, Vector3 ambient)
     {
-        Span<Rl.Shader> both = [Instanced, Single];
-        for (var i = 0; i < 2; i++)
+        Span<Rl.Shader> all = [Instanced, Single, Far];
+        for (var i = 0; i < ProgramCount; i++)
         {
-            Rl.Raylib.SetShaderValue(both[i], lightDirection[i], direction, Rl.ShaderUniformDataType.Vec3);
-            Rl.Raylib.SetShaderValue(both[i], lightColor[i], color, Rl.ShaderUniformDataType.Vec3);
-            Rl.Raylib.SetShaderValue(both[i], ambientColor[i], ambient, Rl.ShaderUniformDataType.Vec3);
+            Rl.Raylib.SetShaderValue(all[i], lightDirection[i], direction, Rl.ShaderUniformDataType.Vec3);
+            Rl.Raylib.SetShaderValue(all[i], lightColor[i], color, Rl.ShaderUniformDataType.Vec3);
+            Rl.Raylib.SetShaderValue(all[i], ambientColor[i], ambient, Rl.ShaderUniformDataType.Vec3);
         }
     }
 
@@ -70,7 +82,9 @@ internal sealed unsafe class LitShaders : IDisposable
     {
         Rl.Raylib.UnloadShader(Instanced);
         Rl.Raylib.UnloadShader(Single);
+        Rl.Raylib.UnloadShader(Far);
         Rl.Raylib.MemFree(InstancedMaterial.Maps);
         Rl.Raylib.MemFree(SingleMaterial.Maps);
+        Rl.Raylib.MemFree(FarMaterial.Maps);
     }
 }

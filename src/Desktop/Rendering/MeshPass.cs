@@ -6,7 +6,8 @@ namespace Ostrel.Desktop.Rendering;
 /// The meshes of one frame: collected per kind, then each kind drawn in one instanced call when it has
 /// many objects, one by one when it has few. A round mesh only a few pixels across is drawn in its far
 /// form (a handful of vertices: the software renderer pays per vertex). See-through materials are
-/// drawn last, far to near, each run of one mesh in one instanced call.
+/// drawn last, far to near, each run of one mesh in one instanced call. Placements are packed with
+/// their materials as they are collected, so a kind's list is handed to the library as it is.
 /// </summary>
 internal sealed unsafe class MeshPass
 {
@@ -17,12 +18,12 @@ internal sealed unsafe class MeshPass
     public const float FarPixels = 6f;
 
     private readonly KindList[] kinds;
-    private Matrix4x4[] packed = new Matrix4x4[256];
-    private Item[] seeThrough = new Item[16];
-    private float[] seeThroughKeys = new float[16];
-    private int seeThroughCount;
-
+    private readonly KindList seeThrough = new();
     private readonly int kindCount;
+    private Matrix4x4[] run = new Matrix4x4[64];
+    private int[] seeThroughSlots = new int[64];
+    private float[] seeThroughKeys = new float[64];
+    private int[] seeThroughOrder = new int[64];
 
     public MeshPass(int kindCount)
     {
@@ -40,6 +41,9 @@ internal sealed unsafe class MeshPass
     /// <summary>Meshes drawn by the last <see cref="Draw"/>.</summary>
     public int MeshCount { get; private set; }
 
+    /// <summary>Vertices sent by the last <see cref="Draw"/> (the software renderer's budget).</summary>
+    public int VertexCount { get; private set; }
+
     public void Clear()
     {
         foreach (var k in kinds)
@@ -47,7 +51,7 @@ internal sealed unsafe class MeshPass
             k.Count = 0;
         }
 
-        seeThroughCount = 0;
+        seeThrough.Count = 0;
     }
 
     /// <summary>
@@ -56,83 +60,101 @@ internal sealed unsafe class MeshPass
     /// </summary>
     public void Add(MeshRenderer renderer, Vector3 eye, float pixelsPerUnit)
     {
-        var shape = Matrix4x4.CreateScale(renderer.Size);
-        shape.Translation = renderer.Offset;
-        var world = shape * renderer.Transform.LocalToWorld;
+        var world = Placement.Shape(Placement.World(renderer.Transform), renderer.Size, renderer.Offset);
         var slot = (int)renderer.Mesh;
         if (renderer.Mesh != MeshKind.Plane && IsSmall(world, eye, pixelsPerUnit))
         {
             slot += kindCount;
         }
 
-        var item = new Item(Handedness.ToRenderMatrix(world), renderer.Material, slot);
-        if (renderer.Material.Color.A < 0.999f)
+        var material = renderer.Material;
+        var color = material.Color;
+        var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, material.Emission, material.Unlit);
+        if (color.A < 0.999f)
         {
-            Grow(ref seeThrough, seeThroughCount + 1);
-            Grow(ref seeThroughKeys, seeThroughCount + 1);
-            seeThrough[seeThroughCount] = item;
-            seeThroughKeys[seeThroughCount] = -Vector3.DistanceSquared(world.Translation, eye);
-            seeThroughCount++;
+            var n = seeThrough.Count;
+            Grow(ref seeThroughSlots, n + 1);
+            Grow(ref seeThroughKeys, n + 1);
+            Grow(ref seeThroughOrder, n + 1);
+            seeThroughSlots[n] = slot;
+            seeThroughKeys[n] = -Vector3.DistanceSquared(world.Translation, eye);
+            seeThroughOrder[n] = n;
+            seeThrough.Add(packed, material);
             return;
         }
 
-        var list = kinds[slot];
-        Grow(ref list.Items, list.Count + 1);
-        list.Items[list.Count++] = item;
+        kinds[slot].Add(packed, material);
     }
 
     public void Draw(GpuMeshes meshes, LitShaders shaders)
     {
         DrawCalls = 0;
         MeshCount = 0;
+        VertexCount = 0;
         for (var k = 0; k < kinds.Length; k++)
         {
             var list = kinds[k];
             MeshCount += list.Count;
+            VertexCount += list.Count * meshes[k].VertexCount;
             if (list.Count >= InstancingThreshold)
             {
-                DrawInstanced(meshes[k], shaders, list.Items, 0, list.Count);
+                DrawInstanced(meshes[k], k >= kindCount ? shaders.FarMaterial : shaders.InstancedMaterial, list.Packed, list.Count);
             }
             else
             {
                 for (var i = 0; i < list.Count; i++)
                 {
-                    DrawSingle(meshes, shaders, list.Items[i]);
+                    DrawSingle(meshes[k], shaders, list.Packed[i], list.Materials[i]);
                 }
             }
         }
 
-        if (seeThroughCount > 0)
+        if (seeThrough.Count > 0)
         {
-            Array.Sort(seeThroughKeys, seeThrough, 0, seeThroughCount);
-            Rl.Rlgl.DisableDepthMask();
-            for (var i = 0; i < seeThroughCount;)
+            DrawSeeThrough(meshes, shaders);
+        }
+    }
+
+    private void DrawSeeThrough(GpuMeshes meshes, LitShaders shaders)
+    {
+        var count = seeThrough.Count;
+        Array.Sort(seeThroughKeys, seeThroughOrder, 0, count);
+        Rl.Rlgl.DisableDepthMask();
+        for (var i = 0; i < count;)
+        {
+            // The instances of one call are drawn in order, so a run of one mesh keeps far to near.
+            var slot = seeThroughSlots[seeThroughOrder[i]];
+            var end = i + 1;
+            while (end < count && seeThroughSlots[seeThroughOrder[end]] == slot)
             {
-                // The instances of one call are drawn in order, so a run of one mesh keeps far to near.
-                var end = i + 1;
-                while (end < seeThroughCount && seeThrough[end].Slot == seeThrough[i].Slot)
-                {
-                    end++;
-                }
-
-                if (end - i >= InstancingThreshold)
-                {
-                    DrawInstanced(meshes[seeThrough[i].Slot], shaders, seeThrough, i, end - i);
-                }
-                else
-                {
-                    for (var j = i; j < end; j++)
-                    {
-                        DrawSingle(meshes, shaders, seeThrough[j]);
-                    }
-                }
-
-                i = end;
+                end++;
             }
 
-            Rl.Rlgl.EnableDepthMask();
-            MeshCount += seeThroughCount;
+            VertexCount += (end - i) * meshes[slot].VertexCount;
+            if (end - i >= InstancingThreshold)
+            {
+                Grow(ref run, end - i);
+                for (var j = i; j < end; j++)
+                {
+                    run[j - i] = seeThrough.Packed[seeThroughOrder[j]];
+                }
+
+                DrawInstanced(meshes[slot], shaders.InstancedMaterial, run, end - i);
+            }
+            else
+            {
+                for (var j = i; j < end; j++)
+                {
+                    var index = seeThroughOrder[j];
+                    DrawSingle(meshes[slot], shaders, seeThrough.Packed[index], seeThrough.Materials[index]);
+                }
+            }
+
+            i = end;
         }
+
+        Rl.Rlgl.EnableDepthMask();
+        MeshCount += count;
     }
 
     // The largest axis of the placement against the distance: how many pixels the mesh's radius covers.
@@ -147,31 +169,25 @@ internal sealed unsafe class MeshPass
         return radiusSquared < limit * limit * distanceSquared;
     }
 
-    private void DrawInstanced(in Rl.Mesh mesh, LitShaders shaders, Item[] items, int start, int count)
+    private void DrawInstanced(in Rl.Mesh mesh, in Rl.Material material, Matrix4x4[] packed, int count)
     {
-        Grow(ref packed, count);
-        for (var i = 0; i < count; i++)
-        {
-            ref readonly var item = ref items[start + i];
-            var m = item.Material;
-            packed[i] = InstancePacking.Pack(item.Matrix, m.Color, m.Emission, m.Unlit);
-        }
-
         fixed (Matrix4x4* transforms = packed)
         {
-            Rl.Raylib.DrawMeshInstanced(mesh, shaders.InstancedMaterial, transforms, count);
+            Rl.Raylib.DrawMeshInstanced(mesh, material, transforms, count);
         }
 
         DrawCalls++;
     }
 
-    private void DrawSingle(GpuMeshes meshes, LitShaders shaders, in Item item)
+    private void DrawSingle(in Rl.Mesh mesh, LitShaders shaders, Matrix4x4 packed, Material m)
     {
-        var m = item.Material;
+        // The spare row carries the material for instanced draws; a single draw takes it in uniforms.
+        packed.M41 = packed.M42 = packed.M43 = 0f;
+        packed.M44 = 1f;
         shaders.SetSingleMaterial(
             new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A),
             new Vector4(m.Emission.R, m.Emission.G, m.Emission.B, m.Unlit ? 1f : 0f));
-        Rl.Raylib.DrawMesh(meshes[item.Slot], shaders.SingleMaterial, item.Matrix);
+        Rl.Raylib.DrawMesh(mesh, shaders.SingleMaterial, packed);
         DrawCalls++;
     }
 
@@ -183,11 +199,20 @@ internal sealed unsafe class MeshPass
         }
     }
 
-    private readonly record struct Item(Matrix4x4 Matrix, Material Material, int Slot);
-
+    /// <summary>The packed placements of one kind with the materials they came from.</summary>
     private sealed class KindList
     {
-        public Item[] Items = new Item[64];
+        public Matrix4x4[] Packed = new Matrix4x4[64];
+        public Material[] Materials = new Material[64];
         public int Count;
+
+        public void Add(in Matrix4x4 packed, Material material)
+        {
+            Grow(ref Packed, Count + 1);
+            Grow(ref Materials, Count + 1);
+            Packed[Count] = packed;
+            Materials[Count] = material;
+            Count++;
+        }
     }
 }

@@ -1,25 +1,37 @@
+using System.Runtime.InteropServices;
 using Rl = Raylib_cs;
 
 namespace Ostrel.Desktop.Rendering;
 
-/// <summary>Every live particle of the frame as one instanced draw of a camera-facing triangle.</summary>
-internal sealed unsafe class ParticlePass : IDisposable
+/// <summary>
+/// Every live particle of the frame as a camera-facing triangle, written on the processor into one
+/// vertex buffer and drawn in one call, added onto the scene.
+/// </summary>
+internal sealed class ParticlePass : IDisposable
 {
+    // One triangle around a disc of diameter 1: the software renderer pays per triangle far more than
+    // per pixel, so a particle is one triangle, not a quad. Its corners lie at twice the disc's radius
+    // from the centre (the incircle of the triangle is the disc).
+    private const float Corner = 1f;
+    private const float Sin60 = 0.8660254f;
+    private static readonly Vector2[] Corners = [new(0f, Corner), new(-Corner * Sin60, -Corner * 0.5f), new(Corner * Sin60, -Corner * 0.5f)];
+
     private readonly List<ParticleEffect> effects = new(64);
     private readonly Rl.Shader shader;
-    private readonly Rl.Material material;
-    private Rl.Mesh spot;
-    // Room for a busy arena's effects from the start (256 KB), so the first big fight does not grow it mid-play.
-    private Matrix4x4[] instances = new Matrix4x4[4096];
+    private readonly int mvpLocation;
+    // Room for a busy arena's effects from the start, so the first big fight does not grow it mid-play.
+    private readonly StreamBuffer<SpotVertex> buffer;
     private int capacityWanted;
 
     public ParticlePass()
     {
         shader = Rl.Raylib.LoadShaderFromMemory(ParticleShaders.Vertex, ParticleShaders.Fragment);
-        shader.Locs[(int)Rl.ShaderLocationIndex.MatrixModel] = Rl.Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        material = Rl.Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        spot = BuildSpot();
+        mvpLocation = Rl.Raylib.GetShaderLocation(shader, "mvp");
+        buffer = new StreamBuffer<SpotVertex>(
+            4096 * 3,
+            (Attribute("vertexPosition"), 3),
+            (Attribute("vertexSpot"), 2),
+            (Attribute("vertexColor"), 4));
     }
 
     /// <summary>Particles drawn by the last <see cref="Draw"/>.</summary>
@@ -44,52 +56,56 @@ internal sealed unsafe class ParticlePass : IDisposable
     /// <summary>Draws the particles facing a camera whose right and up are given in the library's space.</summary>
     public void Draw(Vector3 right, Vector3 up)
     {
-        var total = 0;
-        foreach (var e in effects)
-        {
-            total += e.ParticleCount;
-        }
-
-        ParticleCount = total;
-        var needed = Math.Max(total, capacityWanted);
-        if (needed > instances.Length)
-        {
-            Array.Resize(ref instances, Math.Max(needed, instances.Length * 2));
-        }
-
-        if (total == 0)
-        {
-            return;
-        }
-
-        var normal = Vector3.Cross(right, up);
+        buffer.Reserve(capacityWanted * 3);
+        var vertices = buffer.Vertices;
         var n = 0;
+        var drawn = 0;
         foreach (var e in effects)
         {
             var positions = e.Positions;
             var sizes = e.Sizes;
             var colors = e.Colors;
+            if (n + (positions.Length * 3) > vertices.Length)
+            {
+                break; // an effect grew past its stated room after it was collected; it waits a frame
+            }
+
             for (var i = 0; i < positions.Length; i++)
             {
                 var s = sizes[i];
-                var p = Handedness.ToRender(positions[i]);
                 var c = colors[i];
-                instances[n++] = new Matrix4x4(
-                    right.X * s, up.X * s, normal.X * s, p.X,
-                    right.Y * s, up.Y * s, normal.Y * s, p.Y,
-                    right.Z * s, up.Z * s, normal.Z * s, p.Z,
-                    c.R, c.G, c.B, c.A);
+                if (s <= 0f || c.A <= 0f)
+                {
+                    continue; // adds nothing to the picture
+                }
+
+                var p = Handedness.ToRender(positions[i]);
+                var tint = new Vector4(c.R, c.G, c.B, c.A);
+                for (var k = 0; k < 3; k++)
+                {
+                    var corner = Corners[k];
+                    vertices[n++] = new SpotVertex(p + (((right * corner.X) + (up * corner.Y)) * s), corner * 2f, tint);
+                }
+
+                drawn++;
             }
         }
 
+        ParticleCount = drawn;
+        if (n == 0)
+        {
+            return;
+        }
+
+        Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.DisableBackfaceCulling();
         Rl.Rlgl.DisableDepthMask();
         Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
-        fixed (Matrix4x4* transforms = instances)
-        {
-            Rl.Raylib.DrawMeshInstanced(spot, material, transforms, n);
-        }
-
+        Rl.Rlgl.EnableShader(shader.Id);
+        var mvp = Rl.Raymath.MatrixMultiply(Rl.Rlgl.GetMatrixModelview(), Rl.Rlgl.GetMatrixProjection());
+        Rl.Rlgl.SetUniformMatrix(mvpLocation, mvp);
+        buffer.Draw(n);
+        Rl.Rlgl.DisableShader();
         Rl.Raylib.EndBlendMode();
         Rl.Rlgl.EnableDepthMask();
         Rl.Rlgl.EnableBackfaceCulling();
@@ -97,32 +113,13 @@ internal sealed unsafe class ParticlePass : IDisposable
 
     public void Dispose()
     {
-        Rl.Raylib.UnloadMesh(spot);
+        buffer.Dispose();
         Rl.Raylib.UnloadShader(shader);
-        Rl.Raylib.MemFree(material.Maps);
     }
 
-    // One triangle around a disc of diameter 1 in the x–y plane: the software renderer pays per vertex
-    // and per triangle far more than per pixel, so a particle is one triangle, not a quad. Texture
-    // coordinates run so that the disc's centre is (0.5, 0.5) and its edge at distance 0.5.
-    private static Rl.Mesh BuildSpot()
-    {
-        var mesh = new Rl.Mesh { VertexCount = 3, TriangleCount = 1 };
-        mesh.AllocVertices();
-        mesh.AllocTexCoords();
-        mesh.AllocNormals();
-        mesh.AllocIndices();
-        const float r = 1f; // corners at twice the disc's radius from its centre
-        const float h = 0.8660254f; // sin 60°
-        ReadOnlySpan<float> positions = [0f, r, 0f, -r * h, -r * 0.5f, 0f, r * h, -r * 0.5f, 0f];
-        ReadOnlySpan<float> uvs = [0.5f, 0.5f + r, 0.5f - (r * h), 0.5f - (r * 0.5f), 0.5f + (r * h), 0.5f - (r * 0.5f)];
-        ReadOnlySpan<float> normals = [0f, 0f, 1f, 0f, 0f, 1f, 0f, 0f, 1f];
-        ReadOnlySpan<ushort> indices = [0, 1, 2];
-        positions.CopyTo(mesh.VerticesAs<float>());
-        uvs.CopyTo(mesh.TexCoordsAs<float>());
-        normals.CopyTo(mesh.NormalsAs<float>());
-        indices.CopyTo(mesh.IndicesAs<ushort>());
-        Rl.Raylib.UploadMesh(ref mesh, false);
-        return mesh;
-    }
+    private uint Attribute(string name) => (uint)Rl.Raylib.GetShaderLocationAttrib(shader, name);
+
+    /// <summary>A corner of a particle's triangle: where it is, where it lies on the spot, the colour.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct SpotVertex(Vector3 Position, Vector2 Spot, Vector4 Color);
 }

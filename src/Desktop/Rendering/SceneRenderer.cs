@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rl = Raylib_cs;
 
 namespace Ostrel.Desktop.Rendering;
@@ -7,9 +8,10 @@ namespace Ostrel.Desktop.Rendering;
 /// off-screen picture: multisampled and resolved onto the screen, or, while the scene asks for
 /// post-processing, plain and then composed with the effects.
 /// </summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly List<GameObject> objects = new(1024);
+    private readonly List<Behaviour> scratch = new(16);
     private readonly GpuMeshes meshes = new();
     private readonly LitShaders shaders = new();
     private readonly PostProcessor post = new();
@@ -18,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ParticlePass particlePass = new();
     private readonly bool postAllowed;
     private readonly MultisampleTarget? multisample;
+    private readonly unsafe delegate* unmanaged<void> flush = GlFunctions.LoadFlush();
     private Light? light;
     private RenderCounts counts;
 
@@ -46,11 +49,15 @@ internal sealed class SceneRenderer : IDisposable
 
     public RenderCounts Counts => counts;
 
+    /// <summary>Times the passes when set (a diagnostic: it makes every pass wait for the driver).</summary>
+    public Diagnostics.PassClock? Clock { get; set; }
+
     /// <summary>Draws the scene (between the library's begin and end of drawing).</summary>
     public void Draw(World world, int width, int height)
     {
         var camera = Camera.Main(world);
         Collect(world, camera, height);
+        Clock?.Lap(Diagnostics.PassClock.Collect);
         var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;
         var usePost = settings.Any && post.Fit(width, height);
         var smooth = !usePost && multisample is not null && multisample.Fit(width, height);
@@ -74,20 +81,30 @@ internal sealed class SceneRenderer : IDisposable
             var (direction, color, ambient) = SceneView.LightOf(light);
             shaders.SetLight(direction, color, ambient);
             meshPass.Draw(meshes, shaders);
+            if (flush != null)
+            {
+                // The rasteriser's threads start on the meshes while the particles are being sent.
+                flush();
+            }
+
+            Clock?.Lap(Diagnostics.PassClock.Meshes);
             linePass.Draw(camera.Transform.Position);
+            Clock?.Lap(Diagnostics.PassClock.Lines);
             particlePass.Draw(Handedness.ToRender(camera.Transform.Right), Handedness.ToRender(camera.Transform.Up));
             SceneView.End();
+            Clock?.Lap(Diagnostics.PassClock.Particles);
         }
 
         if (usePost)
         {
-            post.EndScene(settings, camera!.NearClip, camera.FarClip, FocusDistance(camera));
+            post.EndScene(Clock, settings, camera!.NearClip, camera.FarClip, FocusDistance(camera));
         }
         else if (smooth)
         {
             multisample!.EndOntoScreen();
         }
 
+        Clock?.Lap(Diagnostics.PassClock.Compose);
         counts.MeshDrawCalls = meshPass.DrawCalls;
         counts.Meshes = meshPass.MeshCount;
         counts.Lines = linePass.LineCount;
@@ -120,6 +137,13 @@ internal sealed class SceneRenderer : IDisposable
         meshes.Dispose();
     }
 
+    private ReadOnlySpan<Behaviour> Snapshot(IReadOnlyList<Behaviour> components)
+    {
+        scratch.Clear();
+        scratch.AddRange(components);
+        return CollectionsMarshal.AsSpan(scratch);
+    }
+
     private void Collect(World world, Camera? camera, int height)
     {
         objects.Clear();
@@ -139,8 +163,9 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            var components = o.Components;
-            for (var c = 0; c < components.Count; c++)
+            // The engine keeps an object's components in a list; read it as a span where it is one.
+            var components = o.Components is List<Behaviour> list ? CollectionsMarshal.AsSpan(list) : Snapshot(o.Components);
+            for (var c = 0; c < components.Length; c++)
             {
                 var component = components[c];
                 if (!component.Enabled || component.IsDestroyed)
