@@ -86,6 +86,29 @@ internal sealed unsafe class MeshPass
         kinds[slot].Add(packed, material);
     }
 
+    /// <summary>Takes in everything <paramref name="other"/> collected, after what this one holds.</summary>
+    public void Absorb(MeshPass other)
+    {
+        for (var k = 0; k < kinds.Length; k++)
+        {
+            kinds[k].Append(other.kinds[k]);
+        }
+
+        var at = seeThrough.Count;
+        var added = other.seeThrough.Count;
+        Grow(ref seeThroughSlots, at + added);
+        Grow(ref seeThroughKeys, at + added);
+        Grow(ref seeThroughOrder, at + added);
+        Array.Copy(other.seeThroughSlots, 0, seeThroughSlots, at, added);
+        Array.Copy(other.seeThroughKeys, 0, seeThroughKeys, at, added);
+        for (var i = 0; i < added; i++)
+        {
+            seeThroughOrder[at + i] = at + i;
+        }
+
+        seeThrough.Append(other.seeThrough);
+    }
+
     public void Draw(GpuMeshes meshes, LitShaders shaders)
     {
         DrawCalls = 0;
@@ -213,6 +236,15 @@ internal sealed unsafe class MeshPass
             Packed[Count] = packed;
             Materials[Count] = material;
             Count++;
+        }
+
+        public void Append(KindList other)
+        {
+            Grow(ref Packed, Count + other.Count);
+            Grow(ref Materials, Count + other.Count);
+            Array.Copy(other.Packed, 0, Packed, Count, other.Count);
+            Array.Copy(other.Materials, 0, Materials, Count, other.Count);
+            Count += other.Count;
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
 /// Every live particle of the frame as a camera-facing triangle, written on the processor into one
-/// vertex buffer and drawn in one call, added onto the scene.
+/// vertex buffer (on a thread of its own, while the meshes are drawn) and drawn in one call, added
+/// onto the scene.
 /// </summary>
 internal sealed class ParticlePass : IDisposable
 {
@@ -21,7 +22,11 @@ internal sealed class ParticlePass : IDisposable
     private readonly int mvpLocation;
     // Room for a busy arena's effects from the start, so the first big fight does not grow it mid-play.
     private readonly StreamBuffer<SpotVertex> buffer;
+    private readonly SideJob writer;
     private int capacityWanted;
+    private int vertexCount;
+    private Vector3 cameraRight;
+    private Vector3 cameraUp;
 
     public ParticlePass()
     {
@@ -32,6 +37,7 @@ internal sealed class ParticlePass : IDisposable
             (Attribute("vertexPosition"), 3),
             (Attribute("vertexSpot"), 2),
             (Attribute("vertexColor"), 4));
+        writer = new SideJob(Write, Environment.ProcessorCount > 2, "Particle writer");
     }
 
     /// <summary>Particles drawn by the last <see cref="Draw"/>.</summary>
@@ -53,10 +59,45 @@ internal sealed class ParticlePass : IDisposable
         }
     }
 
-    /// <summary>Draws the particles facing a camera whose right and up are given in the library's space.</summary>
-    public void Draw(Vector3 right, Vector3 up)
+    /// <summary>
+    /// Starts writing the particles' vertices (on a thread of its own where there is one), facing a
+    /// camera whose right and up are given in the library's space; <see cref="Draw"/> waits for them.
+    /// </summary>
+    public void Prepare(Vector3 right, Vector3 up)
     {
         buffer.Reserve(capacityWanted * 3);
+        cameraRight = right;
+        cameraUp = up;
+        writer.Start();
+    }
+
+    /// <summary>Draws the particles <see cref="Prepare"/> wrote.</summary>
+    public void Draw()
+    {
+        writer.Finish();
+        if (vertexCount == 0)
+        {
+            return;
+        }
+
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.DisableBackfaceCulling();
+        Rl.Rlgl.DisableDepthMask();
+        Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
+        Rl.Rlgl.EnableShader(shader.Id);
+        var mvp = Rl.Raymath.MatrixMultiply(Rl.Rlgl.GetMatrixModelview(), Rl.Rlgl.GetMatrixProjection());
+        Rl.Rlgl.SetUniformMatrix(mvpLocation, mvp);
+        buffer.Draw(vertexCount);
+        Rl.Rlgl.DisableShader();
+        Rl.Raylib.EndBlendMode();
+        Rl.Rlgl.EnableDepthMask();
+        Rl.Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Write()
+    {
+        var right = cameraRight;
+        var up = cameraUp;
         var vertices = buffer.Vertices;
         var n = 0;
         var drawn = 0;
@@ -92,27 +133,12 @@ internal sealed class ParticlePass : IDisposable
         }
 
         ParticleCount = drawn;
-        if (n == 0)
-        {
-            return;
-        }
-
-        Rl.Rlgl.DrawRenderBatchActive();
-        Rl.Rlgl.DisableBackfaceCulling();
-        Rl.Rlgl.DisableDepthMask();
-        Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
-        Rl.Rlgl.EnableShader(shader.Id);
-        var mvp = Rl.Raymath.MatrixMultiply(Rl.Rlgl.GetMatrixModelview(), Rl.Rlgl.GetMatrixProjection());
-        Rl.Rlgl.SetUniformMatrix(mvpLocation, mvp);
-        buffer.Draw(n);
-        Rl.Rlgl.DisableShader();
-        Rl.Raylib.EndBlendMode();
-        Rl.Rlgl.EnableDepthMask();
-        Rl.Rlgl.EnableBackfaceCulling();
+        vertexCount = n;
     }
 
     public void Dispose()
     {
+        writer.Dispose();
         buffer.Dispose();
         Rl.Raylib.UnloadShader(shader);
     }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Rl = Raylib_cs;
 
 namespace Ostrel.Desktop.Rendering;
@@ -11,7 +10,8 @@ namespace Ostrel.Desktop.Rendering;
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly List<GameObject> objects = new(1024);
-    private readonly List<Behaviour> scratch = new(16);
+    private readonly List<(int Order, LineRenderer Line)> lines = new(32);
+    private readonly GatherCrew crew;
     private readonly GpuMeshes meshes = new();
     private readonly LitShaders shaders = new();
     private readonly PostProcessor post = new();
@@ -27,6 +27,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public SceneRenderer(World world, bool postAllowed)
     {
         meshPass = new MeshPass(meshes.Count);
+        crew = new GatherCrew(meshes.Count, GatherCrew.HelpersFor(Environment.ProcessorCount));
         this.postAllowed = postAllowed;
         if (GlFunctions.Load() is { } gl)
         {
@@ -80,6 +81,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             SceneView.Begin(camera, camera.Aspect);
             var (direction, color, ambient) = SceneView.LightOf(light);
             shaders.SetLight(direction, color, ambient);
+            particlePass.Prepare(Handedness.ToRender(camera.Transform.Right), Handedness.ToRender(camera.Transform.Up));
             meshPass.Draw(meshes, shaders);
             if (flush != null)
             {
@@ -90,7 +92,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Clock?.Lap(Diagnostics.PassClock.Meshes);
             linePass.Draw(camera.Transform.Position);
             Clock?.Lap(Diagnostics.PassClock.Lines);
-            particlePass.Draw(Handedness.ToRender(camera.Transform.Right), Handedness.ToRender(camera.Transform.Up));
+            particlePass.Draw();
             SceneView.End();
             Clock?.Lap(Diagnostics.PassClock.Particles);
         }
@@ -130,18 +132,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        crew.Dispose();
         multisample?.Dispose();
         particlePass.Dispose();
         post.Dispose();
         shaders.Dispose();
         meshes.Dispose();
-    }
-
-    private ReadOnlySpan<Behaviour> Snapshot(IReadOnlyList<Behaviour> components)
-    {
-        scratch.Clear();
-        scratch.AddRange(components);
-        return CollectionsMarshal.AsSpan(scratch);
     }
 
     private void Collect(World world, Camera? camera, int height)
@@ -151,44 +147,48 @@ internal sealed unsafe class SceneRenderer : IDisposable
         meshPass.Clear();
         linePass.Clear();
         particlePass.Clear();
-        light = null;
         counts.Objects = objects.Count;
         var eye = camera?.Transform.Position ?? Vector3.Zero;
         var pixelsPerUnit = height / (2f * MathF.Tan((camera?.FieldOfView ?? 60f) * 0.5f * VectorMath.Deg2Rad));
-        for (var i = 0; i < objects.Count; i++)
+        crew.Gather(objects, eye, pixelsPerUnit);
+
+        // The shares in object order: each share's lines are in order, the shares' chunks interleave.
+        lines.Clear();
+        var first = (Order: int.MaxValue, Light: (Light?)null);
+        foreach (var share in crew.Shares)
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy)
+            meshPass.Absorb(share.Meshes);
+            lines.AddRange(share.Lines);
+            foreach (var effect in share.Effects)
             {
-                continue;
+                particlePass.Add(effect);
             }
 
-            // The engine keeps an object's components in a list; read it as a span where it is one.
-            var components = o.Components is List<Behaviour> list ? CollectionsMarshal.AsSpan(list) : Snapshot(o.Components);
-            for (var c = 0; c < components.Length; c++)
+            if (share.FirstLight.Order < first.Order)
             {
-                var component = components[c];
-                if (!component.Enabled || component.IsDestroyed)
-                {
-                    continue;
-                }
-
-                switch (component)
-                {
-                    case MeshRenderer mesh:
-                        meshPass.Add(mesh, eye, pixelsPerUnit);
-                        break;
-                    case LineRenderer line:
-                        linePass.Add(line);
-                        break;
-                    case ParticleEffect effect:
-                        particlePass.Add(effect);
-                        break;
-                    case Light l when light is null:
-                        light = l;
-                        break;
-                }
+                first = share.FirstLight;
             }
+        }
+
+        light = first.Light;
+        // A handful of lines, nearly in order already: sorted by insertion, allocating nothing.
+        var found = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lines);
+        for (var i = 1; i < found.Length; i++)
+        {
+            var item = found[i];
+            var j = i - 1;
+            while (j >= 0 && found[j].Order > item.Order)
+            {
+                found[j + 1] = found[j];
+                j--;
+            }
+
+            found[j + 1] = item;
+        }
+
+        foreach (var (_, line) in found)
+        {
+            linePass.Add(line);
         }
     }
 }
