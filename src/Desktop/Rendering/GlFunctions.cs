@@ -19,6 +19,7 @@ internal sealed unsafe class GlFunctions
     public const int DepthComponent24 = 0x81A6;
     public const int ColorBufferBit = 0x4000;
     public const int Nearest = 0x2600;
+    public const int Points = 0x0000;
 
     private GlFunctions()
     {
@@ -78,6 +79,9 @@ internal sealed unsafe class GlFunctions
 
     /// <summary>The current context's glFlush (starts carrying out the commands sent, without waiting), or null.</summary>
     public static delegate* unmanaged<void> LoadFlush() => LoadVoid("glad_glFlush");
+
+    /// <summary>The current context's glDrawArrays (mode, first vertex, vertex count), or null.</summary>
+    public static delegate* unmanaged<int, int, int, void> LoadDrawArrays() => (delegate* unmanaged<int, int, int, void>)LoadVoid("glad_glDrawArrays");
 
     private static delegate* unmanaged<void> LoadVoid(string name)
     {

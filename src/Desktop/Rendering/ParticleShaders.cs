@@ -34,4 +34,31 @@ internal static class ParticleShaders
             finalColor = vec4(tint.rgb, tint.a * fade);
         }
         """;
+
+    /// <summary>
+    /// Sparks: particles smaller than a pixel, one point each, their opacity already scaled by how
+    /// much of the pixel the soft spot would cover.
+    /// </summary>
+    public const string SparkVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        flat out vec4 tint;
+        void main()
+        {
+            tint = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string SparkFragment = """
+        #version 330
+        flat in vec4 tint;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = tint;
+        }
+        """;
 }

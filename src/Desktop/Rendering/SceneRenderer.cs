@@ -81,7 +81,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             SceneView.Begin(camera, camera.Aspect);
             var (direction, color, ambient) = SceneView.LightOf(light);
             shaders.SetLight(direction, color, ambient);
-            particlePass.Prepare(Handedness.ToRender(camera.Transform.Right), Handedness.ToRender(camera.Transform.Up));
+            var pixelsPerUnit = height / (2f * MathF.Tan(camera.FieldOfView * 0.5f * VectorMath.Deg2Rad));
+            var t = camera.Transform;
+            particlePass.Prepare(Handedness.ToRender(t.Position), Handedness.ToRender(t.Right), Handedness.ToRender(t.Up), pixelsPerUnit);
             meshPass.Draw(meshes, shaders);
             if (flush != null)
             {

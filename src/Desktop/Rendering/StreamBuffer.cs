@@ -46,7 +46,13 @@ internal sealed unsafe class StreamBuffer<T> : IDisposable
     }
 
     /// <summary>Sends the first <paramref name="count"/> vertices and draws them as triangles with the bound program.</summary>
-    public void Draw(int count)
+    public void Draw(int count) => Draw(count, null);
+
+    /// <summary>
+    /// Sends the first <paramref name="count"/> vertices and draws them with the bound program: as
+    /// triangles, or through <paramref name="drawArrays"/> (glDrawArrays) as single points.
+    /// </summary>
+    public void Draw(int count, delegate* unmanaged<int, int, int, void> drawArrays)
     {
         if (count <= 0)
         {
@@ -59,7 +65,15 @@ internal sealed unsafe class StreamBuffer<T> : IDisposable
             Rl.Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(T), 0);
         }
 
-        Rl.Rlgl.DrawVertexArray(0, count);
+        if (drawArrays != null)
+        {
+            drawArrays(GlFunctions.Points, 0, count);
+        }
+        else
+        {
+            Rl.Rlgl.DrawVertexArray(0, count);
+        }
+
         Rl.Rlgl.DisableVertexArray();
     }
 
