@@ -6,7 +6,8 @@ namespace Ostrel.Desktop.Rendering;
 /// The meshes of one frame: collected per kind, then each kind drawn in one instanced call when it has
 /// many objects, one by one when it has few. A round mesh only a few pixels across is drawn in its far
 /// form (a handful of vertices: the software renderer pays per vertex). See-through materials are
-/// drawn last, far to near, each run of one mesh in one instanced call. Placements are packed with
+/// drawn last, far to near, each run of one mesh in one instanced call. Round spheres are drawn as
+/// squares that find the sphere per pixel (see <see cref="SphereShaders"/>). Placements are packed with
 /// their materials as they are collected, so a kind's list is handed to the library as it is.
 /// </summary>
 internal sealed unsafe class MeshPass
@@ -20,6 +21,7 @@ internal sealed unsafe class MeshPass
     private readonly KindList[] kinds;
     private readonly KindList seeThrough = new();
     private readonly int kindCount;
+    private readonly int sphereSlot;
     private Matrix4x4[] run = new Matrix4x4[64];
     private int[] seeThroughSlots = new int[64];
     private float[] seeThroughKeys = new float[64];
@@ -28,7 +30,8 @@ internal sealed unsafe class MeshPass
     public MeshPass(int kindCount)
     {
         this.kindCount = kindCount;
-        kinds = new KindList[kindCount * 2];
+        sphereSlot = kindCount * 2;
+        kinds = new KindList[sphereSlot + 1];
         for (var i = 0; i < kinds.Length; i++)
         {
             kinds[i] = new KindList();
@@ -62,7 +65,11 @@ internal sealed unsafe class MeshPass
     {
         var world = Placement.Shape(Placement.World(renderer.Transform), renderer.Size, renderer.Offset);
         var slot = (int)renderer.Mesh;
-        if (renderer.Mesh != MeshKind.Plane && IsSmall(world, eye, pixelsPerUnit))
+        if (renderer.Mesh == MeshKind.Sphere && IsRound(world, eye))
+        {
+            slot = sphereSlot;
+        }
+        else if (renderer.Mesh != MeshKind.Plane && IsSmall(world, eye, pixelsPerUnit))
         {
             slot += kindCount;
         }
@@ -119,9 +126,9 @@ internal sealed unsafe class MeshPass
             var list = kinds[k];
             MeshCount += list.Count;
             VertexCount += list.Count * meshes[k].VertexCount;
-            if (list.Count >= InstancingThreshold)
+            if (list.Count >= InstancingThreshold || (k == sphereSlot && list.Count > 0))
             {
-                DrawInstanced(meshes[k], k >= kindCount ? shaders.FarMaterial : shaders.InstancedMaterial, list.Packed, list.Count);
+                DrawInstanced(meshes[k], MaterialOf(k, shaders), list.Packed, list.Count);
             }
             else
             {
@@ -154,7 +161,7 @@ internal sealed unsafe class MeshPass
             }
 
             VertexCount += (end - i) * meshes[slot].VertexCount;
-            if (end - i >= InstancingThreshold)
+            if (end - i >= InstancingThreshold || slot == sphereSlot)
             {
                 Grow(ref run, end - i);
                 for (var j = i; j < end; j++)
@@ -162,7 +169,7 @@ internal sealed unsafe class MeshPass
                     run[j - i] = seeThrough.Packed[seeThroughOrder[j]];
                 }
 
-                DrawInstanced(meshes[slot], shaders.InstancedMaterial, run, end - i);
+                DrawInstanced(meshes[slot], MaterialOf(slot, shaders), run, end - i);
             }
             else
             {
@@ -178,6 +185,21 @@ internal sealed unsafe class MeshPass
 
         Rl.Rlgl.EnableDepthMask();
         MeshCount += count;
+    }
+
+    private Rl.Material MaterialOf(int slot, LitShaders shaders) =>
+        slot == sphereSlot ? shaders.SphereMaterial : slot >= kindCount ? shaders.FarMaterial : shaders.InstancedMaterial;
+
+    // A sphere scaled alike on every axis, seen from outside (not from within twice its radius), is
+    // drawn as a true sphere on a square; a stretched one keeps its mesh.
+    private static bool IsRound(in Matrix4x4 world, Vector3 eye)
+    {
+        var x = (world.M11 * world.M11) + (world.M12 * world.M12) + (world.M13 * world.M13);
+        var y = (world.M21 * world.M21) + (world.M22 * world.M22) + (world.M23 * world.M23);
+        var z = (world.M31 * world.M31) + (world.M32 * world.M32) + (world.M33 * world.M33);
+        var low = MathF.Min(x, MathF.Min(y, z));
+        var high = MathF.Max(x, MathF.Max(y, z));
+        return high <= low * 1.02f && Vector3.DistanceSquared(world.Translation, eye) > high * 1.0f;
     }
 
     // The largest axis of the placement against the distance: how many pixels the mesh's radius covers.

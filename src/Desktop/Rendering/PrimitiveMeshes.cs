@@ -33,6 +33,19 @@ internal static class PrimitiveMeshes
         };
     }
 
+    /// <summary>A square from (-1, -1) to (1, 1) in the x–y plane, facing +z: what a sphere is drawn on.</summary>
+    public static MeshGeometry Square()
+    {
+        var b = new MeshGeometryBuilder();
+        var n = Vector3.UnitZ;
+        var i0 = b.AddVertex(new Vector3(-1f, -1f, 0f), n);
+        var i1 = b.AddVertex(new Vector3(1f, -1f, 0f), n);
+        var i2 = b.AddVertex(new Vector3(1f, 1f, 0f), n);
+        var i3 = b.AddVertex(new Vector3(-1f, 1f, 0f), n);
+        b.AddQuad(i0, i1, i2, i3, n);
+        return b.Build();
+    }
+
     /// <summary>A unit cube: four vertices a face, so its edges stay sharp.</summary>
     public static MeshGeometry Box()
     {

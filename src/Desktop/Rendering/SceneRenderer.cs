@@ -80,7 +80,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             camera.PixelHeight = height;
             SceneView.Begin(camera, camera.Aspect);
             var (direction, color, ambient) = SceneView.LightOf(light);
-            shaders.SetLight(direction, color, ambient);
+            shaders.SetView(SceneView.Eye(camera), direction, color, ambient);
             var pixelsPerUnit = height / (2f * MathF.Tan(camera.FieldOfView * 0.5f * VectorMath.Deg2Rad));
             var t = camera.Transform;
             particlePass.Prepare(Handedness.ToRender(t.Position), Handedness.ToRender(t.Right), Handedness.ToRender(t.Up), pixelsPerUnit);
