@@ -22,10 +22,10 @@ internal sealed unsafe class MeshPass
     private readonly KindList seeThrough = new();
     private readonly int kindCount;
     private readonly int sphereSlot;
-    private Matrix4x4[] run = new Matrix4x4[64];
-    private int[] seeThroughSlots = new int[64];
-    private float[] seeThroughKeys = new float[64];
-    private int[] seeThroughOrder = new int[64];
+    private Matrix4x4[] run = new Matrix4x4[256];
+    private int[] seeThroughSlots = new int[512];
+    private float[] seeThroughKeys = new float[512];
+    private int[] seeThroughOrder = new int[512];
 
     public MeshPass(int kindCount)
     {
@@ -91,6 +91,23 @@ internal sealed unsafe class MeshPass
         }
 
         kinds[slot].Add(packed, material);
+    }
+
+    /// <summary>
+    /// Gives every list at least the room <paramref name="other"/>'s has, so a helper that happens to
+    /// find most of a kind one frame does not grow its list then.
+    /// </summary>
+    public void ReserveLike(MeshPass other)
+    {
+        for (var k = 0; k < kinds.Length; k++)
+        {
+            kinds[k].Reserve(other.kinds[k].Packed.Length);
+        }
+
+        seeThrough.Reserve(other.seeThrough.Packed.Length);
+        Grow(ref seeThroughSlots, other.seeThroughSlots.Length);
+        Grow(ref seeThroughKeys, other.seeThroughKeys.Length);
+        Grow(ref seeThroughOrder, other.seeThroughOrder.Length);
     }
 
     /// <summary>Takes in everything <paramref name="other"/> collected, after what this one holds.</summary>
@@ -247,8 +264,10 @@ internal sealed unsafe class MeshPass
     /// <summary>The packed placements of one kind with the materials they came from.</summary>
     private sealed class KindList
     {
-        public Matrix4x4[] Packed = new Matrix4x4[64];
-        public Material[] Materials = new Material[64];
+        private const int InitialRoom = 512;
+
+        public Matrix4x4[] Packed = new Matrix4x4[InitialRoom];
+        public Material[] Materials = new Material[InitialRoom];
         public int Count;
 
         public void Add(in Matrix4x4 packed, Material material)
@@ -258,6 +277,12 @@ internal sealed unsafe class MeshPass
             Packed[Count] = packed;
             Materials[Count] = material;
             Count++;
+        }
+
+        public void Reserve(int capacity)
+        {
+            Grow(ref Packed, capacity);
+            Grow(ref Materials, capacity);
         }
 
         public void Append(KindList other)

@@ -15,6 +15,9 @@ internal sealed unsafe class ParticlePass : IDisposable
     // from the centre (the incircle of the triangle is the disc).
     private const float Corner = 1f;
     private const float Sin60 = 0.8660254f;
+    /// <summary>The particles the buffers have room for from the start (a battle has about 12,000).</summary>
+    private const int InitialRoom = 16_384;
+
     /// <summary>Particles narrower than this many pixels are drawn as sparks, one point each.</summary>
     private const float SparkPixels = 1f;
 
@@ -32,14 +35,13 @@ internal sealed unsafe class ParticlePass : IDisposable
     private readonly List<ParticleEffect> effects = new(64);
     private readonly Rl.Shader shader;
     private readonly int mvpLocation;
-    // Room for a busy arena's effects from the start, so the first big fight does not grow it mid-play.
     private readonly StreamBuffer<SpotVertex> buffer;
     private readonly StreamBuffer<SparkVertex> sparks;
     private readonly Rl.Shader sparkShader;
     private readonly int sparkMvpLocation;
     private readonly unsafe delegate* unmanaged<int, int, int, void> drawArrays = GlFunctions.LoadDrawArrays();
     private readonly SideJob writer;
-    private int capacityWanted;
+    private int liveParticles;
     private int vertexCount;
     private int sparkCount;
     private Vector3 cameraRight;
@@ -52,14 +54,15 @@ internal sealed unsafe class ParticlePass : IDisposable
         shader = Rl.Raylib.LoadShaderFromMemory(ParticleShaders.Vertex, ParticleShaders.Fragment);
         mvpLocation = Rl.Raylib.GetShaderLocation(shader, "mvp");
         buffer = new StreamBuffer<SpotVertex>(
-            4096 * 3,
+            // Room for a battle's particles from the start.
+            InitialRoom * 3,
             (Attribute("vertexPosition"), 3),
             (Attribute("vertexSpot"), 2),
             (Attribute("vertexColor"), 4));
         sparkShader = Rl.Raylib.LoadShaderFromMemory(ParticleShaders.SparkVertex, ParticleShaders.SparkFragment);
         sparkMvpLocation = Rl.Raylib.GetShaderLocation(sparkShader, "mvp");
         sparks = new StreamBuffer<SparkVertex>(
-            4096,
+            InitialRoom,
             ((uint)Rl.Raylib.GetShaderLocationAttrib(sparkShader, "vertexPosition"), 3),
             ((uint)Rl.Raylib.GetShaderLocationAttrib(sparkShader, "vertexColor"), 4));
         writer = new SideJob(Write, Environment.ProcessorCount > 2, "Particle writer");
@@ -71,15 +74,14 @@ internal sealed unsafe class ParticlePass : IDisposable
     public void Clear()
     {
         effects.Clear();
-        capacityWanted = 0;
+        liveParticles = 0;
     }
 
     public void Add(ParticleEffect effect)
     {
-        // Room for every particle the effect may ever hold, so a growing fountain allocates once, at once.
-        capacityWanted += Math.Max(effect.MaxParticles, effect.ParticleCount);
         if (effect.ParticleCount > 0)
         {
+            liveParticles += effect.ParticleCount;
             effects.Add(effect);
         }
     }
@@ -92,8 +94,10 @@ internal sealed unsafe class ParticlePass : IDisposable
     /// </summary>
     public void Prepare(Vector3 eyePosition, Vector3 right, Vector3 up, float pixels)
     {
-        buffer.Reserve(capacityWanted * 3);
-        sparks.Reserve(capacityWanted);
+        // Room for the live particles; the buffers double when there are more, which a fight reaches
+        // once. (Room for every particle each effect may ever hold was megabytes in a battle.)
+        buffer.Reserve(liveParticles * 3);
+        sparks.Reserve(liveParticles);
         eye = eyePosition;
         cameraRight = right;
         cameraUp = up;

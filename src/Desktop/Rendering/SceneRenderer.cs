@@ -9,7 +9,7 @@ namespace Ostrel.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    private readonly List<GameObject> objects = new(1024);
+    private readonly List<GameObject> objects = new(8192);
     private readonly List<(int Order, LineRenderer Line)> lines = new(32);
     private readonly GatherCrew crew;
     private readonly GpuMeshes meshes = new();
@@ -173,6 +173,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         light = first.Light;
+        foreach (var share in crew.Shares)
+        {
+            share.Meshes.ReserveLike(meshPass);
+        }
+
         // A handful of lines, nearly in order already: sorted by insertion, allocating nothing.
         var found = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lines);
         for (var i = 1; i < found.Length; i++)
