@@ -16,8 +16,7 @@ internal sealed class GatherCrew : IDisposable
     private readonly Thread[] helpers;
     private readonly SemaphoreSlim go = new(0);
     private List<GameObject> objects = [];
-    private Vector3 eye;
-    private float pixelsPerUnit;
+    private ViewVolume view;
     private int nextChunk = Closed;
     private int chunkCount;
     private int reading;
@@ -48,8 +47,8 @@ internal sealed class GatherCrew : IDisposable
     /// <summary>Every share of the last <see cref="Gather"/>, the frame thread's first.</summary>
     public ReadOnlySpan<SceneGatherer> Shares => gatherers;
 
-    /// <summary>Looks through every object of <paramref name="all"/>, seen from <paramref name="eyePosition"/>.</summary>
-    public void Gather(List<GameObject> all, Vector3 eyePosition, float pixels)
+    /// <summary>Looks through every object of <paramref name="all"/> for <paramref name="seen"/>.</summary>
+    public void Gather(List<GameObject> all, in ViewVolume seen)
     {
         // The chunks stay closed while the shares are emptied and the frame's facts set.
         foreach (var g in gatherers)
@@ -58,12 +57,11 @@ internal sealed class GatherCrew : IDisposable
         }
 
         objects = all;
-        eye = eyePosition;
-        pixelsPerUnit = pixels;
+        view = seen;
         chunkCount = (all.Count + ChunkSize - 1) / ChunkSize;
         if (helpers.Length == 0 || chunkCount <= 1)
         {
-            gatherers[0].Gather(all, 0, all.Count, eye, pixelsPerUnit);
+            gatherers[0].Gather(all, 0, all.Count, view);
             return;
         }
 
@@ -132,7 +130,7 @@ internal sealed class GatherCrew : IDisposable
                 }
 
                 var start = chunk * ChunkSize;
-                gatherer.Gather(objects, start, Math.Min(objects.Count, start + ChunkSize), eye, pixelsPerUnit);
+                gatherer.Gather(objects, start, Math.Min(objects.Count, start + ChunkSize), view);
             }
             finally
             {

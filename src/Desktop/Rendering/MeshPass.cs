@@ -57,13 +57,20 @@ internal sealed unsafe class MeshPass
         seeThrough.Count = 0;
     }
 
-    /// <summary>
-    /// Adds one renderer at its object's placement, seen from <paramref name="eye"/> where one unit at a
-    /// distance of one unit spans <paramref name="pixelsPerUnit"/> pixels.
-    /// </summary>
-    public void Add(MeshRenderer renderer, Vector3 eye, float pixelsPerUnit)
+    /// <summary>Adds one renderer at its object's placement, unless it lies wholly outside <paramref name="view"/>.</summary>
+    public void Add(MeshRenderer renderer, in ViewVolume view)
     {
         var world = Placement.Shape(Placement.World(renderer.Transform), renderer.Size, renderer.Offset);
+        var x = (world.M11 * world.M11) + (world.M12 * world.M12) + (world.M13 * world.M13);
+        var y = (world.M21 * world.M21) + (world.M22 * world.M22) + (world.M23 * world.M23);
+        var z = (world.M31 * world.M31) + (world.M32 * world.M32) + (world.M33 * world.M33);
+        if (!view.CanSee(world.Translation, MathF.Sqrt(MathF.Max(x, MathF.Max(y, z))) * BoundingRadius(renderer.Mesh)))
+        {
+            return;
+        }
+
+        var eye = view.Eye;
+        var pixelsPerUnit = view.PixelsPerUnit;
         var slot = (int)renderer.Mesh;
         if (renderer.Mesh == MeshKind.Sphere && IsRound(world, eye))
         {
@@ -204,6 +211,15 @@ internal sealed unsafe class MeshPass
         MeshCount += count;
     }
 
+    // The radius of a ball around each unit shape (a unit box's half diagonal, the capsule's half
+    // height, the plane's half diagonal), to be scaled by the placement's largest axis.
+    private static float BoundingRadius(MeshKind kind) => kind switch
+    {
+        MeshKind.Capsule => 1f,
+        MeshKind.Plane => 7.08f,
+        _ => 0.87f,
+    };
+
     private Rl.Material MaterialOf(int slot, LitShaders shaders) =>
         slot == sphereSlot ? shaders.SphereMaterial : slot >= kindCount ? shaders.FarMaterial : shaders.InstancedMaterial;
 
@@ -264,7 +280,7 @@ internal sealed unsafe class MeshPass
     /// <summary>The packed placements of one kind with the materials they came from.</summary>
     private sealed class KindList
     {
-        private const int InitialRoom = 512;
+        private const int InitialRoom = 1024;
 
         public Matrix4x4[] Packed = new Matrix4x4[InitialRoom];
         public Material[] Materials = new Material[InitialRoom];

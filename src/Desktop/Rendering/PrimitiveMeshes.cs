@@ -26,7 +26,7 @@ internal static class PrimitiveMeshes
             MeshKind.Sphere => Sphere(far ? 2 : 6, segments),
             MeshKind.Cylinder => Cylinder(segments),
             MeshKind.Cone => Cone(segments),
-            MeshKind.Capsule => Capsule(far ? 1 : 3, segments),
+            MeshKind.Capsule => far ? Spindle(segments) : Capsule(3, segments),
             MeshKind.Plane => Plane(),
             MeshKind.LowPoly => Bipyramid(segments),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No mesh for this kind."),
@@ -99,6 +99,17 @@ internal static class PrimitiveMeshes
 
         var b = new MeshGeometryBuilder();
         Revolve(b, profile, segments);
+        return b.Build();
+    }
+
+    /// <summary>
+    /// The capsule's far form: its length and width as a double cone, smoothly shaded, half the
+    /// triangles of a capsule with the fewest bands (a few pixels across, the ends' roundness is lost anyway).
+    /// </summary>
+    public static MeshGeometry Spindle(int segments)
+    {
+        var b = new MeshGeometryBuilder();
+        Revolve(b, [(0f, 1f, Vector2.UnitY), (Radius, 0f, Vector2.UnitX), (0f, -1f, -Vector2.UnitY)], segments);
         return b.Build();
     }
 

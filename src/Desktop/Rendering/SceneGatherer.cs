@@ -31,8 +31,8 @@ internal sealed class SceneGatherer
         FirstLight = (int.MaxValue, null);
     }
 
-    /// <summary>Looks through <paramref name="objects"/> from <paramref name="start"/> up to <paramref name="end"/>.</summary>
-    public void Gather(List<GameObject> objects, int start, int end, Vector3 eye, float pixelsPerUnit)
+    /// <summary>Looks through <paramref name="objects"/> from <paramref name="start"/> up to <paramref name="end"/>, for <paramref name="view"/>.</summary>
+    public void Gather(List<GameObject> objects, int start, int end, in ViewVolume view)
     {
         for (var i = start; i < end; i++)
         {
@@ -55,7 +55,7 @@ internal sealed class SceneGatherer
                 switch (component)
                 {
                     case MeshRenderer mesh:
-                        Meshes.Add(mesh, eye, pixelsPerUnit);
+                        Meshes.Add(mesh, view);
                         break;
                     case LineRenderer line:
                         Lines.Add((i, line));

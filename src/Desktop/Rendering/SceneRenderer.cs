@@ -150,9 +150,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         linePass.Clear();
         particlePass.Clear();
         counts.Objects = objects.Count;
-        var eye = camera?.Transform.Position ?? Vector3.Zero;
-        var pixelsPerUnit = height / (2f * MathF.Tan((camera?.FieldOfView ?? 60f) * 0.5f * VectorMath.Deg2Rad));
-        crew.Gather(objects, eye, pixelsPerUnit);
+        crew.Gather(objects, ViewVolume.Of(camera, height));
 
         // The shares in object order: each share's lines are in order, the shares' chunks interleave.
         lines.Clear();
