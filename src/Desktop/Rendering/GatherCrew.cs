@@ -11,6 +11,9 @@ namespace Ostrel.Desktop.Rendering;
 internal sealed class GatherCrew : IDisposable
 {
     private const int ChunkSize = 256;
+
+    // Below this many objects waking the helpers costs more than it saves.
+    private const int HelpedObjects = 2048;
     private const int Closed = int.MaxValue / 2;
     private readonly SceneGatherer[] gatherers;
     private readonly Thread[] helpers;
@@ -59,7 +62,7 @@ internal sealed class GatherCrew : IDisposable
         objects = all;
         view = seen;
         chunkCount = (all.Count + ChunkSize - 1) / ChunkSize;
-        if (helpers.Length == 0 || chunkCount <= 1)
+        if (helpers.Length == 0 || all.Count < HelpedObjects)
         {
             gatherers[0].Gather(all, 0, all.Count, view);
             return;

@@ -18,6 +18,9 @@ internal sealed unsafe class ParticlePass : IDisposable
     /// <summary>The particles the buffers have room for from the start (a battle has about 12,000).</summary>
     private const int InitialRoom = 16_384;
 
+    /// <summary>From this many particles on, their vertices are written on the writer's thread.</summary>
+    private const int HandedOverParticles = 1024;
+
     /// <summary>Particles narrower than this many pixels are drawn as sparks, one point each.</summary>
     private const float SparkPixels = 1f;
 
@@ -102,7 +105,7 @@ internal sealed unsafe class ParticlePass : IDisposable
         cameraRight = right;
         cameraUp = up;
         pixelsPerUnit = pixels;
-        writer.Start();
+        writer.Start(small: liveParticles < HandedOverParticles);
     }
 
     /// <summary>Draws the particles <see cref="Prepare"/> wrote.</summary>

@@ -25,10 +25,10 @@ internal sealed class SideJob : IDisposable
         }
     }
 
-    /// <summary>Starts the work (or does it, without a thread of its own).</summary>
-    public void Start()
+    /// <summary>Starts the work; does it at once without a thread of its own, or when <paramref name="small"/> (not worth a hand-over).</summary>
+    public void Start(bool small = false)
     {
-        if (thread is null)
+        if (thread is null || small)
         {
             work();
             return;
