@@ -37,7 +37,7 @@ internal static class CommandLine
         var log = new Option<string?>("--log") { Description = "Write the log to this file (default: a file in the data folder)." };
         var size = new Option<string?>("--size") { Description = "The window size, WIDTHxHEIGHT (default 1280x720)." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Open the window full screen." };
-        var stats = new Option<bool>("--stats") { Description = "Print one line of frame statistics on exit." };
+        var stats = new Option<bool>("--stats") { Description = "Print one line of frame statistics on exit (in a window with --verbose also the time of each drawing pass and the types allocated)." };
         var noPost = new Option<bool>("--no-post") { Description = "Draw no post-processing, whatever the scene asks for." };
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the autopilot play (through a gamepad of its own); headless it runs as fast as the machine allows." };
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };

@@ -24,12 +24,14 @@ internal sealed class WindowHost : IDisposable
     private readonly int platformRate;
     private readonly Autopilot? pilot;
     private readonly DisplayModes display;
+    private readonly PassClock? passes;
     private string? screenshotRequest;
     private long renderTicks;
     private bool savedScreenshot;
     private bool announceScreenshot;
     private string? requestedScreenshotError;
     private int frame;
+    private readonly AllocationSamples? allocations;
 
     private WindowHost(World world, DesktopOptions options, FrameStats? stats, DisplayModes display)
     {
@@ -43,6 +45,12 @@ internal sealed class WindowHost : IDisposable
         renderStep = Render;
         platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
         pilot = options.Autoplay ? new Autopilot(world) : null;
+        if (stats is not null && options.Verbose)
+        {
+            passes = new PassClock();
+            renderer.Clock = passes;
+            allocations = new AllocationSamples();
+        }
     }
 
     /// <summary>Opens the window, runs the game until it quits, the window closes or the frames are done.</summary>
@@ -79,6 +87,12 @@ internal sealed class WindowHost : IDisposable
 
             using var host = new WindowHost(world, options, stats, display);
             host.Loop();
+            if (host.passes is not null)
+            {
+                Console.Out.WriteLine(host.passes.Summary(host.renderer.Counts));
+                Console.Out.WriteLine(host.allocations!.Summary());
+            }
+
             world.Audio.Output = new SilentAudioOutput();
             if (host.requestedScreenshotError is { } error)
             {
@@ -97,6 +111,7 @@ internal sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
+        allocations?.Dispose();
         canvas.Dispose();
         renderer.Dispose();
     }
@@ -135,6 +150,13 @@ internal sealed class WindowHost : IDisposable
                 stats?.Record(workMs, workMs - renderMs, renderMs, Stopwatch.GetElapsedTime(runStart, frameEnd).TotalSeconds);
             }
 
+            if (passes is not null)
+            {
+                var measured = !savedScreenshot && stats!.MeasuredFrames > 0;
+                passes.EndFrame(measured);
+                allocations!.Counting = measured;
+            }
+
             overlay.Measure(workMs, workMs - renderMs, renderMs, dt);
             frame++;
             limiter.Wait(frameStart);
@@ -143,6 +165,7 @@ internal sealed class WindowHost : IDisposable
 
     private void Render(World w)
     {
+        passes?.Begin();
         var start = Stopwatch.GetTimestamp();
         var width = Rl.Raylib.GetScreenWidth();
         var height = Rl.Raylib.GetScreenHeight();
@@ -150,6 +173,7 @@ internal sealed class WindowHost : IDisposable
         renderer.Draw(w, width, height);
         canvas.Draw(w, width, height);
         overlay.Draw(w, renderer.Counts, limiter.Rate);
+        passes?.Lap(PassClock.Interface);
         if (screenshotRequest is { } path)
         {
             screenshotRequest = null;
@@ -171,6 +195,7 @@ internal sealed class WindowHost : IDisposable
         }
 
         Rl.Raylib.EndDrawing();
+        passes?.Lap(PassClock.Present);
         renderTicks = Stopwatch.GetTimestamp() - start;
     }
 

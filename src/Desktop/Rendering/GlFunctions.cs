@@ -19,6 +19,7 @@ internal sealed unsafe class GlFunctions
     public const int DepthComponent24 = 0x81A6;
     public const int ColorBufferBit = 0x4000;
     public const int Nearest = 0x2600;
+    public const int Points = 0x0000;
 
     private GlFunctions()
     {
@@ -66,6 +67,28 @@ internal sealed unsafe class GlFunctions
                 BindFramebuffer = (delegate* unmanaged<int, uint, void>)bindFramebuffer,
                 BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)blit,
             };
+        }
+        catch (Exception e) when (e is DllNotFoundException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The current context's glFinish (waits until every command sent has been carried out), or null.</summary>
+    public static delegate* unmanaged<void> LoadFinish() => LoadVoid("glad_glFinish");
+
+    /// <summary>The current context's glFlush (starts carrying out the commands sent, without waiting), or null.</summary>
+    public static delegate* unmanaged<void> LoadFlush() => LoadVoid("glad_glFlush");
+
+    /// <summary>The current context's glDrawArrays (mode, first vertex, vertex count), or null.</summary>
+    public static delegate* unmanaged<int, int, int, void> LoadDrawArrays() => (delegate* unmanaged<int, int, int, void>)LoadVoid("glad_glDrawArrays");
+
+    private static delegate* unmanaged<void> LoadVoid(string name)
+    {
+        try
+        {
+            var library = NativeLibrary.Load("raylib", typeof(Raylib_cs.Raylib).Assembly, null);
+            return (delegate* unmanaged<void>)Pointer(library, name);
         }
         catch (Exception e) when (e is DllNotFoundException or BadImageFormatException)
         {

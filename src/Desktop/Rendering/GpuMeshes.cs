@@ -4,7 +4,7 @@ namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
 /// The primitive meshes uploaded to the graphics card: one per <see cref="MeshKind"/>, then the far
-/// form of each (slot <c>kind + Count</c>).
+/// form of each (slot <c>kind + Count</c>), then the square spheres are drawn on.
 /// </summary>
 internal sealed unsafe class GpuMeshes : IDisposable
 {
@@ -14,16 +14,24 @@ internal sealed unsafe class GpuMeshes : IDisposable
     {
         var kinds = Enum.GetValues<MeshKind>();
         Count = kinds.Length;
-        meshes = new Rl.Mesh[kinds.Length * 2];
+        meshes = new Rl.Mesh[(kinds.Length * 2) + 1];
         foreach (var kind in kinds)
         {
             meshes[(int)kind] = Upload(PrimitiveMeshes.Build(kind));
             meshes[(int)kind + Count] = Upload(PrimitiveMeshes.Build(kind, far: true));
         }
+
+        meshes[SphereSlot] = Upload(PrimitiveMeshes.Square());
     }
 
     /// <summary>The number of mesh kinds.</summary>
     public int Count { get; }
+
+    /// <summary>The slot of the square spheres are drawn on (see <see cref="SphereShaders"/>), after the far forms.</summary>
+    public int SphereSlot => Count * 2;
+
+    /// <summary>Every slot: the kinds, their far forms and the spheres' square.</summary>
+    public int SlotCount => meshes.Length;
 
     public ref readonly Rl.Mesh this[MeshKind kind] => ref meshes[(int)kind];
 

@@ -2,12 +2,14 @@ using Rl = Raylib_cs;
 
 namespace Ostrel.Desktop.Rendering;
 
-/// <summary>The two mesh programs (instanced and one at a time) and the light they share.</summary>
+/// <summary>The mesh programs (instanced, one at a time, instanced for the far forms and for spheres) and the light they share.</summary>
 internal sealed unsafe class LitShaders : IDisposable
 {
-    private readonly int[] lightDirection = new int[2];
-    private readonly int[] lightColor = new int[2];
-    private readonly int[] ambientColor = new int[2];
+    private const int ProgramCount = 4;
+    private readonly int eyeLocation;
+    private readonly int[] lightDirection = new int[ProgramCount];
+    private readonly int[] lightColor = new int[ProgramCount];
+    private readonly int[] ambientColor = new int[ProgramCount];
     private readonly int baseColorLocation;
     private readonly int emissionLocation;
 
@@ -15,17 +17,22 @@ internal sealed unsafe class LitShaders : IDisposable
     {
         Instanced = Rl.Raylib.LoadShaderFromMemory(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
         Single = Rl.Raylib.LoadShaderFromMemory(ShaderSources.SingleVertex, ShaderSources.LitFragment);
+        Far = Rl.Raylib.LoadShaderFromMemory(ShaderSources.FarVertex, ShaderSources.FarFragment);
+        Sphere = Rl.Raylib.LoadShaderFromMemory(SphereShaders.Vertex, SphereShaders.Fragment);
 
         // The library sends instance matrices to the attribute at its model-matrix location.
         Instanced.Locs[(int)Rl.ShaderLocationIndex.MatrixModel] = Rl.Raylib.GetShaderLocationAttrib(Instanced, "instanceTransform");
+        Far.Locs[(int)Rl.ShaderLocationIndex.MatrixModel] = Rl.Raylib.GetShaderLocationAttrib(Far, "instanceTransform");
+        Sphere.Locs[(int)Rl.ShaderLocationIndex.MatrixModel] = Rl.Raylib.GetShaderLocationAttrib(Sphere, "instanceTransform");
+        eyeLocation = Rl.Raylib.GetShaderLocation(Sphere, "eye");
         baseColorLocation = Rl.Raylib.GetShaderLocation(Single, "baseColor");
         emissionLocation = Rl.Raylib.GetShaderLocation(Single, "emission");
-        Span<Rl.Shader> both = [Instanced, Single];
-        for (var i = 0; i < 2; i++)
+        Span<Rl.Shader> all = [Instanced, Single, Far, Sphere];
+        for (var i = 0; i < ProgramCount; i++)
         {
-            lightDirection[i] = Rl.Raylib.GetShaderLocation(both[i], "lightDirection");
-            lightColor[i] = Rl.Raylib.GetShaderLocation(both[i], "lightColor");
-            ambientColor[i] = Rl.Raylib.GetShaderLocation(both[i], "ambientColor");
+            lightDirection[i] = Rl.Raylib.GetShaderLocation(all[i], "lightDirection");
+            lightColor[i] = Rl.Raylib.GetShaderLocation(all[i], "lightColor");
+            ambientColor[i] = Rl.Raylib.GetShaderLocation(all[i], "ambientColor");
         }
 
         var instancedMaterial = Rl.Raylib.LoadMaterialDefault();
@@ -34,6 +41,12 @@ internal sealed unsafe class LitShaders : IDisposable
         var singleMaterial = Rl.Raylib.LoadMaterialDefault();
         singleMaterial.Shader = Single;
         SingleMaterial = singleMaterial;
+        var farMaterial = Rl.Raylib.LoadMaterialDefault();
+        farMaterial.Shader = Far;
+        FarMaterial = farMaterial;
+        var sphereMaterial = Rl.Raylib.LoadMaterialDefault();
+        sphereMaterial.Shader = Sphere;
+        SphereMaterial = sphereMaterial;
     }
 
     public Rl.Shader Instanced { get; }
@@ -44,18 +57,33 @@ internal sealed unsafe class LitShaders : IDisposable
 
     public Rl.Material SingleMaterial { get; }
 
-    /// <summary>True when both programs compiled (the library falls back to its default program otherwise).</summary>
-    public bool Ready => Instanced.Id != Rl.Rlgl.GetShaderIdDefault() && Single.Id != Rl.Rlgl.GetShaderIdDefault();
+    /// <summary>The far forms' program: lit once a vertex, one colour a triangle.</summary>
+    public Rl.Shader Far { get; }
 
-    /// <summary>Sets the scene's light: a direction of travel in the library's space, a colour and the ambient term.</summary>
-    public void SetLight(Vector3 direction, Vector3 color, Vector3 ambient)
+    public Rl.Material FarMaterial { get; }
+
+    /// <summary>The spheres' program: one square each, the sphere found per pixel (see <see cref="SphereShaders"/>).</summary>
+    public Rl.Shader Sphere { get; }
+
+    public Rl.Material SphereMaterial { get; }
+
+    /// <summary>True when both programs compiled (the library falls back to its default program otherwise).</summary>
+    public bool Ready => Instanced.Id != Rl.Rlgl.GetShaderIdDefault() && Single.Id != Rl.Rlgl.GetShaderIdDefault() &&
+        Far.Id != Rl.Rlgl.GetShaderIdDefault() && Sphere.Id != Rl.Rlgl.GetShaderIdDefault();
+
+    /// <summary>
+    /// Sets the scene's light (a direction of travel, a colour and the ambient term) and the eye, in
+    /// the library's space.
+    /// </summary>
+    public void SetView(Vector3 eye, Vector3 direction, Vector3 color, Vector3 ambient)
     {
-        Span<Rl.Shader> both = [Instanced, Single];
-        for (var i = 0; i < 2; i++)
+        Rl.Raylib.SetShaderValue(Sphere, eyeLocation, eye, Rl.ShaderUniformDataType.Vec3);
+        Span<Rl.Shader> all = [Instanced, Single, Far, Sphere];
+        for (var i = 0; i < ProgramCount; i++)
         {
-            Rl.Raylib.SetShaderValue(both[i], lightDirection[i], direction, Rl.ShaderUniformDataType.Vec3);
-            Rl.Raylib.SetShaderValue(both[i], lightColor[i], color, Rl.ShaderUniformDataType.Vec3);
-            Rl.Raylib.SetShaderValue(both[i], ambientColor[i], ambient, Rl.ShaderUniformDataType.Vec3);
+            Rl.Raylib.SetShaderValue(all[i], lightDirection[i], direction, Rl.ShaderUniformDataType.Vec3);
+            Rl.Raylib.SetShaderValue(all[i], lightColor[i], color, Rl.ShaderUniformDataType.Vec3);
+            Rl.Raylib.SetShaderValue(all[i], ambientColor[i], ambient, Rl.ShaderUniformDataType.Vec3);
         }
     }
 
@@ -70,7 +98,11 @@ internal sealed unsafe class LitShaders : IDisposable
     {
         Rl.Raylib.UnloadShader(Instanced);
         Rl.Raylib.UnloadShader(Single);
+        Rl.Raylib.UnloadShader(Far);
+        Rl.Raylib.UnloadShader(Sphere);
         Rl.Raylib.MemFree(InstancedMaterial.Maps);
         Rl.Raylib.MemFree(SingleMaterial.Maps);
+        Rl.Raylib.MemFree(FarMaterial.Maps);
+        Rl.Raylib.MemFree(SphereMaterial.Maps);
     }
 }

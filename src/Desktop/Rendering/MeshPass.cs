@@ -6,7 +6,9 @@ namespace Ostrel.Desktop.Rendering;
 /// The meshes of one frame: collected per kind, then each kind drawn in one instanced call when it has
 /// many objects, one by one when it has few. A round mesh only a few pixels across is drawn in its far
 /// form (a handful of vertices: the software renderer pays per vertex). See-through materials are
-/// drawn last, far to near, each run of one mesh in one instanced call.
+/// drawn last, far to near, each run of one mesh in one instanced call. Round spheres are drawn as
+/// squares that find the sphere per pixel (see <see cref="SphereShaders"/>). Placements are packed with
+/// their materials as they are collected, so a kind's list is handed to the library as it is.
 /// </summary>
 internal sealed unsafe class MeshPass
 {
@@ -17,17 +19,19 @@ internal sealed unsafe class MeshPass
     public const float FarPixels = 6f;
 
     private readonly KindList[] kinds;
-    private Matrix4x4[] packed = new Matrix4x4[256];
-    private Item[] seeThrough = new Item[16];
-    private float[] seeThroughKeys = new float[16];
-    private int seeThroughCount;
-
+    private readonly KindList seeThrough = new();
     private readonly int kindCount;
+    private readonly int sphereSlot;
+    private Matrix4x4[] run = new Matrix4x4[256];
+    private int[] seeThroughSlots = new int[512];
+    private float[] seeThroughKeys = new float[512];
+    private int[] seeThroughOrder = new int[512];
 
     public MeshPass(int kindCount)
     {
         this.kindCount = kindCount;
-        kinds = new KindList[kindCount * 2];
+        sphereSlot = kindCount * 2;
+        kinds = new KindList[sphereSlot + 1];
         for (var i = 0; i < kinds.Length; i++)
         {
             kinds[i] = new KindList();
@@ -40,6 +44,9 @@ internal sealed unsafe class MeshPass
     /// <summary>Meshes drawn by the last <see cref="Draw"/>.</summary>
     public int MeshCount { get; private set; }
 
+    /// <summary>Vertices sent by the last <see cref="Draw"/> (the software renderer's budget).</summary>
+    public int VertexCount { get; private set; }
+
     public void Clear()
     {
         foreach (var k in kinds)
@@ -47,92 +54,185 @@ internal sealed unsafe class MeshPass
             k.Count = 0;
         }
 
-        seeThroughCount = 0;
+        seeThrough.Count = 0;
     }
 
-    /// <summary>
-    /// Adds one renderer at its object's placement, seen from <paramref name="eye"/> where one unit at a
-    /// distance of one unit spans <paramref name="pixelsPerUnit"/> pixels.
-    /// </summary>
-    public void Add(MeshRenderer renderer, Vector3 eye, float pixelsPerUnit)
+    /// <summary>Adds one renderer at its object's placement, unless it lies wholly outside <paramref name="view"/>.</summary>
+    public void Add(MeshRenderer renderer, in ViewVolume view)
     {
-        var shape = Matrix4x4.CreateScale(renderer.Size);
-        shape.Translation = renderer.Offset;
-        var world = shape * renderer.Transform.LocalToWorld;
+        var world = Placement.Shape(Placement.World(renderer.Transform), renderer.Size, renderer.Offset);
+        var x = (world.M11 * world.M11) + (world.M12 * world.M12) + (world.M13 * world.M13);
+        var y = (world.M21 * world.M21) + (world.M22 * world.M22) + (world.M23 * world.M23);
+        var z = (world.M31 * world.M31) + (world.M32 * world.M32) + (world.M33 * world.M33);
+        if (!view.CanSee(world.Translation, MathF.Sqrt(MathF.Max(x, MathF.Max(y, z))) * BoundingRadius(renderer.Mesh)))
+        {
+            return;
+        }
+
+        var eye = view.Eye;
+        var pixelsPerUnit = view.PixelsPerUnit;
         var slot = (int)renderer.Mesh;
-        if (renderer.Mesh != MeshKind.Plane && IsSmall(world, eye, pixelsPerUnit))
+        if (renderer.Mesh == MeshKind.Sphere && IsRound(world, eye))
+        {
+            slot = sphereSlot;
+        }
+        else if (renderer.Mesh != MeshKind.Plane && IsSmall(world, eye, pixelsPerUnit))
         {
             slot += kindCount;
         }
 
-        var item = new Item(Handedness.ToRenderMatrix(world), renderer.Material, slot);
-        if (renderer.Material.Color.A < 0.999f)
+        var material = renderer.Material;
+        var color = material.Color;
+        var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, material.Emission, material.Unlit);
+        if (color.A < 0.999f)
         {
-            Grow(ref seeThrough, seeThroughCount + 1);
-            Grow(ref seeThroughKeys, seeThroughCount + 1);
-            seeThrough[seeThroughCount] = item;
-            seeThroughKeys[seeThroughCount] = -Vector3.DistanceSquared(world.Translation, eye);
-            seeThroughCount++;
+            var n = seeThrough.Count;
+            Grow(ref seeThroughSlots, n + 1);
+            Grow(ref seeThroughKeys, n + 1);
+            Grow(ref seeThroughOrder, n + 1);
+            seeThroughSlots[n] = slot;
+            seeThroughKeys[n] = -Vector3.DistanceSquared(world.Translation, eye);
+            seeThroughOrder[n] = n;
+            seeThrough.Add(packed, material);
             return;
         }
 
-        var list = kinds[slot];
-        Grow(ref list.Items, list.Count + 1);
-        list.Items[list.Count++] = item;
+        kinds[slot].Add(packed, material);
+    }
+
+    /// <summary>
+    /// Gives every list at least the room <paramref name="other"/>'s has, so a helper that happens to
+    /// find most of a kind one frame does not grow its list then.
+    /// </summary>
+    public void ReserveLike(MeshPass other)
+    {
+        for (var k = 0; k < kinds.Length; k++)
+        {
+            kinds[k].Reserve(other.kinds[k].Packed.Length);
+        }
+
+        seeThrough.Reserve(other.seeThrough.Packed.Length);
+        Grow(ref seeThroughSlots, other.seeThroughSlots.Length);
+        Grow(ref seeThroughKeys, other.seeThroughKeys.Length);
+        Grow(ref seeThroughOrder, other.seeThroughOrder.Length);
+    }
+
+    /// <summary>Takes in everything <paramref name="other"/> collected, after what this one holds.</summary>
+    public void Absorb(MeshPass other)
+    {
+        for (var k = 0; k < kinds.Length; k++)
+        {
+            kinds[k].Append(other.kinds[k]);
+        }
+
+        var at = seeThrough.Count;
+        var added = other.seeThrough.Count;
+        Grow(ref seeThroughSlots, at + added);
+        Grow(ref seeThroughKeys, at + added);
+        Grow(ref seeThroughOrder, at + added);
+        Array.Copy(other.seeThroughSlots, 0, seeThroughSlots, at, added);
+        Array.Copy(other.seeThroughKeys, 0, seeThroughKeys, at, added);
+        for (var i = 0; i < added; i++)
+        {
+            seeThroughOrder[at + i] = at + i;
+        }
+
+        seeThrough.Append(other.seeThrough);
     }
 
     public void Draw(GpuMeshes meshes, LitShaders shaders)
     {
         DrawCalls = 0;
         MeshCount = 0;
+        VertexCount = 0;
         for (var k = 0; k < kinds.Length; k++)
         {
             var list = kinds[k];
             MeshCount += list.Count;
-            if (list.Count >= InstancingThreshold)
+            VertexCount += list.Count * meshes[k].VertexCount;
+            if (list.Count >= InstancingThreshold || (k == sphereSlot && list.Count > 0))
             {
-                DrawInstanced(meshes[k], shaders, list.Items, 0, list.Count);
+                DrawInstanced(meshes[k], MaterialOf(k, shaders), list.Packed, list.Count);
             }
             else
             {
                 for (var i = 0; i < list.Count; i++)
                 {
-                    DrawSingle(meshes, shaders, list.Items[i]);
+                    DrawSingle(meshes[k], shaders, list.Packed[i], list.Materials[i]);
                 }
             }
         }
 
-        if (seeThroughCount > 0)
+        if (seeThrough.Count > 0)
         {
-            Array.Sort(seeThroughKeys, seeThrough, 0, seeThroughCount);
-            Rl.Rlgl.DisableDepthMask();
-            for (var i = 0; i < seeThroughCount;)
+            DrawSeeThrough(meshes, shaders);
+        }
+    }
+
+    private void DrawSeeThrough(GpuMeshes meshes, LitShaders shaders)
+    {
+        var count = seeThrough.Count;
+        Array.Sort(seeThroughKeys, seeThroughOrder, 0, count);
+        Rl.Rlgl.DisableDepthMask();
+        for (var i = 0; i < count;)
+        {
+            // The instances of one call are drawn in order, so a run of one mesh keeps far to near.
+            var slot = seeThroughSlots[seeThroughOrder[i]];
+            var end = i + 1;
+            while (end < count && seeThroughSlots[seeThroughOrder[end]] == slot)
             {
-                // The instances of one call are drawn in order, so a run of one mesh keeps far to near.
-                var end = i + 1;
-                while (end < seeThroughCount && seeThrough[end].Slot == seeThrough[i].Slot)
-                {
-                    end++;
-                }
-
-                if (end - i >= InstancingThreshold)
-                {
-                    DrawInstanced(meshes[seeThrough[i].Slot], shaders, seeThrough, i, end - i);
-                }
-                else
-                {
-                    for (var j = i; j < end; j++)
-                    {
-                        DrawSingle(meshes, shaders, seeThrough[j]);
-                    }
-                }
-
-                i = end;
+                end++;
             }
 
-            Rl.Rlgl.EnableDepthMask();
-            MeshCount += seeThroughCount;
+            VertexCount += (end - i) * meshes[slot].VertexCount;
+            if (end - i >= InstancingThreshold || slot == sphereSlot)
+            {
+                Grow(ref run, end - i);
+                for (var j = i; j < end; j++)
+                {
+                    run[j - i] = seeThrough.Packed[seeThroughOrder[j]];
+                }
+
+                DrawInstanced(meshes[slot], MaterialOf(slot, shaders), run, end - i);
+            }
+            else
+            {
+                for (var j = i; j < end; j++)
+                {
+                    var index = seeThroughOrder[j];
+                    DrawSingle(meshes[slot], shaders, seeThrough.Packed[index], seeThrough.Materials[index]);
+                }
+            }
+
+            i = end;
         }
+
+        Rl.Rlgl.EnableDepthMask();
+        MeshCount += count;
+    }
+
+    // The radius of a ball around each unit shape (a unit box's half diagonal, the capsule's half
+    // height, the plane's half diagonal), to be scaled by the placement's largest axis.
+    private static float BoundingRadius(MeshKind kind) => kind switch
+    {
+        MeshKind.Capsule => 1f,
+        MeshKind.Plane => 7.08f,
+        _ => 0.87f,
+    };
+
+    private Rl.Material MaterialOf(int slot, LitShaders shaders) =>
+        slot == sphereSlot ? shaders.SphereMaterial : slot >= kindCount ? shaders.FarMaterial : shaders.InstancedMaterial;
+
+    // A sphere scaled alike on every axis, seen from outside (not from within twice its radius), is
+    // drawn as a true sphere on a square; a stretched one keeps its mesh.
+    private static bool IsRound(in Matrix4x4 world, Vector3 eye)
+    {
+        var x = (world.M11 * world.M11) + (world.M12 * world.M12) + (world.M13 * world.M13);
+        var y = (world.M21 * world.M21) + (world.M22 * world.M22) + (world.M23 * world.M23);
+        var z = (world.M31 * world.M31) + (world.M32 * world.M32) + (world.M33 * world.M33);
+        var low = MathF.Min(x, MathF.Min(y, z));
+        var high = MathF.Max(x, MathF.Max(y, z));
+        return high <= low * 1.02f && Vector3.DistanceSquared(world.Translation, eye) > high * 1.0f;
     }
 
     // The largest axis of the placement against the distance: how many pixels the mesh's radius covers.
@@ -147,31 +247,25 @@ internal sealed unsafe class MeshPass
         return radiusSquared < limit * limit * distanceSquared;
     }
 
-    private void DrawInstanced(in Rl.Mesh mesh, LitShaders shaders, Item[] items, int start, int count)
+    private void DrawInstanced(in Rl.Mesh mesh, in Rl.Material material, Matrix4x4[] packed, int count)
     {
-        Grow(ref packed, count);
-        for (var i = 0; i < count; i++)
-        {
-            ref readonly var item = ref items[start + i];
-            var m = item.Material;
-            packed[i] = InstancePacking.Pack(item.Matrix, m.Color, m.Emission, m.Unlit);
-        }
-
         fixed (Matrix4x4* transforms = packed)
         {
-            Rl.Raylib.DrawMeshInstanced(mesh, shaders.InstancedMaterial, transforms, count);
+            Rl.Raylib.DrawMeshInstanced(mesh, material, transforms, count);
         }
 
         DrawCalls++;
     }
 
-    private void DrawSingle(GpuMeshes meshes, LitShaders shaders, in Item item)
+    private void DrawSingle(in Rl.Mesh mesh, LitShaders shaders, Matrix4x4 packed, Material m)
     {
-        var m = item.Material;
+        // The spare row carries the material for instanced draws; a single draw takes it in uniforms.
+        packed.M41 = packed.M42 = packed.M43 = 0f;
+        packed.M44 = 1f;
         shaders.SetSingleMaterial(
             new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A),
             new Vector4(m.Emission.R, m.Emission.G, m.Emission.B, m.Unlit ? 1f : 0f));
-        Rl.Raylib.DrawMesh(meshes[item.Slot], shaders.SingleMaterial, item.Matrix);
+        Rl.Raylib.DrawMesh(mesh, shaders.SingleMaterial, packed);
         DrawCalls++;
     }
 
@@ -183,11 +277,37 @@ internal sealed unsafe class MeshPass
         }
     }
 
-    private readonly record struct Item(Matrix4x4 Matrix, Material Material, int Slot);
-
+    /// <summary>The packed placements of one kind with the materials they came from.</summary>
     private sealed class KindList
     {
-        public Item[] Items = new Item[64];
+        private const int InitialRoom = 1024;
+
+        public Matrix4x4[] Packed = new Matrix4x4[InitialRoom];
+        public Material[] Materials = new Material[InitialRoom];
         public int Count;
+
+        public void Add(in Matrix4x4 packed, Material material)
+        {
+            Grow(ref Packed, Count + 1);
+            Grow(ref Materials, Count + 1);
+            Packed[Count] = packed;
+            Materials[Count] = material;
+            Count++;
+        }
+
+        public void Reserve(int capacity)
+        {
+            Grow(ref Packed, capacity);
+            Grow(ref Materials, capacity);
+        }
+
+        public void Append(KindList other)
+        {
+            Grow(ref Packed, Count + other.Count);
+            Grow(ref Materials, Count + other.Count);
+            Array.Copy(other.Packed, 0, Packed, Count, other.Count);
+            Array.Copy(other.Materials, 0, Materials, Count, other.Count);
+            Count += other.Count;
+        }
     }
 }

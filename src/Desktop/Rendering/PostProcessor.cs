@@ -72,7 +72,7 @@ internal sealed class PostProcessor : IDisposable
     /// Ends the scene and draws it to the screen with the effects asked for; things at
     /// <paramref name="focusDistance"/> from the camera stay sharp.
     /// </summary>
-    public void EndScene(PostSettings settings, float nearClip, float farClip, float focusDistance)
+    public void EndScene(Diagnostics.PassClock? clock, PostSettings settings, float nearClip, float farClip, float focusDistance)
     {
         Rl.Raylib.EndTextureMode();
         var source = scene!.Target.Texture;
@@ -86,6 +86,7 @@ internal sealed class PostProcessor : IDisposable
         Rl.Raylib.EndShaderMode();
         Rl.Rlgl.EnableColorBlend();
         Rl.Raylib.EndTextureMode();
+        clock?.Lap(Diagnostics.PassClock.Soften);
 
         Rl.Raylib.BeginShaderMode(composite);
         Rl.Raylib.SetShaderValueTexture(composite, blurredLocation, blurred.Texture);

@@ -26,11 +26,24 @@ internal static class PrimitiveMeshes
             MeshKind.Sphere => Sphere(far ? 2 : 6, segments),
             MeshKind.Cylinder => Cylinder(segments),
             MeshKind.Cone => Cone(segments),
-            MeshKind.Capsule => Capsule(far ? 1 : 3, segments),
+            MeshKind.Capsule => far ? Spindle(segments) : Capsule(3, segments),
             MeshKind.Plane => Plane(),
             MeshKind.LowPoly => Bipyramid(segments),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No mesh for this kind."),
         };
+    }
+
+    /// <summary>A square from (-1, -1) to (1, 1) in the x–y plane, facing +z: what a sphere is drawn on.</summary>
+    public static MeshGeometry Square()
+    {
+        var b = new MeshGeometryBuilder();
+        var n = Vector3.UnitZ;
+        var i0 = b.AddVertex(new Vector3(-1f, -1f, 0f), n);
+        var i1 = b.AddVertex(new Vector3(1f, -1f, 0f), n);
+        var i2 = b.AddVertex(new Vector3(1f, 1f, 0f), n);
+        var i3 = b.AddVertex(new Vector3(-1f, 1f, 0f), n);
+        b.AddQuad(i0, i1, i2, i3, n);
+        return b.Build();
     }
 
     /// <summary>A unit cube: four vertices a face, so its edges stay sharp.</summary>
@@ -86,6 +99,17 @@ internal static class PrimitiveMeshes
 
         var b = new MeshGeometryBuilder();
         Revolve(b, profile, segments);
+        return b.Build();
+    }
+
+    /// <summary>
+    /// The capsule's far form: its length and width as a double cone, smoothly shaded, half the
+    /// triangles of a capsule with the fewest bands (a few pixels across, the ends' roundness is lost anyway).
+    /// </summary>
+    public static MeshGeometry Spindle(int segments)
+    {
+        var b = new MeshGeometryBuilder();
+        Revolve(b, [(0f, 1f, Vector2.UnitY), (Radius, 0f, Vector2.UnitX), (0f, -1f, -Vector2.UnitY)], segments);
         return b.Build();
     }
 

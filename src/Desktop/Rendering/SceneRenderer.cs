@@ -7,9 +7,11 @@ namespace Ostrel.Desktop.Rendering;
 /// off-screen picture: multisampled and resolved onto the screen, or, while the scene asks for
 /// post-processing, plain and then composed with the effects.
 /// </summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed unsafe class SceneRenderer : IDisposable
 {
-    private readonly List<GameObject> objects = new(1024);
+    private readonly List<GameObject> objects = new(8192);
+    private readonly List<(int Order, LineRenderer Line)> lines = new(32);
+    private readonly GatherCrew crew;
     private readonly GpuMeshes meshes = new();
     private readonly LitShaders shaders = new();
     private readonly PostProcessor post = new();
@@ -18,12 +20,14 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ParticlePass particlePass = new();
     private readonly bool postAllowed;
     private readonly MultisampleTarget? multisample;
+    private readonly unsafe delegate* unmanaged<void> flush = GlFunctions.LoadFlush();
     private Light? light;
     private RenderCounts counts;
 
     public SceneRenderer(World world, bool postAllowed)
     {
         meshPass = new MeshPass(meshes.Count);
+        crew = new GatherCrew(meshes.Count, GatherCrew.HelpersFor(Environment.ProcessorCount));
         this.postAllowed = postAllowed;
         if (GlFunctions.Load() is { } gl)
         {
@@ -46,11 +50,15 @@ internal sealed class SceneRenderer : IDisposable
 
     public RenderCounts Counts => counts;
 
+    /// <summary>Times the passes when set (a diagnostic: it makes every pass wait for the driver).</summary>
+    public Diagnostics.PassClock? Clock { get; set; }
+
     /// <summary>Draws the scene (between the library's begin and end of drawing).</summary>
     public void Draw(World world, int width, int height)
     {
         var camera = Camera.Main(world);
         Collect(world, camera, height);
+        Clock?.Lap(Diagnostics.PassClock.Collect);
         var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;
         var usePost = settings.Any && post.Fit(width, height);
         var smooth = !usePost && multisample is not null && multisample.Fit(width, height);
@@ -72,22 +80,35 @@ internal sealed class SceneRenderer : IDisposable
             camera.PixelHeight = height;
             SceneView.Begin(camera, camera.Aspect);
             var (direction, color, ambient) = SceneView.LightOf(light);
-            shaders.SetLight(direction, color, ambient);
+            shaders.SetView(SceneView.Eye(camera), direction, color, ambient);
+            var pixelsPerUnit = height / (2f * MathF.Tan(camera.FieldOfView * 0.5f * VectorMath.Deg2Rad));
+            var t = camera.Transform;
+            particlePass.Prepare(Handedness.ToRender(t.Position), Handedness.ToRender(t.Right), Handedness.ToRender(t.Up), pixelsPerUnit);
             meshPass.Draw(meshes, shaders);
+            if (flush != null)
+            {
+                // The rasteriser's threads start on the meshes while the particles are being sent.
+                flush();
+            }
+
+            Clock?.Lap(Diagnostics.PassClock.Meshes);
             linePass.Draw(camera.Transform.Position);
-            particlePass.Draw(Handedness.ToRender(camera.Transform.Right), Handedness.ToRender(camera.Transform.Up));
+            Clock?.Lap(Diagnostics.PassClock.Lines);
+            particlePass.Draw();
             SceneView.End();
+            Clock?.Lap(Diagnostics.PassClock.Particles);
         }
 
         if (usePost)
         {
-            post.EndScene(settings, camera!.NearClip, camera.FarClip, FocusDistance(camera));
+            post.EndScene(Clock, settings, camera!.NearClip, camera.FarClip, FocusDistance(camera));
         }
         else if (smooth)
         {
             multisample!.EndOntoScreen();
         }
 
+        Clock?.Lap(Diagnostics.PassClock.Compose);
         counts.MeshDrawCalls = meshPass.DrawCalls;
         counts.Meshes = meshPass.MeshCount;
         counts.Lines = linePass.LineCount;
@@ -113,6 +134,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        crew.Dispose();
         multisample?.Dispose();
         particlePass.Dispose();
         post.Dispose();
@@ -127,43 +149,51 @@ internal sealed class SceneRenderer : IDisposable
         meshPass.Clear();
         linePass.Clear();
         particlePass.Clear();
-        light = null;
         counts.Objects = objects.Count;
-        var eye = camera?.Transform.Position ?? Vector3.Zero;
-        var pixelsPerUnit = height / (2f * MathF.Tan((camera?.FieldOfView ?? 60f) * 0.5f * VectorMath.Deg2Rad));
-        for (var i = 0; i < objects.Count; i++)
+        crew.Gather(objects, ViewVolume.Of(camera, height));
+
+        // The shares in object order: each share's lines are in order, the shares' chunks interleave.
+        lines.Clear();
+        var first = (Order: int.MaxValue, Light: (Light?)null);
+        foreach (var share in crew.Shares)
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy)
+            meshPass.Absorb(share.Meshes);
+            lines.AddRange(share.Lines);
+            foreach (var effect in share.Effects)
             {
-                continue;
+                particlePass.Add(effect);
             }
 
-            var components = o.Components;
-            for (var c = 0; c < components.Count; c++)
+            if (share.FirstLight.Order < first.Order)
             {
-                var component = components[c];
-                if (!component.Enabled || component.IsDestroyed)
-                {
-                    continue;
-                }
-
-                switch (component)
-                {
-                    case MeshRenderer mesh:
-                        meshPass.Add(mesh, eye, pixelsPerUnit);
-                        break;
-                    case LineRenderer line:
-                        linePass.Add(line);
-                        break;
-                    case ParticleEffect effect:
-                        particlePass.Add(effect);
-                        break;
-                    case Light l when light is null:
-                        light = l;
-                        break;
-                }
+                first = share.FirstLight;
             }
+        }
+
+        light = first.Light;
+        foreach (var share in crew.Shares)
+        {
+            share.Meshes.ReserveLike(meshPass);
+        }
+
+        // A handful of lines, nearly in order already: sorted by insertion, allocating nothing.
+        var found = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lines);
+        for (var i = 1; i < found.Length; i++)
+        {
+            var item = found[i];
+            var j = i - 1;
+            while (j >= 0 && found[j].Order > item.Order)
+            {
+                found[j + 1] = found[j];
+                j--;
+            }
+
+            found[j + 1] = item;
+        }
+
+        foreach (var (_, line) in found)
+        {
+            linePass.Add(line);
         }
     }
 }

@@ -40,6 +40,53 @@ internal static class ShaderSources
         }
         """;
 
+    /// <summary>
+    /// The far forms, a few pixels across: lit once a vertex, one colour a triangle (their faces are
+    /// flat anyway), so the rasteriser carries a single value instead of the lit program's five.
+    /// </summary>
+    public const string FarVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        flat out vec4 litColor;
+        void main()
+        {
+            mat4 placement = instanceTransform;
+            vec4 material = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+            placement[0][3] = 0.0;
+            placement[1][3] = 0.0;
+            placement[2][3] = 0.0;
+            placement[3][3] = 1.0;
+            mat3 linear = mat3(placement);
+            vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
+            vec3 n = normalize(linear * (vertexNormal / squaredScale));
+            float alphaCode = floor(material.b / 8.0);
+            vec3 color = vec3(material.rg, material.b - alphaCode * 8.0);
+            uint code = uint(abs(material.w)) - 1u;
+            vec3 emission = vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
+            float diffuse = max(dot(n, -lightDirection), 0.0);
+            vec3 lit = color * (ambientColor * (0.8 + 0.2 * n.y) + lightColor * diffuse);
+            litColor = vec4((material.w < 0.0 ? color : lit) + emission, alphaCode / 255.0);
+            gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>The colour the far program worked out.</summary>
+    public const string FarFragment = """
+        #version 330
+        flat in vec4 litColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = litColor;
+        }
+        """;
+
     /// <summary>One mesh at a time: the material comes in uniforms.</summary>
     public const string SingleVertex = """
         #version 330

@@ -1,0 +1,82 @@
+namespace Ostrel.Desktop.Rendering;
+
+/// <summary>
+/// Spheres drawn as one square each, turned toward the eye and just covering the sphere's outline;
+/// every pixel finds where its line of sight meets the sphere, and is lit and placed in depth there.
+/// Two triangles instead of a mesh's dozens (the software renderer pays per triangle), and rounder.
+/// The instance matrix is packed as for the other instanced meshes (see <see cref="InstancePacking"/>).
+/// </summary>
+internal static class SphereShaders
+{
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec3 eye;
+        out vec3 surfacePoint;
+        flat out vec4 sphere;
+        flat out vec3 fragColor;
+        flat out vec3 fragEmission;
+        flat out float fragUnlit;
+        flat out float fragAlpha;
+        void main()
+        {
+            mat4 placement = instanceTransform;
+            vec4 material = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+            vec3 centre = placement[3].xyz;
+            float radius = 0.5 * length(placement[0].xyz);
+            vec3 toEye = eye - centre;
+            float distance = length(toEye);
+            vec3 facing = toEye / distance;
+            vec3 side = normalize(cross(abs(facing.y) < 0.99 ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0), facing));
+            vec3 up = cross(facing, side);
+            // The outline seen from the eye, on the plane through the centre: a little wider than the radius.
+            float reach = 1.02 * radius * distance / sqrt(max(distance * distance - radius * radius, 1e-6));
+            surfacePoint = centre + (side * vertexPosition.x + up * vertexPosition.y) * reach;
+            sphere = vec4(centre, radius);
+            float alphaCode = floor(material.b / 8.0);
+            fragColor = vec3(material.rg, material.b - alphaCode * 8.0);
+            uint code = uint(abs(material.w)) - 1u;
+            fragEmission = vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
+            fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
+            fragAlpha = alphaCode / 255.0;
+            gl_Position = mvp * vec4(surfacePoint, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec3 surfacePoint;
+        flat in vec4 sphere;
+        flat in vec3 fragColor;
+        flat in vec3 fragEmission;
+        flat in float fragUnlit;
+        flat in float fragAlpha;
+        uniform mat4 mvp;
+        uniform vec3 eye;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 ray = normalize(surfacePoint - eye);
+            vec3 fromCentre = eye - sphere.xyz;
+            float b = dot(fromCentre, ray);
+            float h = b * b - (dot(fromCentre, fromCentre) - sphere.w * sphere.w);
+            if (h < 0.0)
+            {
+                discard;
+            }
+            vec3 hit = eye + ray * (-b - sqrt(h));
+            vec3 n = (hit - sphere.xyz) / sphere.w;
+            float diffuse = max(dot(n, -lightDirection), 0.0);
+            vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
+            vec3 lit = fragColor * (ambient + lightColor * diffuse);
+            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha);
+            vec4 clip = mvp * vec4(hit, 1.0);
+            gl_FragDepth = clip.z / clip.w * 0.5 + 0.5;
+        }
+        """;
+}
