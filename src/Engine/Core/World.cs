@@ -156,6 +156,37 @@ public sealed partial class World
         return root;
     }
 
+    /// <summary>
+    /// Builds copies of a pooled template straight into its pool, up to <paramref name="count"/> waiting
+    /// there (and its capacity), so a fight that later needs that many takes them instead of building
+    /// them. The copies never come to life before they are taken: their creation steps run then, as for
+    /// any copy. Returns how many were built; a template that is not pooled gets none.
+    /// </summary>
+    public int Prewarm(Template template, int count)
+    {
+        var wanted = Math.Min(count, template.PoolCapacity) - Pools.ParkedCount(template);
+        if (!template.Pooled || wanted <= 0)
+        {
+            return 0;
+        }
+
+        var built = 0;
+        using (BeginBuild())
+        {
+            for (var i = 0; i < wanted; i++)
+            {
+                var root = template.Build(this);
+                Pools.Capture(template, root);
+                if (root.PoolTree is { } tree && Pools.TryPark(tree))
+                {
+                    built++;
+                }
+            }
+        }
+
+        return built;
+    }
+
     /// <summary>Ends a build opened with <see cref="BeginBuild"/>.</summary>
     public readonly struct BuildScope : IDisposable
     {

@@ -115,6 +115,46 @@ public class TemplatePoolTests
         Assert.InRange(world.ObjectCount, 100, 300);
     }
 
+    [Theory]
+    [InlineData(true, 3, 3)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 3, 0)] // a template that is not pooled has no pool to fill
+    public void Prewarmed_copies_wait_unborn_and_come_to_life_like_fresh_ones(bool pooled, int count, int expected)
+    {
+        var (world, log) = Fixture.NewWorld();
+        var journal = new List<string>();
+        var template = SparkTemplate(journal, pooled);
+
+        Assert.Equal(expected, world.Prewarm(template, count));
+        Assert.Equal(0, world.Prewarm(template, count)); // already waiting: none more
+        world.Frames(2);
+
+        Assert.Empty(journal);
+        Assert.Equal(expected, world.PooledCount(template));
+        Assert.Equal(0, world.ObjectCount);
+        Assert.Null(world.FindIncludingInactive("Glow"));
+
+        var copy = world.Instantiate(template, new Vector3(2, 0, 0), Quaternion.Identity);
+        world.Frames(1);
+        string[] steps = ["glow.Awake", "glow.OnEnable", "glow.Start", "root.Awake", "root.OnEnable", "root.Start"];
+        Assert.Equal(steps, journal.Order(StringComparer.Ordinal)); // each step once, for each part
+        Assert.Equal(Math.Max(0, expected - 1), world.PooledCount(template));
+        Assert.Equal(new Vector3(2, 1, 0), copy.Transform.GetChild(0).Position);
+        Assert.Equal(5, copy.GetComponent<Counter>()!.Limit);
+        Assert.Equal(2, world.ObjectCount);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Prewarming_stops_at_the_pools_capacity()
+    {
+        var (world, _) = Fixture.NewWorld();
+        var template = new Template("Small", w => new GameObject(w, "Small")) { Pooled = true, PoolCapacity = 4 };
+
+        Assert.Equal(4, world.Prewarm(template, 10));
+        Assert.Equal(4, world.PooledCount(template));
+    }
+
     private sealed class Quiet : Behaviour
     {
         private readonly Action noop;
