@@ -1,3 +1,4 @@
+using Game.Data;
 using Game.Entities;
 
 namespace Ostrel.Content;
@@ -64,6 +65,57 @@ public sealed class LevelStage
     {
         Hooks.Retry = retry;
         Hooks.Next = next;
+        FillPools();
+    }
+
+    /// <summary>
+    /// The pools of the weapons' shots, flashes and blasts, the breaking effects and the cubits the
+    /// level's spawners send, filled over the first frames (a level's fight grows for minutes; its
+    /// copies are then mostly waiting for it rather than built during it).
+    /// </summary>
+    private void FillPools()
+    {
+        var wanted = new List<(Template Template, int Count)>();
+        var seen = new HashSet<Template>(ReferenceEqualityComparer.Instance);
+        void Want(Template? template, int count)
+        {
+            if (template is { Pooled: true } && seen.Add(template))
+            {
+                wanted.Add((template, count));
+            }
+        }
+
+        foreach (var weapon in (ReadOnlySpan<ProjectileData>)[Records.WeaponA, Records.WeaponB, Records.EnemyWeaponA, Records.EnemyWeaponB, Records.EnemyWeaponC, Records.EnemyWeaponD])
+        {
+            Want(weapon.Projectile, 48);
+            Want(weapon.Muzzle, 16);
+            Want(weapon.Explosion, 32);
+        }
+
+        var particles = Records.ParticleData;
+        foreach (var effect in (ReadOnlySpan<Template?>)[particles.ShieldDestroyedPrefab, particles.CoreDestroyedPrefab, particles.GoodCoreDestroyedPrefab, particles.EnemyDestroyedPrefab])
+        {
+            Want(effect, 16);
+        }
+
+        var everything = new List<GameObject>();
+        var spawners = new List<TimeBasedSpawner>();
+        World.AllObjects(everything);
+        foreach (var obj in everything)
+        {
+            obj.GetComponents(spawners);
+            foreach (var spawner in spawners)
+            {
+                foreach (var template in spawner.prefabList)
+                {
+                    Want(template, 12);
+                }
+            }
+
+            spawners.Clear();
+        }
+
+        new GameObject(World, "PoolFiller").AddComponent(new PoolFiller { Wanted = wanted });
     }
 
     private void Build()
