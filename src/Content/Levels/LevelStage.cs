@@ -70,18 +70,17 @@ public sealed class LevelStage
 
     /// <summary>
     /// The pools of the weapons' shots, flashes and blasts, the breaking effects and the cubits the
-    /// level's spawners send, filled over the first frames (a level's fight grows for minutes; its
+    /// level's spawners send, filled while the level loads (a level's fight grows for minutes; its
     /// copies are then mostly waiting for it rather than built during it).
     /// </summary>
     private void FillPools()
     {
-        var wanted = new List<(Template Template, int Count)>();
         var seen = new HashSet<Template>(ReferenceEqualityComparer.Instance);
         void Want(Template? template, int count)
         {
             if (template is { Pooled: true } && seen.Add(template))
             {
-                wanted.Add((template, count));
+                World.Prewarm(template, count);
             }
         }
 
@@ -114,8 +113,6 @@ public sealed class LevelStage
 
             spawners.Clear();
         }
-
-        new GameObject(World, "PoolFiller").AddComponent(new PoolFiller { Wanted = wanted });
     }
 
     private void Build()
