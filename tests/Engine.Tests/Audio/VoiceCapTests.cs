@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Engine.Tests.Audio;
 
 public class VoiceCapTests
@@ -74,9 +76,7 @@ public class VoiceCapTests
 
         // The same play once before measuring: first uses may set things up.
         Play(200);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(200);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SteadyAllocation.Measure(() => Play(200));
         Assert.True(allocated == 0, "allocated " + allocated);
     }
 }

@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Engine.Tests.Core;
 
 /// <summary>A scheduled call's handle cancels that one call and no other, not even a later one reusing its place.</summary>
@@ -37,9 +39,7 @@ public class InvokeHandleTests
         var (world, _) = Fixture.NewWorld();
         var owner = new GameObject(world, "caller").AddComponent<SelfScheduler>();
         world.Frames(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Frames(600);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Measure(() => world.Frames(600)));
         Assert.True(owner.Calls > 500);
     }
 

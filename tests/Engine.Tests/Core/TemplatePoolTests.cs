@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Engine.Tests.Core;
 
 /// <summary>A pooled template's copy, destroyed and built again, behaves exactly like a fresh one.</summary>
@@ -109,9 +111,7 @@ public class TemplatePoolTests
         new GameObject(world, "spawner").AddComponent(new Spawner { Template = template });
         world.Frames(120);
         Assert.True(world.PooledCount(template) > 0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Frames(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Measure(() => world.Frames(300)));
         Assert.InRange(world.ObjectCount, 100, 300);
     }
 

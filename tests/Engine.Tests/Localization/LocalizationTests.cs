@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Engine.Tests.Localization;
 
 /// <summary>Languages by name, the current language and the texts of terms.</summary>
@@ -45,14 +47,14 @@ public class LocalizationTests
             label.GameObject.SetActive(true);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
+        Assert.Equal(0, SteadyAllocation.Measure(() =>
         {
-            label.GameObject.SetActive(false);
-            label.GameObject.SetActive(true);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 200; i++)
+            {
+                label.GameObject.SetActive(false);
+                label.GameObject.SetActive(true);
+            }
+        }));
         label.GameObject.SetActive(false);
         world.Localization.CurrentLanguage = "German";
         Assert.Equal("Score", label.Text);

@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Engine.Tests.Logging;
 
 /// <summary>Lines built from interpolations read exactly as the texts the game built before, and cost nothing once warm.</summary>
@@ -52,14 +54,14 @@ public sealed class LogLineTests
         var now = 12.25f;
         log.Info($"{now}and{now + 1f}");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, SteadyAllocation.Measure(() =>
         {
-            log.Info($"{now}and{now + i}");
-            silent.Info($"{now}and{i}");
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                log.Info($"{now}and{now + i}");
+                silent.Info($"{now}and{i}");
+            }
+        }));
         Assert.StartsWith("12.25and13.25" + Environment.NewLine + "12.25and12.25", writer.ToString(), StringComparison.Ordinal);
     }
 

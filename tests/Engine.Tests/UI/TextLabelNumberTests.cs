@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Engine.Tests.UI;
 
 /// <summary>A label given numbers shows them like the texts it is given, and a changing counter costs nothing.</summary>
@@ -34,27 +36,27 @@ public sealed class TextLabelNumberTests
         label.SetNumber(5);
         Assert.Equal("5", label.Chars.ToString());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var shown = 0;
-        for (var i = 0; i < 1000; i++)
+        Assert.Equal(0, SteadyAllocation.Measure(() =>
         {
-            label.SetNumber(i * 37);
-            label.SetNumber(i * 37);
-            shown += label.Chars.Length;
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 1000; i++)
+            {
+                label.SetNumber(i * 37);
+                label.SetNumber(i * 37);
+                shown += label.Chars.Length;
+            }
+        }));
         Assert.Equal("36963", label.Text);
         Assert.True(shown > 1000);
 
         // Read as a text once, the same number given again makes no new text.
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, SteadyAllocation.Measure(() =>
         {
-            label.SetNumber(36963);
-            shown += label.Text.Length;
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                label.SetNumber(36963);
+                shown += label.Text.Length;
+            }
+        }));
     }
 }

@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Game.Tests.Combat;
 
 public class LightningTests
@@ -175,9 +177,12 @@ public class LightningTests
         f.At(3f);
 
         // Struck and thinning: every physics step adds one width step per strike and runs one.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        f.At(5f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var until = 5f;
+        var allocated = SteadyAllocation.Measure(() =>
+        {
+            f.At(until);
+            until += 0.25f;
+        });
 
         Assert.All(strikes, s => Assert.True(s.Setup.GameObject.Exists()));
         Assert.True(allocated < 1024, $"{allocated} bytes allocated in two seconds of fifty thinning strikes");

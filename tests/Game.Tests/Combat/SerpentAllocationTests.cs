@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Game.Tests.Combat;
 
 public class SerpentAllocationTests
@@ -42,9 +44,7 @@ public class SerpentAllocationTests
         }
 
         Swim(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Swim(240);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SteadyAllocation.Measure(() => Swim(240));
 
         Assert.Equal(0, allocated);
     }
