@@ -40,18 +40,32 @@ internal static partial class DisplayProbe
         };
     }
 
+    // A busy X server can turn a connection away for a moment (its queue of new clients full while
+    // many programs start at once): a refusal is asked again a few times before it counts.
+    private static readonly TimeSpan RefusalPatience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
+
     private static ProbeResult TryOpenDisplay()
     {
         try
         {
-            var handle = XOpenDisplay(IntPtr.Zero);
-            if (handle == IntPtr.Zero)
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            while (true)
             {
-                return ProbeResult.Refused;
-            }
+                var handle = XOpenDisplay(IntPtr.Zero);
+                if (handle != IntPtr.Zero)
+                {
+                    _ = XCloseDisplay(handle);
+                    return ProbeResult.Answered;
+                }
 
-            _ = XCloseDisplay(handle);
-            return ProbeResult.Answered;
+                if (System.Diagnostics.Stopwatch.GetElapsedTime(started) >= RefusalPatience)
+                {
+                    return ProbeResult.Refused;
+                }
+
+                Thread.Sleep(RetryPause);
+            }
         }
         catch (DllNotFoundException)
         {
