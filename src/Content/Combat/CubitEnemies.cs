@@ -67,7 +67,7 @@ public static class CubitEnemies
             root.AddComponent(new SplitOnBreak { Core = core.GameObject, Piece = splinter, Count = t.SplitterPieces });
             return root;
         })
-        { Pooled = true };
+        { Pooled = true, Builds = [(splinter, t.SplitterPieces)] };
     }
 
     /// <summary>A splitter's shard: small, quick, and it bursts on the craft like a chaser ("EnemyWeaponA").</summary>

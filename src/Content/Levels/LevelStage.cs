@@ -81,6 +81,10 @@ public sealed class LevelStage
             if (template is { Pooled: true } && seen.Add(template))
             {
                 World.Prewarm(template, count);
+                foreach (var (built, perCopy) in template.Builds)
+                {
+                    Want(built, count * perCopy);
+                }
             }
         }
 

@@ -41,6 +41,13 @@ public sealed class Template
     /// <summary>The most destroyed copies a pooled template keeps waiting; more are destroyed for good.</summary>
     public int PoolCapacity { get; init; } = 4096;
 
+    /// <summary>
+    /// Templates a copy of this one builds during its life, each with how many per copy (a cluster's
+    /// pieces): whoever fills this template's pool ahead of need can fill theirs too without knowing
+    /// what the copy does.
+    /// </summary>
+    public IReadOnlyList<(Template Template, int PerCopy)> Builds { get; init; } = [];
+
     internal GameObject Build(World world) => build(world);
 
     /// <inheritdoc />
