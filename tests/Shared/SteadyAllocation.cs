@@ -1,27 +1,22 @@
 namespace Ostrel.Tests;
 
 /// <summary>
-/// Bytes a piece of steady work allocates on the test's thread. The thread's count can jump by part
-/// of an allocation block when a collection (set off by tests running beside it) retires that block
-/// during the window, so a window that saw a collection and counted bytes is measured again: work that
-/// really allocates does so in every window.
+/// Bytes a piece of steady work allocates on the test's thread, as the least over a few windows of
+/// it. The thread's count now and then takes in bytes that are not the work's (a block retired by a
+/// collection that tests running beside it set off, a shared buffer pool refilled after it was
+/// trimmed), so a window that counted bytes is measured again: work that really allocates, even once
+/// per window, does so in every window.
 /// </summary>
 internal static class SteadyAllocation
 {
     public static long Measure(Action window, int attempts = 4)
     {
         var least = long.MaxValue;
-        for (var attempt = 0; attempt < attempts; attempt++)
+        for (var attempt = 0; attempt < attempts && least > 0; attempt++)
         {
-            var collections = GC.CollectionCount(0);
             var before = GC.GetAllocatedBytesForCurrentThread();
             window();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            least = Math.Min(least, bytes);
-            if (bytes == 0 || GC.CollectionCount(0) == collections)
-            {
-                return bytes == 0 ? 0 : least;
-            }
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
         return least;

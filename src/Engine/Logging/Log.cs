@@ -77,28 +77,7 @@ public sealed class Log
     {
         try
         {
-            var text = line.Text;
-            List<(ILogSink Sink, Exception Error)>? failed = null;
-            for (var i = 0; i < sinks.Count; i++)
-            {
-                try
-                {
-                    sinks[i].Write(level, text);
-                }
-                catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
-                {
-                    (failed ??= []).Add((sinks[i], e));
-                    sinks.RemoveAt(i--);
-                }
-            }
-
-            if (failed is not null)
-            {
-                foreach (var (sink, error) in failed)
-                {
-                    Drop(sink, error);
-                }
-            }
+            Deliver(level, null, line.Text);
         }
         finally
         {
@@ -107,14 +86,24 @@ public sealed class Log
     }
 
     /// <summary>Writes a line at the given level.</summary>
-    public void Write(LogLevel level, string message)
+    public void Write(LogLevel level, string message) => Deliver(level, message, default);
+
+    /// <summary>Hands one line to every sink: as the caller's text when there is one, else as characters.</summary>
+    private void Deliver(LogLevel level, string? message, ReadOnlySpan<char> built)
     {
         List<(ILogSink Sink, Exception Error)>? failed = null;
         for (var i = 0; i < sinks.Count; i++)
         {
             try
             {
-                sinks[i].Write(level, message);
+                if (message is not null)
+                {
+                    sinks[i].Write(level, message);
+                }
+                else
+                {
+                    sinks[i].Write(level, built);
+                }
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
             {
