@@ -1,5 +1,3 @@
-using Game.Data;
-
 namespace Ostrel.Content;
 
 /// <summary>
@@ -88,34 +86,9 @@ public sealed class BattleSetup
     private void Prewarm(World world, Records records)
     {
         var share = Shots / 2;
-        PrewarmWeapon(world, records.WeaponA, share * 23 / 20, share * 15 / 100, share * 47 / 100);
-        PrewarmWeapon(world, records.EnemyWeaponA, share * 23 / 20, share * 6 / 100, share * 17 / 100);
-        if (records.ParticleData.ShieldDestroyedPrefab is { } shieldBreak)
-        {
-            world.Prewarm(shieldBreak, Enemies / 4);
-        }
-
-        if (records.ParticleData.CoreDestroyedPrefab is { } coreBreak)
-        {
-            world.Prewarm(coreBreak, Enemies / 8);
-        }
-    }
-
-    private static void PrewarmWeapon(World world, ProjectileData weapon, int shots, int muzzles, int explosions)
-    {
-        if (weapon.Projectile is { } shot)
-        {
-            world.Prewarm(shot, shots);
-        }
-
-        if (weapon.Muzzle is { } muzzle)
-        {
-            world.Prewarm(muzzle, muzzles);
-        }
-
-        if (weapon.Explosion is { } explosion)
-        {
-            world.Prewarm(explosion, explosions);
-        }
+        WeaponPools.Fill(world, records.WeaponA, share * 23 / 20, share * 15 / 100, share * 47 / 100);
+        WeaponPools.Fill(world, records.EnemyWeaponA, share * 23 / 20, share * 6 / 100, share * 17 / 100);
+        WeaponPools.Fill(world, records.ParticleData.ShieldDestroyedPrefab, Enemies / 4);
+        WeaponPools.Fill(world, records.ParticleData.CoreDestroyedPrefab, Enemies / 8);
     }
 }

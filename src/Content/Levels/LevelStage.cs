@@ -75,30 +75,15 @@ public sealed class LevelStage
     /// </summary>
     private void FillPools()
     {
-        var seen = new HashSet<Template>(ReferenceEqualityComparer.Instance);
-        void Want(Template? template, int count)
-        {
-            if (template is { Pooled: true } && seen.Add(template))
-            {
-                World.Prewarm(template, count);
-                foreach (var (built, perCopy) in template.Builds)
-                {
-                    Want(built, count * perCopy);
-                }
-            }
-        }
-
         foreach (var weapon in (ReadOnlySpan<ProjectileData>)[Records.WeaponA, Records.WeaponB, Records.EnemyWeaponA, Records.EnemyWeaponB, Records.EnemyWeaponC, Records.EnemyWeaponD])
         {
-            Want(weapon.Projectile, 48);
-            Want(weapon.Muzzle, 16);
-            Want(weapon.Explosion, 32);
+            WeaponPools.Fill(World, weapon, shots: 48, muzzles: 16, explosions: 32);
         }
 
         var particles = Records.ParticleData;
         foreach (var effect in (ReadOnlySpan<Template?>)[particles.ShieldDestroyedPrefab, particles.CoreDestroyedPrefab, particles.GoodCoreDestroyedPrefab, particles.EnemyDestroyedPrefab])
         {
-            Want(effect, 16);
+            WeaponPools.Fill(World, effect, 16);
         }
 
         var everything = new List<GameObject>();
@@ -111,7 +96,7 @@ public sealed class LevelStage
             {
                 foreach (var template in spawner.prefabList)
                 {
-                    Want(template, 12);
+                    WeaponPools.Fill(World, template, 12);
                 }
             }
 

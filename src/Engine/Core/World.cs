@@ -160,17 +160,30 @@ public sealed partial class World
     /// Builds copies of a pooled template straight into its pool, up to <paramref name="count"/> waiting
     /// there (and its capacity), so a fight that later needs that many takes them instead of building
     /// them. The copies never come to life before they are taken: their creation steps run then, as for
-    /// any copy. Returns how many were built; a template that is not pooled gets none.
+    /// any copy. The templates it lists in <see cref="Template.Builds"/> are filled as well. Returns how
+    /// many copies of <paramref name="template"/> were built; a template that is not pooled gets none.
     /// </summary>
-    public int Prewarm(Template template, int count)
+    public int Prewarm(Template template, int count) => Prewarm(template, count, depth: 0);
+
+    // The templates a copy builds are filled too, as many per copy as it says (a template that
+    // builds itself, directly or not, stops a few levels down).
+    private int Prewarm(Template template, int count, int depth)
     {
+        if (depth < 4)
+        {
+            foreach (var (built, perCopy) in template.Builds)
+            {
+                Prewarm(built, count * perCopy, depth + 1);
+            }
+        }
+
         var wanted = Math.Min(count, template.PoolCapacity) - Pools.ParkedCount(template);
         if (!template.Pooled || wanted <= 0)
         {
             return 0;
         }
 
-        var built = 0;
+        var made = 0;
         using (BeginBuild())
         {
             for (var i = 0; i < wanted; i++)
@@ -179,12 +192,12 @@ public sealed partial class World
                 Pools.Capture(template, root);
                 if (root.PoolTree is { } tree && Pools.TryPark(tree))
                 {
-                    built++;
+                    made++;
                 }
             }
         }
 
-        return built;
+        return made;
     }
 
     /// <summary>Ends a build opened with <see cref="BeginBuild"/>.</summary>

@@ -43,8 +43,7 @@ public sealed class Template
 
     /// <summary>
     /// Templates a copy of this one builds during its life, each with how many per copy (a cluster's
-    /// pieces): whoever fills this template's pool ahead of need can fill theirs too without knowing
-    /// what the copy does.
+    /// pieces): filling this template's pool ahead of need (<see cref="World.Prewarm(Template, int)"/>) fills theirs too.
     /// </summary>
     public IReadOnlyList<(Template Template, int PerCopy)> Builds { get; init; } = [];
 

@@ -146,6 +146,17 @@ public class TemplatePoolTests
     }
 
     [Fact]
+    public void Prewarming_a_cluster_fills_the_pools_of_the_pieces_it_builds()
+    {
+        var (world, _) = Fixture.NewWorld();
+        var piece = new Template("Piece", w => new GameObject(w, "Piece")) { Pooled = true };
+        var cluster = new Template("Cluster", w => new GameObject(w, "Cluster")) { Pooled = true, Builds = [(piece, 3)] };
+
+        Assert.Equal(2, world.Prewarm(cluster, 2));
+        Assert.Equal((2, 6), (world.PooledCount(cluster), world.PooledCount(piece)));
+    }
+
+    [Fact]
     public void Prewarming_stops_at_the_pools_capacity()
     {
         var (world, _) = Fixture.NewWorld();
