@@ -10,14 +10,7 @@ public class CubitReuseTests
 
     public static TheoryData<string> Kinds => ["Chaser", "Orbiter", "Shooter", "Splitter", "Splinter"];
 
-    private static Template Kind(string name) => name switch
-    {
-        "Chaser" => CubitEnemies.Chaser(CombatTuning.Standard),
-        "Orbiter" => CubitEnemies.Orbiter(CombatTuning.Standard),
-        "Shooter" => CubitEnemies.Shooter(CombatTuning.Standard),
-        "Splitter" => CubitEnemies.Splitter(CombatTuning.Standard),
-        _ => CubitEnemies.Splinter(CombatTuning.Standard),
-    };
+    private static Template Kind(string name) => CubitTests.Kind(name);
 
     [Theory]
     [MemberData(nameof(Kinds))]

@@ -17,7 +17,8 @@ public class CubitTests
         { "Splinter", "EnemyWeaponA", CombatTuning.Standard.SplinterCubits },
     };
 
-    private static Template Kind(string name) => name switch
+    /// <summary>The cubit of that kind, with the standard numbers.</summary>
+    internal static Template Kind(string name) => name switch
     {
         "Chaser" => CubitEnemies.Chaser(CombatTuning.Standard),
         "Orbiter" => CubitEnemies.Orbiter(CombatTuning.Standard),
