@@ -46,12 +46,7 @@ public static class Level1Scene
         // A: the first swarm, waiting on the deck.
         var goa = stage.Group("GOA", active: true);
         goa.AddComponent<DestroyWhenEmpty>();
-        for (var i = 0; i < 8; i++)
-        {
-            var angle = i * MathF.Tau / 8f;
-            var at = new Vector3(MathF.Sin(angle) * 12f, h, 6f + (MathF.Cos(angle) * 8f));
-            world.Instantiate(i % 2 == 0 ? chaser : orbiter, at, Quaternion.Identity, goa.Transform);
-        }
+        LevelPack.Ring(world, goa, [chaser, orbiter], 8, new Vector3(0f, h, 6f), 12f, 8f);
 
         // B and C: spawners on the rim, two and then four.
         var tuning = HazardTuning.Standard with { SpawnTime = 1.6f };

@@ -57,12 +57,7 @@ public static class Level2Scene
         // A: a first pack on the platform.
         var goa = stage.Group("GOA", active: true);
         goa.AddComponent<DestroyWhenEmpty>();
-        for (var i = 0; i < 6; i++)
-        {
-            var angle = i * MathF.Tau / 6f;
-            var at = new Vector3(MathF.Sin(angle) * 6f, h, MathF.Cos(angle) * 6f);
-            world.Instantiate(i % 2 == 0 ? chaser : orbiter, at, Quaternion.Identity, goa.Transform);
-        }
+        LevelPack.Ring(world, goa, [chaser, orbiter], 6, new Vector3(0f, h, 0f), 6f, 6f);
 
         // B: the serpent's guns wake; a spawner at the north rim.
         new GameObject(world, "SerpentGuns").AddComponent(new ActivateAtPhase { Phases = [.. serpent.Guns.Select(_ => Phase.B)], Targets = [.. serpent.Guns] });

@@ -60,12 +60,7 @@ public static class Level4Scene
         // A: a first pack in the square.
         var goa = stage.Group("GOA", active: true);
         goa.AddComponent<DestroyWhenEmpty>();
-        for (var i = 0; i < 8; i++)
-        {
-            var angle = i * MathF.Tau / 8f;
-            var at = new Vector3(MathF.Sin(angle) * 10f, h, -4f + (MathF.Cos(angle) * 7f));
-            world.Instantiate(i % 2 == 0 ? chaser : splitter, at, Quaternion.Identity, goa.Transform);
-        }
+        LevelPack.Ring(world, goa, [chaser, splitter], 8, new Vector3(0f, h, -4f), 10f, 7f);
 
         // B … E: craters open with fire spawners in them; brimstone from B, faster from D.
         var fire = Tuning.Fire;

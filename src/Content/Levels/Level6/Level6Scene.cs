@@ -68,12 +68,7 @@ public static class Level6Scene
         var goa = stage.Group("GOA", active: true);
         goa.AddComponent<DestroyWhenEmpty>();
         Template[] kinds = [chaser, orbiter, shooter, splitter];
-        for (var i = 0; i < 10; i++)
-        {
-            var angle = i * MathF.Tau / 10f;
-            var at = new Vector3(MathF.Sin(angle) * 13f, h, 6f + (MathF.Cos(angle) * 9f));
-            world.Instantiate(kinds[i % kinds.Length], at, Quaternion.Identity, goa.Transform);
-        }
+        LevelPack.Ring(world, goa, kinds, 10, new Vector3(0f, h, 6f), 13f, 9f);
 
         // B: spawners at the valley's two ends; C: four spawners and the slingers on the cliffs' feet.
         var hazards = HazardTuning.Standard;

@@ -20,13 +20,7 @@ public static class CourtParts
     /// <summary><paramref name="count"/> cubit enemies in a ring of <paramref name="radius"/> round the court's middle.</summary>
     public static void Guards(World world, GameObject group, CombatTuning t, float height, int count, float radius)
     {
-        Template[] kinds = [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Chaser(t), CubitEnemies.Shooter(t)];
-        for (var i = 0; i < count; i++)
-        {
-            var angle = i * MathF.Tau / count;
-            var at = new Vector3(MathF.Sin(angle) * radius, height, 4f + (MathF.Cos(angle) * radius * 0.7f));
-            world.Instantiate(kinds[i % kinds.Length], at, Quaternion.Identity, group.Transform);
-        }
+        LevelPack.Ring(world, group, [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Chaser(t), CubitEnemies.Shooter(t)], count, new Vector3(0f, height, 4f), radius, radius * 0.7f);
     }
 
     /// <summary>

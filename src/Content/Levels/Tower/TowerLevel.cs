@@ -49,12 +49,7 @@ public static class TowerLevel
         goa.AddComponent<DestroyWhenEmpty>();
         var chaser = CubitEnemies.Chaser(t);
         var orbiter = CubitEnemies.Orbiter(t);
-        for (var i = 0; i < tower.Opening; i++)
-        {
-            var angle = i * MathF.Tau / tower.Opening;
-            var at = new Vector3(MathF.Sin(angle) * 16f, h, centre.Z + (MathF.Cos(angle) * 14f));
-            world.Instantiate(i % 2 == 0 ? chaser : orbiter, at, Quaternion.Identity, goa.Transform);
-        }
+        LevelPack.Ring(world, goa, [chaser, orbiter], tower.Opening, new Vector3(0f, h, centre.Z), 16f, 14f);
 
         // E: the guns round the arena, which stand until the tower falls.
         var goe = stage.Group("GOE", active: true);
