@@ -86,6 +86,21 @@ public sealed partial class AnimationPlayer
         }
     }
 
+    /// <inheritdoc />
+    protected internal override void OnPrewarm()
+    {
+        // Binds every clip to the tree now, as its first play would.
+        if (Clip is { } clip)
+        {
+            BindingFor(clip);
+        }
+
+        foreach (var c in Clips)
+        {
+            BindingFor(c);
+        }
+    }
+
     private ClipBinding BindingFor(AnimationClip clip)
     {
         if (!bindings.TryGetValue(clip, out var binding))

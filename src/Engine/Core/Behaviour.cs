@@ -84,6 +84,16 @@ public abstract partial class Behaviour
         State.InvokeEpoch = invokes;
     }
 
+    /// <summary>
+    /// Called once on a copy built straight into its pool ahead of need (<see cref="World.Prewarm(Template, int)"/>),
+    /// which has not come to life: make here what its first use would make (buffers, lookups), so taking
+    /// it in the fight costs nothing. It must not act on the world; fields set here survive reuse only if
+    /// they carry <see cref="KeepOnReuseAttribute"/> or hold an object the builder made.
+    /// </summary>
+    protected internal virtual void OnPrewarm()
+    {
+    }
+
     /// <summary>Creation step: once, when the object is first active.</summary>
     protected internal virtual void Awake()
     {

@@ -190,6 +190,7 @@ public sealed partial class World
             {
                 var root = template.Build(this);
                 Pools.Capture(template, root);
+                Pools.Prewarm(root);
                 if (root.PoolTree is { } tree && Pools.TryPark(tree))
                 {
                     made++;

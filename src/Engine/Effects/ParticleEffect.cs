@@ -142,6 +142,9 @@ public sealed partial class ParticleEffect : Behaviour
     }
 
     /// <inheritdoc />
+    protected internal override void OnPrewarm() => EnsureCapacity();
+
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         lastEmitterPosition = Transform.Position;

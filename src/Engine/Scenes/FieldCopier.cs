@@ -12,16 +12,20 @@ internal sealed class FieldCopier
 {
     private readonly Dictionary<Type, Action<Behaviour, Behaviour>> copiers = [];
 
-    public void Copy(Behaviour from, Behaviour to)
+    public void Copy(Behaviour from, Behaviour to) => For(to.GetType())(from, to);
+
+    /// <summary>Compiles the copier of <paramref name="type"/> now, when its copy is first pooled, rather than at its first reuse.</summary>
+    public void Prepare(Type type) => For(type);
+
+    private Action<Behaviour, Behaviour> For(Type type)
     {
-        var type = to.GetType();
         if (!copiers.TryGetValue(type, out var copy))
         {
             copy = Compile(type);
             copiers[type] = copy;
         }
 
-        copy(from, to);
+        return copy;
     }
 
     private static Action<Behaviour, Behaviour> Compile(Type type)

@@ -33,6 +33,20 @@ internal sealed class TemplatePools(World world)
         components.Clear();
     }
 
+    /// <summary>Lets every component of a copy built ahead of need make what its first use would make.</summary>
+    public void Prewarm(GameObject root)
+    {
+        if (root.PoolTree is not { } tree)
+        {
+            return;
+        }
+
+        foreach (var (live, _) in tree.Components)
+        {
+            live.OnPrewarm();
+        }
+    }
+
     /// <summary>A parked copy of <paramref name="template"/> made fresh again, or null when none is parked.</summary>
     public GameObject? TryRevive(Template template)
     {
@@ -149,6 +163,7 @@ internal sealed class TemplatePools(World world)
         foreach (var c in obj.Components)
         {
             components.Add((c, c.CloneForPool()));
+            copier.Prepare(c.GetType());
         }
 
         for (var i = 0; i < t.ChildCount; i++)

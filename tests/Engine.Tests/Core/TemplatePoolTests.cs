@@ -157,6 +157,49 @@ public class TemplatePoolTests
     }
 
     [Fact]
+    public void A_prewarmed_copys_first_life_allocates_nothing()
+    {
+        // A blast that bursts particles and plays a clip on its child: its first play makes the
+        // particle buffers and the clip's binding unless they were made when it was prewarmed.
+        var clip = new AnimationClip("Flare").AddFloat<MeshRenderer>("Glow", "alpha", (0f, 1f), (0.5f, 0f));
+        static Template Blast(string name, AnimationClip clip) => new(name, w =>
+        {
+            var root = new GameObject(w, name);
+            root.AddComponent(new ParticleEffect { MaxParticles = 64, StartLifetime = 1f, Bursts = { new ParticleBurst(0f, 20) } });
+            new GameObject(w, "Glow", root.Transform).AddComponent(new MeshRenderer { Material = new Material() });
+            root.AddComponent(new AnimationPlayer { Clip = clip, PlayAutomatically = true });
+            return root;
+        })
+        { Pooled = true };
+
+        var (world, log) = Fixture.NewWorld();
+        var warm = Blast("Warm", clip);
+        var cold = Blast("Cold", clip);
+        world.Prewarm(cold, 8);
+
+        // The engine's own paths and lists warmed on another template, built and reused.
+        for (var round = 0; round < 3; round++)
+        {
+            var copies = new[] { world.Instantiate(warm), world.Instantiate(warm) };
+            world.Frames(2);
+            Array.ForEach(copies, c => world.Destroy(c));
+            world.Frames(1);
+        }
+
+        var taken = new List<GameObject>(8);
+        var bytes = SteadyAllocation.Measure(() =>
+        {
+            taken.Add(world.Instantiate(cold));
+            taken.Add(world.Instantiate(cold));
+            world.Frames(1);
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.All(taken, t => Assert.Equal(20, t.GetComponent<ParticleEffect>()!.ParticleCount));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void Prewarming_stops_at_the_pools_capacity()
     {
         var (world, _) = Fixture.NewWorld();
