@@ -71,10 +71,13 @@ public sealed class LevelStage
     /// <summary>
     /// The pools of the weapons' shots, flashes and blasts, the breaking effects and the cubits the
     /// level's spawners send, filled while the level loads (a level's fight grows for minutes; its
-    /// copies are then mostly waiting for it rather than built during it).
+    /// copies are then mostly waiting for it rather than built during it). The sound effects are made
+    /// now too, so the fight's first shot or blast does not stop to make its sound (a window has them
+    /// made behind its first frames already; this then waits for none).
     /// </summary>
     private void FillPools()
     {
+        World.Audio.Library.Preload(SoundKind.Effect);
         foreach (var weapon in (ReadOnlySpan<ProjectileData>)[Records.WeaponA, Records.WeaponB, Records.EnemyWeaponA, Records.EnemyWeaponB, Records.EnemyWeaponC, Records.EnemyWeaponD])
         {
             WeaponPools.Fill(World, weapon, shots: 48, muzzles: 16, explosions: 32);

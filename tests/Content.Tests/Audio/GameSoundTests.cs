@@ -62,6 +62,7 @@ public class GameSoundTests
         world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-sound-" + Guid.NewGuid().ToString("N"));
         GameContent.Register(world);
         world.Scenes.Load(scene);
+        Assert.Equal(Effects.Length, world.Audio.Library.RenderedCount); // the effects made as it loads; the music, unheard, not
         new HeadlessHost(world).Run(2);
         Assert.Equal(GameSounds.LevelMusic(scene), world.Audio.Music.Playing);
 
