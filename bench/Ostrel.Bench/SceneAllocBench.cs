@@ -115,7 +115,14 @@ internal sealed class SceneAllocBench : IBenchCommand
                 }
                 else
                 {
-                    ended ??= string.Create(CultureInfo.InvariantCulture, $"{Where()} from measured frame {i}");
+                    if (ended is null)
+                    {
+                        ended = string.Create(CultureInfo.InvariantCulture, $"{Where()} from measured frame {i}");
+
+                        // Marks the fight's end in an allocation trace of the run: what comes after
+                        // (the end panel, the next scene's load) is not the fight's.
+                        GC.Collect();
+                    }
                 }
             }
 
