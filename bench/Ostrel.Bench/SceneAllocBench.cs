@@ -71,6 +71,7 @@ internal sealed class SceneAllocBench : IBenchCommand
         private readonly long[] phaseBytes = new long[11];
         private long lastBytes;
         private readonly Dictionary<(string Name, bool Pooled), int> builds = [];
+        private bool fighting;
 
         private static readonly string[] PhaseNames = ["input", "starts", "physics", "updates", "calls", "animation+effects", "late+render+sound+end", "destroys"];
 
@@ -92,17 +93,24 @@ internal sealed class SceneAllocBench : IBenchCommand
             if (Phases)
             {
                 world.PhaseProbe = Mark;
-                world.FreshBuildProbe = t => builds[(t.Name, t.Pooled)] = builds.GetValueOrDefault((t.Name, t.Pooled)) + 1;
+                world.FreshBuildProbe = t =>
+                {
+                    if (fighting)
+                    {
+                        builds[(t.Name, t.Pooled)] = builds.GetValueOrDefault((t.Name, t.Pooled)) + 1;
+                    }
+                };
             }
 
             var watch = Stopwatch.StartNew();
             for (var i = 0; i < count; i++)
             {
                 var fight = InFight();
+                fighting = fight;
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 pilot?.Step();
                 lastBytes = GC.GetAllocatedBytesForCurrentThread();
-                phaseBytes[10] += lastBytes - before;
+                phaseBytes[10] += fight ? lastBytes - before : 0;
                 world.RunFrame(FrameTime);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 allBytes += bytes;
@@ -135,7 +143,7 @@ internal sealed class SceneAllocBench : IBenchCommand
         private void Mark(int phase)
         {
             var now = GC.GetAllocatedBytesForCurrentThread();
-            phaseBytes[phase] += now - lastBytes;
+            phaseBytes[phase] += fighting ? now - lastBytes : 0;
             lastBytes = now;
         }
 
@@ -153,13 +161,13 @@ internal sealed class SceneAllocBench : IBenchCommand
             var parts = "";
             if (Phases)
             {
-                parts = Environment.NewLine + "  bytes in all: pilot=" + phaseBytes[10].ToString(CultureInfo.InvariantCulture);
+                parts = Environment.NewLine + "  bytes in the fight: pilot=" + phaseBytes[10].ToString(CultureInfo.InvariantCulture);
                 for (var p = 0; p < PhaseNames.Length; p++)
                 {
                     parts += string.Create(CultureInfo.InvariantCulture, $" {PhaseNames[p]}={phaseBytes[p]}");
                 }
 
-                parts += Environment.NewLine + "  built afresh: " + string.Join(' ', builds.OrderByDescending(b => b.Value).Select(b => string.Create(CultureInfo.InvariantCulture, $"{b.Key.Name}{(b.Key.Pooled ? "" : "(not pooled)")}={b.Value}")));
+                parts += Environment.NewLine + "  built afresh in the fight: " + string.Join(' ', builds.OrderByDescending(b => b.Value).Select(b => string.Create(CultureInfo.InvariantCulture, $"{b.Key.Name}{(b.Key.Pooled ? "" : "(not pooled)")}={b.Value}")));
                 builds.Clear();
             }
 

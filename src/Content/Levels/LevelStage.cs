@@ -69,8 +69,8 @@ public sealed class LevelStage
     }
 
     /// <summary>
-    /// The pools of the weapons' shots, flashes and blasts, the breaking effects and the cubits the
-    /// level's spawners send, filled while the level loads (a level's fight grows for minutes; its
+    /// The pools of the weapons' shots, flashes and blasts, the breaking effects and what the scene's
+    /// parts build in the fight (<see cref="IFightBuilds"/>), filled while the level loads (a level's fight grows for minutes; its
     /// copies are then mostly waiting for it rather than built during it). The sound effects are made
     /// now too, so the fight's first shot or blast does not stop to make its sound (a window has them
     /// made behind its first frames already; this then waits for none).
@@ -89,21 +89,32 @@ public sealed class LevelStage
             WeaponPools.Fill(World, effect, 16);
         }
 
+        // What the scene's own parts build in the fight, as many as the most any one part asks for:
+        // the spawners of one kind of cubit share the counter's room between them.
         var everything = new List<GameObject>();
-        var spawners = new List<TimeBasedSpawner>();
+        var builders = new List<IFightBuilds>();
+        var builds = new List<(Template Template, int Count)>();
         World.AllObjects(everything);
         foreach (var obj in everything)
         {
-            obj.GetComponents(spawners);
-            foreach (var spawner in spawners)
+            obj.GetComponents(builders);
+            foreach (var builder in builders)
             {
-                foreach (var template in spawner.prefabList)
-                {
-                    WeaponPools.Fill(World, template, 12);
-                }
+                builder.ListBuilds(builds);
             }
 
-            spawners.Clear();
+            builders.Clear();
+        }
+
+        var wanted = new Dictionary<Template, int>(ReferenceEqualityComparer.Instance);
+        foreach (var (template, count) in builds)
+        {
+            wanted[template] = Math.Max(count, wanted.GetValueOrDefault(template));
+        }
+
+        foreach (var (template, count) in wanted)
+        {
+            WeaponPools.Fill(World, template, count);
         }
     }
 

@@ -6,8 +6,11 @@
 /// lightning mode the emitter draws nothing itself: it only places <see cref="EndpositionOBJ"/>,
 /// which the bolt's own effect follows.
 /// </summary>
-public class LaserScript : Behaviour
+public class LaserScript : Behaviour, IFightBuilds
 {
+    // End effects of one beam alive at once: one every gap, each fading for a few gaps.
+    private const int EndsAtOnce = 4;
+
     /// <summary>The material property the beam's texture is tiled by.</summary>
     public const string TilingProperty = "InputDistanceTiling";
 
@@ -107,6 +110,15 @@ public class LaserScript : Behaviour
         else if (EndpositionOBJ.Exists())
         {
             EndpositionOBJ.Transform.Position = end;
+        }
+    }
+
+    /// <inheritdoc />
+    public void ListBuilds(List<(Template Template, int Count)> builds)
+    {
+        if (PsEnd is not null)
+        {
+            builds.Add((PsEnd, EndsAtOnce));
         }
     }
 }

@@ -7,7 +7,7 @@ using Game.Data;
 /// weapon's damage. Exploding grows its box trigger to the blast size for its last 0.02 s, so
 /// everything that newly overlaps the blast is hit once too.
 /// </summary>
-public class ProjectileBehaviour : Behaviour
+public class ProjectileBehaviour : Behaviour, IFightBuilds
 {
     /// <summary>The weapon record of this shot, set on the template.</summary>
     public ProjectileData? BulletData;
@@ -104,4 +104,19 @@ public class ProjectileBehaviour : Behaviour
             or "HealthPickUpLarge",
         _ => true,
     };
+
+    /// <inheritdoc />
+    /// <remarks>A shot placed in the scene (a mine) bursts once: its flash and its blast.</remarks>
+    public void ListBuilds(List<(Template Template, int Count)> builds)
+    {
+        if (BulletData?.Muzzle is { } muzzle)
+        {
+            builds.Add((muzzle, 1));
+        }
+
+        if (BulletData?.Explosion is { } explosion)
+        {
+            builds.Add((explosion, 1));
+        }
+    }
 }

@@ -6,7 +6,7 @@ using Game.Entities;
 /// object is filled again the same way. The new shield is a copy of <see cref="Shield"/> placed
 /// beside the core (or on its spot) under the same parent.
 /// </summary>
-public sealed class ShieldRegrowth : Behaviour
+public sealed class ShieldRegrowth : Behaviour, IFightBuilds
 {
     private float[] coreWait = [];
     private float[] spotWait = [];
@@ -93,5 +93,14 @@ public sealed class ShieldRegrowth : Behaviour
         var shield = World.Instantiate(Shield!, Vector3.Zero, Quaternion.Identity, parent);
         shield.Transform.LocalPosition = local;
         return shield;
+    }
+
+    /// <inheritdoc />
+    public void ListBuilds(List<(Template Template, int Count)> builds)
+    {
+        if (Shield is not null)
+        {
+            builds.Add((Shield, Cores.Length + Spots.Length));
+        }
     }
 }

@@ -7,8 +7,11 @@ using System.Diagnostics.CodeAnalysis;
 /// a spawn starts; the enemy itself comes <see cref="SpawnTime"/> later, whatever they say then.
 /// </summary>
 [SuppressMessage("Reliability", "CA1001", Justification = "Its spawn routine holds nothing to release: disposing it does nothing.")]
-public class TimeBasedSpawner : Behaviour
+public class TimeBasedSpawner : Behaviour, IFightBuilds
 {
+    // Cubits of one kind alive at once from one spawner, at the most a fight has seen.
+    private const int AliveAtOnce = 12;
+
     /// <summary>A window length of 0 stands for this one: as good as for ever.</summary>
     public const float EndlessWindow = 99999f;
 
@@ -105,5 +108,17 @@ public class TimeBasedSpawner : Behaviour
         }
 
         Spawn = false;
+    }
+
+    /// <inheritdoc />
+    public void ListBuilds(List<(Template Template, int Count)> builds)
+    {
+        foreach (var template in prefabList)
+        {
+            if (template is not null)
+            {
+                builds.Add((template, AliveAtOnce));
+            }
+        }
     }
 }
