@@ -87,9 +87,12 @@ public sealed partial class AnimationPlayer
     }
 
     /// <inheritdoc />
-    protected internal override void OnPrewarm()
+    protected internal override void OnPrewarm() => BindAll();
+
+    // Binds every clip to the tree now, as its first play would (a clip first played mid-fight then
+    // finds its binding made).
+    private void BindAll()
     {
-        // Binds every clip to the tree now, as its first play would.
         if (Clip is { } clip)
         {
             BindingFor(clip);

@@ -103,7 +103,15 @@ public sealed partial class AnimationPlayer : Behaviour, IAnimationDriven
     public void Stop() => IsPlaying = false;
 
     /// <summary>Shows <paramref name="clip"/> at <paramref name="time"/> seconds now, without playing it.</summary>
-    public void Sample(AnimationClip clip, float time) => BindingFor(clip).Sample(time);
+    public void Sample(AnimationClip clip, float time)
+    {
+        var binding = BindingFor(clip);
+        binding.Refresh();
+        binding.Sample(time);
+    }
+
+    /// <inheritdoc />
+    protected internal override void Awake() => BindAll();
 
     /// <inheritdoc />
     protected internal override void OnEnable()
