@@ -19,8 +19,9 @@ public sealed class AutopilotDodge
 
     private readonly World world;
     private readonly AutopilotSenses senses;
-    private readonly List<Collider> touching = [];
-    private readonly List<AutopilotThreat> near = [];
+    // Sized for a busy arena from the start, so the pilot's own lists do not grow mid-fight.
+    private readonly List<Collider> touching = new(256);
+    private readonly List<AutopilotThreat> near = new(256);
     private readonly float[] ahead = new float[Directions];
     private Vector3 last;
 

@@ -19,7 +19,8 @@ public sealed class AutopilotSenses
     private const float MarkerReach = 2.6f;
 
     private readonly World world;
-    private readonly List<GameObject> everything = [];
+    // Sized for a busy arena from the start, so the pilot's own lists do not grow mid-fight.
+    private readonly List<GameObject> everything = new(4096);
 
     public AutopilotSenses(World world) => this.world = world;
 
@@ -30,13 +31,13 @@ public sealed class AutopilotSenses
     public float HealthShare { get; private set; } = 1f;
 
     /// <summary>Enemy shots, hurting bodies and hazards with a place: where they are and how they move.</summary>
-    public List<AutopilotThreat> Threats { get; } = [];
+    public List<AutopilotThreat> Threats { get; } = new(1024);
 
     /// <summary>True when hurting things stand on the field with a shape of their own (beams, arcs): the move then feels for them.</summary>
     public bool StandingHazards { get; private set; }
 
     /// <summary>What can be shot now.</summary>
-    public List<AutopilotTarget> Targets { get; } = [];
+    public List<AutopilotTarget> Targets { get; } = new(256);
 
     /// <summary>Pickups on the field, with whether each one heals.</summary>
     public List<(Vector3 Position, bool Heals)> Pickups { get; } = [];
