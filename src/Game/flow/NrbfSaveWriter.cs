@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 
 /// <summary>
@@ -37,45 +38,66 @@ public static class NrbfSaveWriter
     /// <summary>Writes the file for <paramref name="record"/> to <paramref name="stream"/>.</summary>
     public static void Write(Stream stream, PlayerData record)
     {
-        using var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
-
-        writer.Write(SerializedStreamHeader);
-        writer.Write(ObjectId);
-        writer.Write(-1);
-        writer.Write(1);
-        writer.Write(0);
-
-        writer.Write(BinaryLibrary);
-        writer.Write(LibraryId);
-        WriteLengthPrefixed(writer, LibraryName);
-
-        writer.Write(ClassWithMembersAndTypes);
-        writer.Write(ObjectId);
-        WriteLengthPrefixed(writer, ClassName);
-        var names = PlayerData.MemberNames;
-        writer.Write(names.Count);
-        foreach (var name in names)
+        ArgumentNullException.ThrowIfNull(stream);
+        ArgumentNullException.ThrowIfNull(record);
+        Span<int> values = stackalloc int[ValueCount];
+        record.CopyValues(values);
+        Span<byte> tail = stackalloc byte[(ValueCount * sizeof(int)) + 1];
+        for (var i = 0; i < ValueCount; i++)
         {
-            WriteLengthPrefixed(writer, name);
+            BinaryPrimitives.WriteInt32LittleEndian(tail[(i * sizeof(int))..], values[i]);
         }
 
-        for (var i = 0; i < names.Count; i++)
+        tail[^1] = MessageEnd;
+        stream.Write(Head);
+        stream.Write(tail);
+    }
+
+    private static int ValueCount => PlayerData.MemberNames.Count;
+
+    // Everything before the values, the same in every save: the header, the library, the class
+    // record with its members' names and types.
+    private static readonly byte[] Head = BuildHead();
+
+    private static byte[] BuildHead()
+    {
+        using var stream = new MemoryStream(320);
+        using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
         {
-            writer.Write(PrimitiveBinaryType);
+            writer.Write(SerializedStreamHeader);
+            writer.Write(ObjectId);
+            writer.Write(-1);
+            writer.Write(1);
+            writer.Write(0);
+
+            writer.Write(BinaryLibrary);
+            writer.Write(LibraryId);
+            WriteLengthPrefixed(writer, LibraryName);
+
+            writer.Write(ClassWithMembersAndTypes);
+            writer.Write(ObjectId);
+            WriteLengthPrefixed(writer, ClassName);
+            var names = PlayerData.MemberNames;
+            writer.Write(names.Count);
+            foreach (var name in names)
+            {
+                WriteLengthPrefixed(writer, name);
+            }
+
+            for (var i = 0; i < names.Count; i++)
+            {
+                writer.Write(PrimitiveBinaryType);
+            }
+
+            for (var i = 0; i < names.Count; i++)
+            {
+                writer.Write(Int32PrimitiveType);
+            }
+
+            writer.Write(LibraryId);
         }
 
-        for (var i = 0; i < names.Count; i++)
-        {
-            writer.Write(Int32PrimitiveType);
-        }
-
-        writer.Write(LibraryId);
-        foreach (var value in record.ToValues())
-        {
-            writer.Write(value);
-        }
-
-        writer.Write(MessageEnd);
+        return stream.ToArray();
     }
 
     // The length in bytes as a 7-bit variable-length integer, then the UTF-8 bytes.

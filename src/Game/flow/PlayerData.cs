@@ -61,11 +61,26 @@ public sealed class PlayerData
     ];
 
     /// <summary>The member values in file order.</summary>
-    public int[] ToValues() =>
-    [
-        SavedPhase, SavedLevel, PostProcessing, LanguageCode, TargetFrameRateSetting, HighScoreA,
-        InfinityUnlocked, MaximumInfinityLevel, CasualHardcore,
-    ];
+    public int[] ToValues()
+    {
+        var values = new int[MemberNames.Count];
+        CopyValues(values);
+        return values;
+    }
+
+    /// <summary>Puts the member values, in file order, into <paramref name="values"/> (nine long).</summary>
+    public void CopyValues(Span<int> values)
+    {
+        values[0] = SavedPhase;
+        values[1] = SavedLevel;
+        values[2] = PostProcessing;
+        values[3] = LanguageCode;
+        values[4] = TargetFrameRateSetting;
+        values[5] = HighScoreA;
+        values[6] = InfinityUnlocked;
+        values[7] = MaximumInfinityLevel;
+        values[8] = CasualHardcore;
+    }
 
     /// <summary>A record from member values in file order.</summary>
     public static PlayerData FromValues(ReadOnlySpan<int> values)

@@ -32,8 +32,7 @@ public static class SaveSystem
     public static void Save(GeneralDataManager GDB)
     {
         var record = new PlayerData(GDB);
-        GDB.Log.Info(FormattableString.Invariant(
-            $"Save system write level{record.SavedLevel},Phase{record.SavedPhase},PP{record.PostProcessing},Lang{record.LanguageCode},FPS{record.TargetFrameRateSetting},HighscoreA{record.HighScoreA}"));
+        GDB.Log.Info($"Save system write level{record.SavedLevel},Phase{record.SavedPhase},PP{record.PostProcessing},Lang{record.LanguageCode},FPS{record.TargetFrameRateSetting},HighscoreA{record.HighScoreA}");
         Write(GDB.World, record);
     }
 
