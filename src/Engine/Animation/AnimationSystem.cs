@@ -17,6 +17,9 @@ public sealed class AnimationSystem
     /// <summary>The number of enabled players and controllers.</summary>
     public int ActiveCount => players.Count + layered.Count;
 
+    /// <summary>Makes room for <paramref name="more"/> players beside those playing now.</summary>
+    internal void Reserve(int more) => players.Reserve(more);
+
     internal void Add(AnimationPlayer player) => players.Add(player);
 
     internal void Remove(AnimationPlayer player) => players.Remove(player);
@@ -39,6 +42,15 @@ public sealed class AnimationSystem
         private IAnimationDriven[] snapshot = new IAnimationDriven[16];
 
         public int Count => items.Count;
+
+        public void Reserve(int more)
+        {
+            items.EnsureCapacity(items.Count + more);
+            if (snapshot.Length < items.Count + more)
+            {
+                Array.Resize(ref snapshot, items.Count + more);
+            }
+        }
 
         public void Add(IAnimationDriven item)
         {

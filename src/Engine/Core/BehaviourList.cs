@@ -27,6 +27,14 @@ internal sealed class BehaviourList
 
     public int Count => items.Count + staged.Count;
 
+    /// <summary>Makes room for <paramref name="more"/> components beside those here now.</summary>
+    public void Reserve(int more)
+    {
+        items.Reserve(Count + more);
+        staged.EnsureCapacity(more);
+        vacated.EnsureCapacity(more);
+    }
+
     public void Add(Behaviour b)
     {
         if (passes > 0)

@@ -29,6 +29,17 @@ internal sealed class BehaviourRunner
 
     public BehaviourList FixedList { get; }
 
+    /// <summary>Makes room for <paramref name="more"/> components coming to life beside those alive now.</summary>
+    public void Reserve(int more)
+    {
+        awakeQueue.EnsureCapacity(more);
+        startQueue.EnsureCapacity(more);
+        startBatch.EnsureCapacity(more);
+        FixedList.Reserve(more);
+        UpdateList.Reserve(more);
+        LateList.Reserve(more);
+    }
+
     public BehaviourList UpdateList { get; }
 
     public BehaviourList LateList { get; }

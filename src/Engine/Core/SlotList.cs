@@ -25,6 +25,17 @@ internal sealed class SlotList<T>(Func<T, int> getSlot, Action<T, int> setSlot, 
     /// <summary>True when nothing is waiting to be closed.</summary>
     public bool IsCompact => holes == 0;
 
+    /// <summary>Makes room for <paramref name="items"/> items at once, so adding up to that many grows nothing.</summary>
+    public void Reserve(int items)
+    {
+        // The list grows once its items fill more than half of it (holes are closed first).
+        var wanted = (int)Math.Min(Array.MaxLength, System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, items * 2)));
+        if (this.items.Length < wanted)
+        {
+            Array.Resize(ref this.items, wanted);
+        }
+    }
+
     public void Add(T item)
     {
         if (count == items.Length)

@@ -163,7 +163,41 @@ public sealed partial class World
     /// any copy. The templates it lists in <see cref="Template.Builds"/> are filled as well. Returns how
     /// many copies of <paramref name="template"/> were built; a template that is not pooled gets none.
     /// </summary>
-    public int Prewarm(Template template, int count) => Prewarm(template, count, depth: 0);
+    public int Prewarm(Template template, int count)
+    {
+        var made = Prewarm(template, count, depth: 0);
+        ReserveForParked();
+        return made;
+    }
+
+    // Room in the world's lists for every parked copy alive at once beside what lives now, so a
+    // fight that takes them all grows none of its lists.
+    private void ReserveForParked()
+    {
+        var parked = Pools.Parked;
+        Objects.Reserve(parked.Objects);
+        var names = new Dictionary<string, int>(StringComparer.Ordinal);
+        var tags = new Dictionary<string, int>(StringComparer.Ordinal);
+        Pools.CountParked(names, tags);
+        Objects.Reserve(names, tags);
+        Scenes.TargetScene.Reserve(parked.Copies);
+        Runner.Reserve(parked.Components);
+        Scheduler.Reserve(parked.Copies);
+        if (parked.Colliders + parked.Bodies > 0)
+        {
+            Physics.Reserve(parked.Colliders, parked.Bodies);
+        }
+
+        if (parked.Effects > 0)
+        {
+            Effects.Reserve(parked.Effects);
+        }
+
+        if (parked.Animated > 0)
+        {
+            Animation.Reserve(parked.Animated);
+        }
+    }
 
     // The templates a copy builds are filled too, as many per copy as it says (a template that
     // builds itself, directly or not, stops a few levels down).

@@ -36,6 +36,9 @@ public sealed class EffectsSystem
         return total;
     }
 
+    /// <summary>Makes room for <paramref name="more"/> effects beside those running now.</summary>
+    internal void Reserve(int more) => effects.EnsureCapacity(effects.Count + more);
+
     internal void Add(ParticleEffect effect)
     {
         if (effect.SystemSlot < 0)

@@ -67,6 +67,9 @@ internal sealed partial class BroadphaseGrid
         }
     }
 
+    /// <summary>Makes room for <paramref name="count"/> bounds, so finding their pairs grows nothing.</summary>
+    public void Reserve(int count) => EnsureCapacity(count);
+
     private void EnsureCapacity(int count)
     {
         EnsureColumns(count);

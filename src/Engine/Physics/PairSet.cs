@@ -24,6 +24,15 @@ internal sealed class PairSet
         }
     }
 
+    /// <summary>Makes room for <paramref name="keys"/> keys, so adding up to that many grows nothing.</summary>
+    public void Reserve(int keys)
+    {
+        while (keys * 2 > slots.Length)
+        {
+            Grow();
+        }
+    }
+
     /// <summary>Adds <paramref name="key"/>; false when it was already there.</summary>
     public bool Add(ulong key)
     {

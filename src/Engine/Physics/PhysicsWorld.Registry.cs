@@ -3,6 +3,31 @@ namespace Ostrel.Engine;
 /// <summary>Colliders and bodies joining and leaving the physics world, and reading their shapes.</summary>
 public sealed partial class PhysicsWorld
 {
+    /// <summary>Makes room for <paramref name="colliders"/> colliders and <paramref name="bodies"/> bodies beside those here now.</summary>
+    internal void Reserve(int colliders, int bodies)
+    {
+        var size = count + colliders;
+        if (size > this.colliders.Length)
+        {
+            Array.Resize(ref this.colliders, size);
+            Array.Resize(ref shapes, size);
+            Array.Resize(ref bounds, size);
+            Array.Resize(ref infos, size);
+            Array.Resize(ref reads, size);
+        }
+
+        grid.Reserve(size);
+
+        // About one contact for every two colliders at a time, in a busy fight.
+        currentContacts.Reserve((count + colliders) / 2);
+        previousContacts.Reserve((count + colliders) / 2);
+        this.bodies.EnsureCapacity(this.bodies.Count + bodies);
+        if (bodyStates.Length < this.bodies.Count + bodies)
+        {
+            Array.Resize(ref bodyStates, this.bodies.Count + bodies);
+        }
+    }
+
     internal void Register(Collider collider)
     {
         if (collider.Slot >= 0)

@@ -12,7 +12,11 @@ internal sealed class PooledTree
         Template = template;
         Objects = objects;
         Components = components;
+        Footprint = PoolFootprint.Of(objects.Length, components);
     }
+
+    /// <summary>What the copy takes in the world's lists when it is alive.</summary>
+    public PoolFootprint Footprint { get; }
 
     public Template Template { get; }
 

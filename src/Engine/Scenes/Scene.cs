@@ -35,6 +35,9 @@ public sealed class Scene
 
     internal void AddRoot(GameObject obj) => roots.Add(obj);
 
+    /// <summary>Makes room for <paramref name="more"/> roots beside those here now.</summary>
+    internal void Reserve(int more) => roots.Reserve(roots.Count + more);
+
     internal void RemoveRoot(GameObject obj) => roots.Remove(obj);
 
     internal bool ContainsRoot(GameObject obj) => roots.Contains(obj);

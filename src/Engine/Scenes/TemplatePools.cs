@@ -13,6 +13,25 @@ internal sealed class TemplatePools(World world)
     private readonly List<PooledTree.ObjectSnapshot> objects = [];
     private readonly List<(Behaviour Live, Behaviour Pristine)> components = [];
 
+    /// <summary>What every parked copy together would take in the world's lists, were they all alive.</summary>
+    public PoolFootprint Parked { get; private set; }
+
+    /// <summary>Adds up how many parked objects carry each name and each tag (as their builder gave them).</summary>
+    public void CountParked(Dictionary<string, int> names, Dictionary<string, int> tags)
+    {
+        foreach (var stack in parked.Values)
+        {
+            if (stack.TryPeek(out var tree))
+            {
+                foreach (var s in tree.Objects)
+                {
+                    names[s.Name] = names.GetValueOrDefault(s.Name) + stack.Count;
+                    tags[s.Tag] = tags.GetValueOrDefault(s.Tag) + stack.Count;
+                }
+            }
+        }
+    }
+
     /// <summary>The parked copies of <paramref name="template"/>.</summary>
     public int ParkedCount(Template template) => parked.TryGetValue(template, out var stack) ? stack.Count : 0;
 
@@ -55,6 +74,8 @@ internal sealed class TemplatePools(World world)
             return null;
         }
 
+        Parked -= tree.Footprint;
+
         var scene = world.Scenes.TargetScene;
         var snapshots = tree.Objects;
         for (var i = 0; i < snapshots.Length; i++)
@@ -96,6 +117,7 @@ internal sealed class TemplatePools(World world)
         if (IsParkedWhole(tree) && Stack(tree.Template) is { } stack && stack.Count < tree.Template.PoolCapacity)
         {
             stack.Push(tree);
+            Parked += tree.Footprint;
         }
         else
         {
@@ -119,6 +141,7 @@ internal sealed class TemplatePools(World world)
         }
 
         parked.Clear(); // the next scene builds its own templates
+        Parked = default;
     }
 
     private static bool IsParkedWhole(PooledTree tree)

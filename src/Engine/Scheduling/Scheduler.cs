@@ -58,6 +58,20 @@ internal sealed class Scheduler
         }
     }
 
+    /// <summary>
+    /// Makes room for <paramref name="calls"/> more delayed calls waiting at once (the copies waiting
+    /// in pools, each of which may set one going when it comes to life).
+    /// </summary>
+    public void Reserve(int calls)
+    {
+        this.calls.EnsureCapacity(this.calls.Count + calls);
+        stagedCalls.EnsureCapacity(calls);
+        while (callPool.Count < calls)
+        {
+            callPool.Push(new DelayedCall());
+        }
+    }
+
     public InvokeHandle Invoke(Behaviour owner, Action operation, float delay)
     {
         var call = callPool.Count > 0 ? callPool.Pop() : new DelayedCall();

@@ -200,6 +200,53 @@ public class TemplatePoolTests
     }
 
     [Fact]
+    public void Taking_a_whole_prewarmed_crowd_at_once_grows_none_of_the_worlds_lists()
+    {
+        // Hundreds of shots with bodies, colliders, trails and a timed end come to life together:
+        // the objects, their names and tags, the physics, effects and delayed calls had room made
+        // for them when the pool was filled.
+        static Template Shot(string name) => new(name, w =>
+        {
+            var root = new GameObject(w, name) { Tag = name + "s" };
+            root.AddComponent(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+            root.AddComponent(new Rigidbody { UseGravity = false, Velocity = Vector3.UnitZ });
+            root.AddComponent(new ParticleEffect { MaxParticles = 8, Looping = true, RateOverTime = 10f });
+            root.AddComponent<Quiet>();
+            return root;
+        })
+        { Pooled = true };
+
+        var (world, log) = Fixture.NewWorld();
+        var warm = Shot("Warm");
+        var crowd = Shot("Crowd");
+        for (var round = 0; round < 3; round++)
+        {
+            var few = new[] { world.Instantiate(warm), world.Instantiate(warm) };
+            world.Frames(2);
+            Array.ForEach(few, c => world.Destroy(c));
+            world.Frames(1);
+        }
+
+        const int AtOnce = 300;
+        world.Prewarm(crowd, AtOnce * 4);
+        var window = 0;
+        var bytes = SteadyAllocation.Measure(() =>
+        {
+            window++;
+            for (var i = 0; i < AtOnce; i++)
+            {
+                // Each window's copies stand apart from the last ones: nothing touches.
+                world.Instantiate(crowd, new Vector3(i % 20, window * 2f, i / 20), Quaternion.Identity);
+            }
+
+            world.Frames(1);
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void Prewarming_stops_at_the_pools_capacity()
     {
         var (world, _) = Fixture.NewWorld();
