@@ -62,4 +62,14 @@ public partial class EnemyBehaviour
             ECS.EnemyOnScreenCount -= 1;
         }
     }
+
+    /// <inheritdoc />
+    /// <remarks>A boss breaks up once, into its debris.</remarks>
+    public void ListBuilds(List<(Template Template, int Count)> builds)
+    {
+        if (Boss && Gibs is not null)
+        {
+            builds.Add((Gibs, 1));
+        }
+    }
 }

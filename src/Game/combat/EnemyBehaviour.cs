@@ -8,7 +8,7 @@ using Game.Entities;
 /// later). Counted enemies add themselves to the scene's cubit counter while they live, so
 /// spawners can keep to a cap.
 /// </summary>
-public partial class EnemyBehaviour : Behaviour
+public partial class EnemyBehaviour : Behaviour, IFightBuilds
 {
     /// <summary>The manager's shared effects, copied at the first frame.</summary>
     public ParticleData? ParticleData;

@@ -8,6 +8,7 @@ public class LevelPoolTests
     [InlineData("Level3", typeof(LaserScript))] // the beams' end effects
     [InlineData("Level7", typeof(ShieldRegrowth))] // the shields that grow back
     [InlineData("Level7", typeof(ProjectileBehaviour))] // the mines' bursts
+    [InlineData("TestLevel", typeof(EnemyBehaviour))] // the boss's debris
     public void What_the_scenes_parts_build_waits_in_its_pool(string scene, Type part)
     {
         var world = new World(seed: 3);
