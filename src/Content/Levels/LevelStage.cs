@@ -69,7 +69,7 @@ public sealed class LevelStage
     }
 
     /// <summary>
-    /// The pools of the weapons' shots, flashes and blasts, the breaking effects and what the scene's
+    /// The pools of the weapons' shots, flashes and blasts, the breaking and pick-up effects and what the scene's
     /// parts build in the fight (<see cref="IFightBuilds"/>), filled while the level loads (a level's fight grows for minutes; its
     /// copies are then mostly waiting for it rather than built during it). The sound effects are made
     /// now too, so the fight's first shot or blast does not stop to make its sound (a window has them
@@ -80,13 +80,18 @@ public sealed class LevelStage
         World.Audio.Library.Preload(SoundKind.Effect);
         foreach (var weapon in (ReadOnlySpan<ProjectileData>)[Records.WeaponA, Records.WeaponB, Records.EnemyWeaponA, Records.EnemyWeaponB, Records.EnemyWeaponC, Records.EnemyWeaponD])
         {
-            WeaponPools.Fill(World, weapon, shots: 48, muzzles: 16, explosions: 32);
+            WeaponPools.Fill(World, weapon, shots: 72, muzzles: 16, explosions: 48);
         }
 
         var particles = Records.ParticleData;
         foreach (var effect in (ReadOnlySpan<Template?>)[particles.ShieldDestroyedPrefab, particles.CoreDestroyedPrefab, particles.GoodCoreDestroyedPrefab, particles.EnemyDestroyedPrefab])
         {
             WeaponPools.Fill(World, effect, 16);
+        }
+
+        foreach (var effect in (ReadOnlySpan<Template?>)[particles.HeathPickUp, particles.WeaponPickUp, particles.PlayerDeadPrefab])
+        {
+            WeaponPools.Fill(World, effect, 2);
         }
 
         // What the scene's own parts build in the fight, as many as the most any one part asks for:

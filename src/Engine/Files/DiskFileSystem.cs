@@ -76,7 +76,8 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     /// <inheritdoc />
-    public Stream CreateNew(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    /// <remarks>Unbuffered: its writers hand it whole files in a piece or two, and a buffer would be made for every save.</remarks>
+    public Stream CreateNew(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     /// <inheritdoc />
     public Stream OpenWrite(string path, bool append) =>

@@ -17,7 +17,7 @@ public interface IFileSystem
     /// </summary>
     FileReadResult ReadAll(string path, int maximumBytes);
 
-    /// <summary>Creates a new file for writing; fails when something is already there.</summary>
+    /// <summary>Creates a new file for writing (write it in few, large pieces); fails when something is already there.</summary>
     Stream CreateNew(string path);
 
     /// <summary>Opens a file for writing, cut to length 0 or appended to.</summary>
