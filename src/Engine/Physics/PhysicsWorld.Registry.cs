@@ -18,9 +18,18 @@ public sealed partial class PhysicsWorld
 
         grid.Reserve(size);
 
-        // About one contact for every two colliders at a time, in a busy fight.
-        currentContacts.Reserve((count + colliders) / 2);
-        previousContacts.Reserve((count + colliders) / 2);
+        // About one contact for every two colliders at a time in a busy fight, and half as many
+        // beginning or ending in one step.
+        var contacts = (count + colliders) / 2;
+        currentContacts.Reserve(contacts);
+        previousContacts.Reserve(contacts);
+        events.EnsureCapacity(contacts / 2);
+        solids.EnsureCapacity(contacts / 2);
+        if (eventOrder.Length < contacts / 2)
+        {
+            eventOrder = new ulong[contacts / 2];
+            eventRank = new int[contacts / 2];
+        }
         this.bodies.EnsureCapacity(this.bodies.Count + bodies);
         if (bodyStates.Length < this.bodies.Count + bodies)
         {
