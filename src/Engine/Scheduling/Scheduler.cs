@@ -59,13 +59,16 @@ internal sealed class Scheduler
     }
 
     /// <summary>
-    /// Makes room for <paramref name="calls"/> more delayed calls waiting at once (the copies waiting
-    /// in pools, each of which may set one going when it comes to life).
+    /// Makes room for <paramref name="calls"/> more delayed calls and waiting routines at once (the
+    /// copies waiting in pools, each of which may set one going when it comes to life).
     /// </summary>
     public void Reserve(int calls)
     {
         this.calls.EnsureCapacity(this.calls.Count + calls);
         stagedCalls.EnsureCapacity(calls);
+        timed.EnsureCapacity(timed.Count + calls);
+        staged.EnsureCapacity(calls);
+        pool.EnsureCapacity(pool.Count + calls);
         while (callPool.Count < calls)
         {
             callPool.Push(new DelayedCall());
