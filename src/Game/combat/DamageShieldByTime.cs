@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Entities;
 
 /// <summary>
 /// Wears a shield down over time: <see cref="damage"/> off its health at the first frame and again
 /// every <see cref="damageGap"/> seconds. The shield breaks by its own rule once its health is gone.
 /// </summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its routine holds nothing to release: disposing it does nothing.")]
 public class DamageShieldByTime : Behaviour
 {
     /// <summary>Health taken per drain.</summary>
@@ -14,6 +16,12 @@ public class DamageShieldByTime : Behaviour
 
     /// <summary>The shield drained; the object's own shield when empty.</summary>
     public ShieldBehaviour? SB;
+
+    // The drain, made once: a pooled shield drains again every life.
+    private readonly SteppedRoutine drain;
+
+    /// <summary>Creates a drain.</summary>
+    public DamageShieldByTime() => drain = new SteppedRoutine(_ => Drain());
 
     /// <summary>First frame: the shield, and the first drain at once.</summary>
     protected override void Start()
@@ -30,13 +38,17 @@ public class DamageShieldByTime : Behaviour
     }
 
     /// <summary>Drains, waits a gap, drains again, for as long as the shield lasts.</summary>
-    public IEnumerator<Wait> DamageShield()
+    public IEnumerator<Wait> DamageShield() => drain.Restart();
+
+    // One drain, then the gap; none once the shield is gone.
+    private Wait? Drain()
     {
-        // One loop instead of a fresh routine per drain: the same drains, nothing allocated per gap.
-        while (SB.Exists())
+        if (!SB.Exists())
         {
-            SB.CurrentHealth -= damage;
-            yield return Wait.Seconds(damageGap);
+            return null;
         }
+
+        SB.CurrentHealth -= damage;
+        return Wait.Seconds(damageGap);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Data;
 using Game.Entities;
 
@@ -7,6 +8,7 @@ using Game.Entities;
 /// missile chases one of the weak spots that existed at launch. A missile left without a target
 /// ends itself a second later with its weapon's explosion.
 /// </summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its routine holds nothing to release: disposing it does nothing.")]
 public class HomingMissle : Behaviour
 {
     /// <summary>The missile's own physics body, taken at the first frame.</summary>
@@ -15,8 +17,11 @@ public class HomingMissle : Behaviour
     /// <summary>What the missile steers at.</summary>
     public GameObject? Target;
 
-    /// <summary>A player missile's candidates: the weak spots present at its first frame (the list is the missile's own, refilled then).</summary>
-    public List<GameObject> Targets = [];
+    /// <summary>
+    /// A player missile's candidates: the weak spots present at its first frame (the list is the
+    /// missile's own, refilled then; made with room for a boss's many, so a copy's first life grows nothing).
+    /// </summary>
+    public List<GameObject> Targets = new(32);
 
     /// <summary>The manager's object, found by the tag "GeneralDataManager".</summary>
     public GameObject? GeneralDB;
@@ -35,6 +40,12 @@ public class HomingMissle : Behaviour
     // The end is under way: started once, it finishes first of all the ends a step could start, and
     // the missile is gone with it.
     private bool ending;
+
+    // The end's wait, made once: a pooled missile may end this way every life.
+    private readonly WaitThenStep endLater;
+
+    /// <summary>Creates a missile.</summary>
+    public HomingMissle() => endLater = new WaitThenStep(EndNow);
 
     /// <summary>The weapons a missile can belong to: the enemies' four and the player's two.</summary>
     public enum WeaponType
@@ -121,9 +132,10 @@ public class HomingMissle : Behaviour
     }
 
     /// <summary>The missile has lost its target: a second later it explodes where it is.</summary>
-    public IEnumerator<Wait> DestroyIt()
+    public IEnumerator<Wait> DestroyIt() => endLater.Arm(Wait.Seconds(1f));
+
+    private void EndNow()
     {
-        yield return Wait.Seconds(1f);
         if (BulletData?.Explosion is { } explosion)
         {
             Instantiate(explosion, Transform.Position, Quaternion.Identity);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 /// <summary>
@@ -6,6 +7,7 @@ using System.Globalization;
 /// flashes, the marker plays "LighteningEnd" and the whole strike is gone <see cref="LifeTime"/>
 /// later. From the strike on, the bolt thins out to nothing.
 /// </summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its routine holds nothing to release: disposing it does nothing.")]
 public class LighteningSetup : Behaviour
 {
     /// <summary>The name of the sky object that flashes with every strike.</summary>
@@ -42,8 +44,15 @@ public class LighteningSetup : Behaviour
     [KeepOnReuse]
     private float widthLineOf;
 
+    // The strike's sequence, made once: a pooled strike runs it again every life.
+    private readonly SteppedRoutine sequence;
+
     /// <summary>Creates a strike.</summary>
-    public LighteningSetup() => runDueSteps = RunDueSteps;
+    public LighteningSetup()
+    {
+        runDueSteps = RunDueSteps;
+        sequence = new SteppedRoutine(Sequence);
+    }
 
     /// <summary>How far the bolt has thinned out: 0 at the strike, 1 (and above) once it is gone.</summary>
     public float WidthProgress => t;
@@ -83,31 +92,50 @@ public class LighteningSetup : Behaviour
     }
 
     /// <summary>Follow, lock, strike, end.</summary>
-    public IEnumerator<Wait> Lightening()
+    public IEnumerator<Wait> Lightening() => sequence.Restart();
+
+    private Wait? Sequence(int step)
     {
-        yield return Wait.Seconds(DelayTime);
-        if (GetComponent<ObjectFollowingMovementScript>() is { } follower)
+        switch (step)
         {
-            follower.Enabled = false;
-        }
+            case 0:
+                return Wait.Seconds(DelayTime);
+            case 1:
+                if (GetComponent<ObjectFollowingMovementScript>() is { } follower)
+                {
+                    follower.Enabled = false;
+                }
 
-        yield return Wait.Seconds(StayAndWaitTime);
-        LighteningObject = Find(FlashObjectName);
-        if (LighteningObject.Exists())
-        {
-            LighteningObject.GetComponent<AnimationPlayer>()?.Play("Level2LighteningFlash");
-        }
+                return Wait.Seconds(StayAndWaitTime);
+            case 2:
+                LighteningObject = Find(FlashObjectName);
+                if (LighteningObject.Exists())
+                {
+                    LighteningObject.GetComponent<AnimationPlayer>()?.Play("Level2LighteningFlash");
+                }
 
-        lightening?.SetActive(true);
-        this.PlaySound(GameSounds.Lightning);
-        if (LifeTime >= 0.5f)
-        {
-            yield return Wait.Seconds(LifeTime - 0.5f);
-        }
+                lightening?.SetActive(true);
+                this.PlaySound(GameSounds.Lightning);
+                if (LifeTime >= 0.5f)
+                {
+                    return Wait.Seconds(LifeTime - 0.5f);
+                }
 
+                sequence.JumpTo(4);
+                return Ending();
+            case 3:
+                return Ending();
+            default:
+                Destroy(GameObject);
+                return null;
+        }
+    }
+
+    // The marker's last look, and the wait before the strike is gone.
+    private Wait Ending()
+    {
         GetComponent<AnimationPlayer>()?.Play("LighteningEnd");
-        yield return Wait.Seconds(LifeTime);
-        Destroy(GameObject);
+        return Wait.Seconds(LifeTime);
     }
 
     // The world's clock says the first step is due; the ones after it that are due too run with it.

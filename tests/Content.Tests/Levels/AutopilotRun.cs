@@ -12,10 +12,14 @@ internal sealed class AutopilotRun : IDisposable
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-autopilot-" + Guid.NewGuid().ToString("N"));
     private readonly global::Autopilot pilot;
 
-    public AutopilotRun(string scene, bool hardcore = false, int seed = 3)
+    public AutopilotRun(string scene, bool hardcore = false, int seed = 3, bool keepLog = true)
     {
         World = new World(seed);
-        World.Log.AddSink(Log);
+        if (keepLog)
+        {
+            World.Log.AddSink(Log);
+        }
+
         World.Device.PersistentDataPath = folder;
         GameContent.Register(World);
         Scene = scene;
