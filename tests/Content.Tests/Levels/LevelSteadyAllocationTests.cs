@@ -1,0 +1,36 @@
+using Ostrel.Tests;
+
+namespace Ostrel.Content.Tests.Levels;
+
+/// <summary>
+/// A level's fight, played by the autopilot, allocates nothing frame by frame once it is under way:
+/// its shots, blasts, cubits and effects come from pools filled while it loaded, and its lists
+/// have room for them.
+/// </summary>
+public class LevelSteadyAllocationTests
+{
+    [Theory]
+    [InlineData("TestLevel")]
+    [InlineData("Level1")] // swarms of cubits from spawners
+    [InlineData("Level2")]
+    [InlineData("Level3")] // the tower's lasers
+    [InlineData("Level4")]
+    [InlineData("Level5")]
+    [InlineData("Level6")]
+    [InlineData("Level7")] // shields growing back, mines
+    [InlineData("Level8")]
+    [InlineData("Level9")]
+    [InlineData("Level10")]
+    [InlineData("InfinityMode")]
+    public void A_fight_under_way_allocates_nothing_frame_by_frame(string scene)
+    {
+        using var run = new AutopilotRun(scene, keepLog: false); // a kept log line is a text
+        Assert.False(run.PlayToNextScene(20f));
+
+        // A few seconds of the fight at a time: a save or a phase's first look may fall in one.
+        var bytes = SteadyAllocation.Measure(() => run.PlayToNextScene(run.GameSeconds + 3f));
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(scene, run.Current);
+    }
+}
