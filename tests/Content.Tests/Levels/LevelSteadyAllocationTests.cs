@@ -27,8 +27,9 @@ public class LevelSteadyAllocationTests
         using var run = new AutopilotRun(scene, keepLog: false); // a kept log line is a text
         Assert.False(run.PlayToNextScene(20f));
 
-        // A few seconds of the fight at a time: a save or a phase's first look may fall in one.
-        var bytes = SteadyAllocation.Measure(() => run.PlayToNextScene(run.GameSeconds + 3f));
+        // Two seconds of the fight at a time, up to eight times: a save or a phase's first look may
+        // fall in one window, and bytes that are not the fight's (other tests' collections) in another.
+        var bytes = SteadyAllocation.Measure(() => run.PlayToNextScene(run.GameSeconds + 2f), attempts: 8);
 
         Assert.Equal(0, bytes);
         Assert.Equal(scene, run.Current);
