@@ -73,16 +73,25 @@ public sealed class AudioLibrary
     }
 
     /// <summary>Makes the clips of every sound of a kind now (or starts making them, with <see cref="RenderInBackground"/>).</summary>
-    public void Preload(SoundKind kind)
+    public void Preload(SoundKind kind) => Preload(kind, RenderInBackground);
+
+    /// <summary>
+    /// Makes the clips of every sound of a kind now, or with <paramref name="background"/> starts making
+    /// them on worker threads (a sound played before its clip is ready waits for it).
+    /// </summary>
+    public void Preload(SoundKind kind, bool background)
     {
         foreach (var e in entries)
         {
             if (e.Kind == kind)
             {
-                e.Prepare(RenderInBackground);
+                e.Prepare(background);
             }
         }
     }
+
+    /// <summary>True when the sound's clip is made or being made; false when the name is unknown.</summary>
+    public bool IsPrepared(string name) => byName.TryGetValue(name, out var e) && e.IsPrepared;
 
     /// <summary>The clip of a sound (made if needed), or null when the name is unknown.</summary>
     public AudioClip? GetClip(string name) => byName.TryGetValue(name, out var e) ? e.GetClip() : null;

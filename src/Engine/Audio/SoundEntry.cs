@@ -34,6 +34,8 @@ internal sealed class SoundEntry
 
     public bool IsRendered => Clip is not null;
 
+    public bool IsPrepared => Clip is not null || pending is not null;
+
     /// <summary>The clip, made now if needed (waiting for a render under way elsewhere).</summary>
     public AudioClip GetClip()
     {

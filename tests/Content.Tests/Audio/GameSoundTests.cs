@@ -62,7 +62,8 @@ public class GameSoundTests
         world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-sound-" + Guid.NewGuid().ToString("N"));
         GameContent.Register(world);
         world.Scenes.Load(scene);
-        Assert.Equal(Effects.Length, world.Audio.Library.RenderedCount); // the effects made as it loads; the music, unheard, not
+        Assert.All(Effects, e => Assert.True(world.Audio.Library.IsPrepared(e), e)); // the effects made as it loads
+        Assert.False(world.Audio.Library.IsPrepared(GameSounds.LevelMusic(scene))); // its music, unheard, not
         new HeadlessHost(world).Run(2);
         Assert.Equal(GameSounds.LevelMusic(scene), world.Audio.Music.Playing);
 
