@@ -19,6 +19,7 @@ public static partial class MenuTexts
         "Language", "FrameRate", "Fps30", "Fps60", "PostProcessing", "On", "Off", "Difficulty", "Casual", "Hardcore",
         "ResetSave", "Reset", "Back", "Yes", "No", "ConfirmNewGame", "ConfirmReset",
         "Paused", "Resume", "RestartLevel", "MainMenu", "TryAgain", "YouWin", "Retry", "Next", "ThisLanguage",
+        "ResetAchievements", "ConfirmResetAchievements",
     ];
 
     /// <summary>The game service screens' terms, in the order of the texts in <see cref="ServiceTexts"/>.</summary>

@@ -3,8 +3,8 @@ using static Ostrel.Content.InterfaceParts;
 namespace Ostrel.Content;
 
 /// <summary>
-/// The settings every build has: language, frame rate, post-processing, difficulty and resetting the
-/// save. Each choice goes through the scene's manager, which stores it in the save.
+/// The settings every build has: language, frame rate, post-processing, difficulty, resetting the
+/// save and resetting the achievements. Each choice goes through the scene's manager, which stores it in the save.
 /// </summary>
 public static class SettingsRows
 {
@@ -17,6 +17,7 @@ public static class SettingsRows
         new("Difficulty", MenuTexts.Term("Difficulty"), DifficultyControl),
         .. OptionRows.Rows.Select(OptionRow),
         new("ResetSave", MenuTexts.Term("ResetSave"), ResetControl),
+        new("ResetAchievements", MenuTexts.Term("ResetAchievements"), ResetAchievementsControl),
     ];
 
     // An option of "options.json": the value on the button; left and right step it, choosing steps it up.
@@ -108,6 +109,14 @@ public static class SettingsRows
         var m = context.Manager;
         var confirm = ConfirmDialog.Build(context.World, "ResetConfirm", MenuTexts.Term("ConfirmReset"), m.ResetSaveCompletely, context.SortOrder + 20);
         return MenuParts.Button(row, "ResetButton", MenuTexts.Term("Reset"), Vector2.One, () => confirm.SetActive(true));
+    }
+
+    // The game service forgets every achievement the player earned, once the player says yes.
+    private static Button ResetAchievementsControl(SettingsContext context, GameObject row)
+    {
+        var m = context.Manager;
+        var confirm = ConfirmDialog.Build(context.World, "ResetAchievementsConfirm", MenuTexts.Term("ConfirmResetAchievements"), () => m.AM?.ResetAchievement(), context.SortOrder + 20);
+        return MenuParts.Button(row, "ResetAchievementsButton", MenuTexts.Term("Reset"), Vector2.One, () => confirm.SetActive(true));
     }
 
     private static GameObject ValueLabel(Button button, string name, string term) =>

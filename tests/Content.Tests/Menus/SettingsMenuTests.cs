@@ -139,6 +139,24 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.Equal("MainMenu", d.Scene);
     }
 
+    [Fact]
+    public void Resetting_the_achievements_asks_first_then_clears_them_with_the_game_service()
+    {
+        var service = (LocalGameService)d.World.GameService;
+        service.SubmitAchievement("Level1Clear", 100, showBanner: false);
+        OpenSettings();
+        d.FocusOn("ResetAchievementsButton");
+        d.Press("enter");
+        Assert.Equal("ResetAchievementsConfirmNo", d.Focused);
+        d.Press("enter");
+        Assert.Single(service.Achievements);
+
+        d.FocusOn("ResetAchievementsButton");
+        d.Press("enter", "left", "enter");
+        Assert.Empty(service.Achievements);
+        Assert.False(d.Shown("ResetAchievementsConfirm"));
+    }
+
     [Theory]
     [InlineData("escape")]
     [InlineData("pad-b")]
