@@ -89,9 +89,10 @@ public static class Level10Scene
         });
 
         // The script shows the beast itself; its bar comes with it, and its fall unlocks the
-        // endless mode before the win panel leads back to the menu.
+        // endless mode. The win panel's Next unlocks it through the manager too (saved at once)
+        // and leads back to the menu, which now offers it.
         new GameObject(world, "ShowBar").AddComponent(new ActivateWhenDestroyed { Watched = goa, Activate = [barCanvas] });
         new GameObject(world, "UnlockEndless").AddComponent(new ActivateWhenDestroyed { Watched = boss.GameObject, Then = script.InfinityUnlocked });
-        stage.Finish(retry: null, next: stage.Manager.LoadMainMenu);
+        stage.Finish(retry: null, next: stage.Manager.UnlockInfinityMode);
     }
 }
