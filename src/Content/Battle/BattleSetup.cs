@@ -80,15 +80,17 @@ public sealed class BattleSetup
     }
 
     /// <summary>
-    /// Fills the pools with about as many shots, flashes and blasts as the battle holds at its height
-    /// (counted in a long run), so it is not building them while it grows.
+    /// Fills the pools with about as many shots, flashes and blasts as the battle holds at
+    /// its height (counted over its first minute and a long run after), so it is not building them
+    /// while it grows; its sound effects start being made too.
     /// </summary>
     private void Prewarm(World world, Records records)
     {
         var share = Shots / 2;
-        WeaponPools.Fill(world, records.WeaponA, share * 23 / 20, share * 15 / 100, share * 47 / 100);
-        WeaponPools.Fill(world, records.EnemyWeaponA, share * 23 / 20, share * 6 / 100, share * 17 / 100);
-        WeaponPools.Fill(world, records.ParticleData.ShieldDestroyedPrefab, Enemies / 4);
-        WeaponPools.Fill(world, records.ParticleData.CoreDestroyedPrefab, Enemies / 8);
+        WeaponPools.Fill(world, records.WeaponA, share * 6 / 5, share / 5, share * 11 / 20);
+        WeaponPools.Fill(world, records.EnemyWeaponA, share * 5 / 4, share / 10, share / 4);
+        WeaponPools.Fill(world, records.ParticleData.ShieldDestroyedPrefab, Enemies * 2 / 5);
+        WeaponPools.Fill(world, records.ParticleData.CoreDestroyedPrefab, Enemies * 3 / 10);
+        world.Audio.Library.Preload(SoundKind.Effect, background: true);
     }
 }
