@@ -1,7 +1,8 @@
 /// <summary>
 /// What the main menu decides as it opens and as the player chooses: Continue shows only when a save
 /// exists (it is looked at as the scene is created, before a first start writes one), and New game asks
-/// first when the save has got past the first level, since starting again loses that progress.
+/// first when the save has got past the first level, since starting again loses that progress. Once
+/// the endless mode is unlocked, the menu opens with its unlocked sequence.
 /// </summary>
 public sealed class MainMenuControl : Behaviour
 {
@@ -35,4 +36,13 @@ public sealed class MainMenuControl : Behaviour
 
     /// <inheritdoc />
     protected override void Awake() => ContinueButton?.SetActive(SaveSystem.SaveExists(World));
+
+    /// <summary>First frame (after the manager's, which read the save): once the endless mode is unlocked, the menu plays its unlocked sequence.</summary>
+    protected override void Start()
+    {
+        if (GDB.Exists() && GDB.InfinityUnlocked != 0)
+        {
+            GDB.StartRoutine(GDB.InfinityUnlockedMainMenuSequence());
+        }
+    }
 }

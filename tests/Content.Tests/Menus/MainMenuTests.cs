@@ -47,6 +47,18 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("InfinityMode", d.Scene);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_menu_opens_with_the_unlocked_sequence_only_once_the_endless_mode_is_unlocked(int unlocked, bool sequence)
+    {
+        d.Save(phase: 3, level: 7, unlocked: unlocked);
+        d.Open("MainMenu");
+        d.Frames(1);
+        Assert.Equal(sequence, d.Log.Messages.Contains("InfinityUnlockedUISequence"));
+        Assert.Equal(sequence, d.Shown("EndlessButton"));
+    }
+
     [Fact]
     public void A_new_game_over_real_progress_asks_first_and_no_is_the_safe_answer()
     {
