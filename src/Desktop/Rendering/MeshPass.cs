@@ -145,6 +145,11 @@ internal sealed unsafe class MeshPass
         DrawCalls = 0;
         MeshCount = 0;
         VertexCount = 0;
+
+        // Opaque surfaces replace what is behind them, their alpha included (it carries their
+        // depth-of-field blur): no blending, which also spares the rasteriser a read per pixel.
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.DisableColorBlend();
         for (var k = 0; k < kinds.Length; k++)
         {
             var list = kinds[k];
@@ -163,6 +168,8 @@ internal sealed unsafe class MeshPass
             }
         }
 
+        Rl.Rlgl.EnableColorBlend();
+
         if (seeThrough.Count > 0)
         {
             DrawSeeThrough(meshes, shaders);
@@ -173,7 +180,10 @@ internal sealed unsafe class MeshPass
     {
         var count = seeThrough.Count;
         Array.Sort(seeThroughKeys, seeThroughOrder, 0, count);
+
+        // Like the depth, the alpha keeps the blur of the opaque surface behind.
         Rl.Rlgl.DisableDepthMask();
+        Rl.Rlgl.ColorMask(true, true, true, false);
         for (var i = 0; i < count;)
         {
             // The instances of one call are drawn in order, so a run of one mesh keeps far to near.
@@ -207,6 +217,7 @@ internal sealed unsafe class MeshPass
             i = end;
         }
 
+        Rl.Rlgl.ColorMask(true, true, true, true);
         Rl.Rlgl.EnableDepthMask();
         MeshCount += count;
     }

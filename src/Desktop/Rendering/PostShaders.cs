@@ -34,40 +34,29 @@ internal static class PostShaders
         """;
 
     /// <summary>
-    /// The final picture: the sharp scene blended toward its blur away from the focus distance, the glow
-    /// (the hue of the bright surroundings) added, the corners darkened. The sharp picture and its depth
-    /// are read texel by texel: the screen pixel is exactly one texel of them, and a filtered read costs
-    /// the software renderer four.
+    /// The final picture: the sharp scene blended toward its blur by the amount its alpha carries
+    /// (written by the opaque surfaces, see <see cref="ShaderSources.FocusFunction"/>), the glow (the
+    /// hue of the bright surroundings) added, the corners darkened. The sharp picture is read texel by
+    /// texel: the screen pixel is exactly one texel of it, and a filtered read costs the software
+    /// renderer four.
     /// </summary>
     public const string Composite = """
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         uniform sampler2D blurred;
-        uniform sampler2D depthMap;
-        uniform vec2 clipPlanes;
-        uniform float focus;
         uniform float depthOfField;
         uniform float glow;
         uniform float vignette;
         out vec4 finalColor;
-        float linearDepth(float d)
-        {
-            float z = d * 2.0 - 1.0;
-            float n = clipPlanes.x;
-            float f = clipPlanes.y;
-            return 2.0 * n * f / (f + n - z * (f - n));
-        }
         void main()
         {
-            ivec2 texel = ivec2(fragTexCoord * vec2(textureSize(texture0, 0)));
-            vec3 color = texelFetch(texture0, texel, 0).rgb;
+            vec4 sharp = texelFetch(texture0, ivec2(fragTexCoord * vec2(textureSize(texture0, 0))), 0);
+            vec3 color = sharp.rgb;
             vec4 soft = texture(blurred, fragTexCoord);
             if (depthOfField > 0.0)
             {
-                float here = linearDepth(texelFetch(depthMap, texel, 0).r);
-                float blur = clamp(abs(here - focus) / max(focus * 0.6, 0.001), 0.0, 1.0);
-                color = mix(color, soft.rgb, blur * depthOfField);
+                color = mix(color, soft.rgb, sharp.a * depthOfField);
             }
             if (glow > 0.0)
             {
