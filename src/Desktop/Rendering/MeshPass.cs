@@ -18,14 +18,20 @@ internal sealed unsafe class MeshPass
     /// <summary>A mesh whose radius on screen is below this many pixels is drawn in its far form.</summary>
     public const float FarPixels = 6f;
 
+    // Room from the start for a battle's worth of meshes (about 1,100 of its busiest kinds, a few
+    // hundred see-through), so the lists do not grow while a fight fills up: growing them then
+    // allocated in play, in every gatherer's share as in the frame's lists.
+    private const int InitialRoom = 2048;
+    private const int InitialSeeThrough = 1024;
+
     private readonly KindList[] kinds;
     private readonly KindList seeThrough = new();
     private readonly int kindCount;
     private readonly int sphereSlot;
-    private Matrix4x4[] run = new Matrix4x4[256];
-    private int[] seeThroughSlots = new int[512];
-    private float[] seeThroughKeys = new float[512];
-    private int[] seeThroughOrder = new int[512];
+    private Matrix4x4[] run = new Matrix4x4[InitialSeeThrough];
+    private int[] seeThroughSlots = new int[InitialSeeThrough];
+    private float[] seeThroughKeys = new float[InitialSeeThrough];
+    private int[] seeThroughOrder = new int[InitialSeeThrough];
 
     public MeshPass(int kindCount)
     {
@@ -291,8 +297,6 @@ internal sealed unsafe class MeshPass
     /// <summary>The packed placements of one kind with the materials they came from.</summary>
     private sealed class KindList
     {
-        private const int InitialRoom = 1024;
-
         public Matrix4x4[] Packed = new Matrix4x4[InitialRoom];
         public Material[] Materials = new Material[InitialRoom];
         public int Count;

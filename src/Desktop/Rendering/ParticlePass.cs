@@ -35,7 +35,8 @@ internal sealed unsafe class ParticlePass : IDisposable
 
     private static readonly Vector2[] Corners = [new(0f, Corner), new(-Corner * Sin60, -Corner * 0.5f), new(Corner * Sin60, -Corner * 0.5f)];
 
-    private readonly List<ParticleEffect> effects = new(64);
+    // Room for a battle's effects (some hundreds), so the list does not grow as a fight fills up.
+    private readonly List<ParticleEffect> effects = new(1024);
     private readonly Rl.Shader shader;
     private readonly int mvpLocation;
     private readonly StreamBuffer<SpotVertex> buffer;
