@@ -28,8 +28,12 @@ internal sealed class LinePass
             return;
         }
 
+        // Drawn without depth, they keep the alpha too: the blur of the surface behind.
+        Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.DisableBackfaceCulling();
         Rl.Rlgl.DisableDepthMask();
+        Rl.Rlgl.ColorMask(true, true, true, false);
+
         // Bind the plain white texture: whatever was drawn before (a font's glyph atlas, say) may still be
         // bound, and these untextured quads would sample it.
         Rl.Rlgl.SetTexture(Rl.Rlgl.GetTextureIdDefault());
@@ -42,6 +46,7 @@ internal sealed class LinePass
         Rl.Rlgl.End();
         Rl.Rlgl.SetTexture(0);
         Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.ColorMask(true, true, true, true);
         Rl.Rlgl.EnableDepthMask();
         Rl.Rlgl.EnableBackfaceCulling();
     }

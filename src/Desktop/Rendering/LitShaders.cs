@@ -10,6 +10,8 @@ internal sealed unsafe class LitShaders : IDisposable
     private readonly int[] lightDirection = new int[ProgramCount];
     private readonly int[] lightColor = new int[ProgramCount];
     private readonly int[] ambientColor = new int[ProgramCount];
+    private readonly int[] clipPlanes = new int[ProgramCount];
+    private readonly int[] focus = new int[ProgramCount];
     private readonly int baseColorLocation;
     private readonly int emissionLocation;
 
@@ -33,6 +35,8 @@ internal sealed unsafe class LitShaders : IDisposable
             lightDirection[i] = Rl.Raylib.GetShaderLocation(all[i], "lightDirection");
             lightColor[i] = Rl.Raylib.GetShaderLocation(all[i], "lightColor");
             ambientColor[i] = Rl.Raylib.GetShaderLocation(all[i], "ambientColor");
+            clipPlanes[i] = Rl.Raylib.GetShaderLocation(all[i], "clipPlanes");
+            focus[i] = Rl.Raylib.GetShaderLocation(all[i], "focus");
         }
 
         var instancedMaterial = Rl.Raylib.LoadMaterialDefault();
@@ -86,6 +90,25 @@ internal sealed unsafe class LitShaders : IDisposable
             Rl.Raylib.SetShaderValue(all[i], ambientColor[i], ambient, Rl.ShaderUniformDataType.Vec3);
         }
     }
+
+    /// <summary>
+    /// Sets the camera's clip planes and the distance kept sharp, from which opaque surfaces work out
+    /// their depth-of-field blur (see <see cref="ShaderSources.FocusFunction"/>).
+    /// </summary>
+    public void SetFocus(float nearClip, float farClip, float focusDistance)
+    {
+        Span<Rl.Shader> all = [Instanced, Single, Far, Sphere];
+        var planes = new Vector2(nearClip, farClip);
+        for (var i = 0; i < ProgramCount; i++)
+        {
+            Rl.Raylib.SetShaderValue(all[i], clipPlanes[i], planes, Rl.ShaderUniformDataType.Vec2);
+            Rl.Raylib.SetShaderValue(all[i], focus[i], focusDistance, Rl.ShaderUniformDataType.Float);
+        }
+    }
+
+    /// <summary>The blur <see cref="ShaderSources.FocusFunction"/> gives the far plane (where nothing was drawn).</summary>
+    public static float FocusBlurAtFarPlane(float farClip, float focusDistance) =>
+        Math.Clamp(MathF.Abs(farClip - focusDistance) / MathF.Max(focusDistance * 0.6f, 0.001f), 0f, 1f);
 
     /// <summary>Sets the material of the next single draw.</summary>
     public void SetSingleMaterial(Vector4 color, Vector4 emissionAndUnlit)

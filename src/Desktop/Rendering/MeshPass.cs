@@ -18,14 +18,20 @@ internal sealed unsafe class MeshPass
     /// <summary>A mesh whose radius on screen is below this many pixels is drawn in its far form.</summary>
     public const float FarPixels = 6f;
 
+    // Room from the start for a battle's worth of meshes (about 1,100 of its busiest kinds, a few
+    // hundred see-through), so the lists do not grow while a fight fills up: growing them then
+    // allocated in play, in every gatherer's share as in the frame's lists.
+    private const int InitialRoom = 2048;
+    private const int InitialSeeThrough = 1024;
+
     private readonly KindList[] kinds;
     private readonly KindList seeThrough = new();
     private readonly int kindCount;
     private readonly int sphereSlot;
-    private Matrix4x4[] run = new Matrix4x4[256];
-    private int[] seeThroughSlots = new int[512];
-    private float[] seeThroughKeys = new float[512];
-    private int[] seeThroughOrder = new int[512];
+    private Matrix4x4[] run = new Matrix4x4[InitialSeeThrough];
+    private int[] seeThroughSlots = new int[InitialSeeThrough];
+    private float[] seeThroughKeys = new float[InitialSeeThrough];
+    private int[] seeThroughOrder = new int[InitialSeeThrough];
 
     public MeshPass(int kindCount)
     {
@@ -145,6 +151,11 @@ internal sealed unsafe class MeshPass
         DrawCalls = 0;
         MeshCount = 0;
         VertexCount = 0;
+
+        // Opaque surfaces replace what is behind them, their alpha included (it carries their
+        // depth-of-field blur): no blending, which also spares the rasteriser a read per pixel.
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.DisableColorBlend();
         for (var k = 0; k < kinds.Length; k++)
         {
             var list = kinds[k];
@@ -163,6 +174,8 @@ internal sealed unsafe class MeshPass
             }
         }
 
+        Rl.Rlgl.EnableColorBlend();
+
         if (seeThrough.Count > 0)
         {
             DrawSeeThrough(meshes, shaders);
@@ -173,7 +186,10 @@ internal sealed unsafe class MeshPass
     {
         var count = seeThrough.Count;
         Array.Sort(seeThroughKeys, seeThroughOrder, 0, count);
+
+        // Like the depth, the alpha keeps the blur of the opaque surface behind.
         Rl.Rlgl.DisableDepthMask();
+        Rl.Rlgl.ColorMask(true, true, true, false);
         for (var i = 0; i < count;)
         {
             // The instances of one call are drawn in order, so a run of one mesh keeps far to near.
@@ -207,6 +223,7 @@ internal sealed unsafe class MeshPass
             i = end;
         }
 
+        Rl.Rlgl.ColorMask(true, true, true, true);
         Rl.Rlgl.EnableDepthMask();
         MeshCount += count;
     }
@@ -280,8 +297,6 @@ internal sealed unsafe class MeshPass
     /// <summary>The packed placements of one kind with the materials they came from.</summary>
     private sealed class KindList
     {
-        private const int InitialRoom = 1024;
-
         public Matrix4x4[] Packed = new Matrix4x4[InitialRoom];
         public Material[] Materials = new Material[InitialRoom];
         public int Count;

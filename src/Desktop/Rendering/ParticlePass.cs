@@ -6,7 +6,7 @@ namespace Ostrel.Desktop.Rendering;
 /// <summary>
 /// Every live particle of the frame as a camera-facing triangle, written on the processor into one
 /// vertex buffer (on a thread of its own, while the meshes are drawn) and drawn in one call, added
-/// onto the scene.
+/// onto the scene's colour (its alpha, the blur of the surface behind, stays).
 /// </summary>
 internal sealed unsafe class ParticlePass : IDisposable
 {
@@ -35,7 +35,8 @@ internal sealed unsafe class ParticlePass : IDisposable
 
     private static readonly Vector2[] Corners = [new(0f, Corner), new(-Corner * Sin60, -Corner * 0.5f), new(Corner * Sin60, -Corner * 0.5f)];
 
-    private readonly List<ParticleEffect> effects = new(64);
+    // Room for a battle's effects (some hundreds), so the list does not grow as a fight fills up.
+    private readonly List<ParticleEffect> effects = new(1024);
     private readonly Rl.Shader shader;
     private readonly int mvpLocation;
     private readonly StreamBuffer<SpotVertex> buffer;
@@ -120,6 +121,7 @@ internal sealed unsafe class ParticlePass : IDisposable
         Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.DisableBackfaceCulling();
         Rl.Rlgl.DisableDepthMask();
+        Rl.Rlgl.ColorMask(true, true, true, false);
         Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
         Rl.Rlgl.EnableShader(shader.Id);
         var mvp = Rl.Raymath.MatrixMultiply(Rl.Rlgl.GetMatrixModelview(), Rl.Rlgl.GetMatrixProjection());
@@ -134,6 +136,7 @@ internal sealed unsafe class ParticlePass : IDisposable
 
         Rl.Rlgl.DisableShader();
         Rl.Raylib.EndBlendMode();
+        Rl.Rlgl.ColorMask(true, true, true, true);
         Rl.Rlgl.EnableDepthMask();
         Rl.Rlgl.EnableBackfaceCulling();
     }

@@ -4,7 +4,8 @@ namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene into an off-screen picture, softens it once at a quarter of the size, then draws it
-/// onto the screen in one full-screen pass with glow, vignette and depth-of-field blur.
+/// onto the screen in one full-screen pass with glow, vignette and depth-of-field blur (how much of
+/// it each pixel gets is in the scene's alpha).
 /// </summary>
 internal sealed class PostProcessor : IDisposable
 {
@@ -16,9 +17,6 @@ internal sealed class PostProcessor : IDisposable
     private readonly Rl.Shader composite;
     private readonly int sourceTexelLocation;
     private readonly int blurredLocation;
-    private readonly int depthMapLocation;
-    private readonly int clipPlanesLocation;
-    private readonly int focusLocation;
     private readonly int depthOfFieldLocation;
     private readonly int glowLocation;
     private readonly int vignetteLocation;
@@ -31,9 +29,6 @@ internal sealed class PostProcessor : IDisposable
         composite = Rl.Raylib.LoadShaderFromMemory(null!, PostShaders.Composite);
         sourceTexelLocation = Rl.Raylib.GetShaderLocation(soften, "sourceTexel");
         blurredLocation = Rl.Raylib.GetShaderLocation(composite, "blurred");
-        depthMapLocation = Rl.Raylib.GetShaderLocation(composite, "depthMap");
-        clipPlanesLocation = Rl.Raylib.GetShaderLocation(composite, "clipPlanes");
-        focusLocation = Rl.Raylib.GetShaderLocation(composite, "focus");
         depthOfFieldLocation = Rl.Raylib.GetShaderLocation(composite, "depthOfField");
         glowLocation = Rl.Raylib.GetShaderLocation(composite, "glow");
         vignetteLocation = Rl.Raylib.GetShaderLocation(composite, "vignette");
@@ -69,10 +64,10 @@ internal sealed class PostProcessor : IDisposable
     public void BeginScene() => Rl.Raylib.BeginTextureMode(scene!.Target);
 
     /// <summary>
-    /// Ends the scene and draws it to the screen with the effects asked for; things at
-    /// <paramref name="focusDistance"/> from the camera stay sharp.
+    /// Ends the scene and draws it to the screen with the effects asked for (the depth-of-field blur
+    /// as much as the scene's alpha says).
     /// </summary>
-    public void EndScene(Diagnostics.PassClock? clock, PostSettings settings, float nearClip, float farClip, float focusDistance)
+    public void EndScene(Diagnostics.PassClock? clock, PostSettings settings)
     {
         Rl.Raylib.EndTextureMode();
         var source = scene!.Target.Texture;
@@ -90,9 +85,6 @@ internal sealed class PostProcessor : IDisposable
 
         Rl.Raylib.BeginShaderMode(composite);
         Rl.Raylib.SetShaderValueTexture(composite, blurredLocation, blurred.Texture);
-        Rl.Raylib.SetShaderValueTexture(composite, depthMapLocation, scene.Target.Depth);
-        Rl.Raylib.SetShaderValue(composite, clipPlanesLocation, new Vector2(nearClip, farClip), Rl.ShaderUniformDataType.Vec2);
-        Rl.Raylib.SetShaderValue(composite, focusLocation, focusDistance, Rl.ShaderUniformDataType.Float);
         Rl.Raylib.SetShaderValue(composite, depthOfFieldLocation, settings.DepthOfField ? 1f : 0f, Rl.ShaderUniformDataType.Float);
         Rl.Raylib.SetShaderValue(composite, glowLocation, settings.GlowAndVignette ? GlowStrength : 0f, Rl.ShaderUniformDataType.Float);
         Rl.Raylib.SetShaderValue(composite, vignetteLocation, settings.GlowAndVignette ? VignetteStrength : 0f, Rl.ShaderUniformDataType.Float);

@@ -8,8 +8,11 @@ internal static class PostShaders
 {
     /// <summary>
     /// The soft picture in one pass at a quarter of the size (each change of render target costs the
-    /// software renderer more than the pixels do): twelve filtered reads on two rings around the pixel.
-    /// Colour holds the blur; alpha how much of it is bright, the glow's source.
+    /// software renderer more than the pixels do): twelve reads on two rings around the pixel. A
+    /// quarter pixel's centre is a corner between four scene texels, so a read at a whole offset is
+    /// filtered (the four texels around that corner) and one at half offsets lands on a texel's centre,
+    /// where a plain read gives the same for a quarter of the work. Colour holds the blur; alpha how much
+    /// of it is bright, the glow's source.
     /// </summary>
     public const string Soften = """
         #version 330
@@ -17,57 +20,56 @@ internal static class PostShaders
         uniform sampler2D texture0;
         uniform vec2 sourceTexel;
         out vec4 finalColor;
-        vec4 tap(vec2 offset)
+        vec4 bright(vec3 c)
         {
-            vec3 c = texture(texture0, fragTexCoord + offset * sourceTexel).rgb;
             float peak = max(c.r, max(c.g, c.b));
             return vec4(c, smoothstep(0.7, 1.0, peak));
         }
+        vec4 corner(vec2 at)
+        {
+            return bright(texture(texture0, at * sourceTexel).rgb);
+        }
+        vec4 centre(vec2 at)
+        {
+            // Past the edge the texture repeats, for the plain reads as for the filtered ones.
+            vec2 size = vec2(textureSize(texture0, 0));
+            return bright(texelFetch(texture0, ivec2(mod(at - 0.5, size)), 0).rgb);
+        }
         void main()
         {
-            vec4 sum = tap(vec2(0.0)) * 2.0;
-            sum += tap(vec2(3.0, 1.0)) + tap(vec2(-3.0, -1.0)) + tap(vec2(-1.0, 3.0)) + tap(vec2(1.0, -3.0));
-            sum += tap(vec2(4.5, -4.5)) + tap(vec2(-4.5, 4.5)) + tap(vec2(5.5, 5.5)) + tap(vec2(-5.5, -5.5));
-            vec4 outer = tap(vec2(9.0, 3.0)) + tap(vec2(-9.0, -3.0)) + tap(vec2(-3.0, 9.0)) + tap(vec2(3.0, -9.0));
+            vec2 here = floor(fragTexCoord / sourceTexel + 0.5);
+            vec4 sum = corner(here) * 2.0;
+            sum += corner(here + vec2(3.0, 1.0)) + corner(here + vec2(-3.0, -1.0)) + corner(here + vec2(-1.0, 3.0)) + corner(here + vec2(1.0, -3.0));
+            sum += centre(here + vec2(4.5, -4.5)) + centre(here + vec2(-4.5, 4.5)) + centre(here + vec2(5.5, 5.5)) + centre(here + vec2(-5.5, -5.5));
+            vec4 outer = corner(here + vec2(9.0, 3.0)) + corner(here + vec2(-9.0, -3.0)) + corner(here + vec2(-3.0, 9.0)) + corner(here + vec2(3.0, -9.0));
             finalColor = (sum + outer * 0.5) / 12.0;
         }
         """;
 
     /// <summary>
-    /// The final picture: the sharp scene blended toward its blur away from the focus distance, the glow
-    /// (the hue of the bright surroundings) added, the corners darkened. The sharp picture and its depth
-    /// are read texel by texel: the screen pixel is exactly one texel of them, and a filtered read costs
-    /// the software renderer four.
+    /// The final picture: the sharp scene blended toward its blur by the amount its alpha carries
+    /// (written by the opaque surfaces, see <see cref="ShaderSources.FocusFunction"/>), the glow (the
+    /// hue of the bright surroundings) added, the corners darkened. The sharp picture is read texel by
+    /// texel: the screen pixel is exactly one texel of it, and a filtered read costs the software
+    /// renderer four.
     /// </summary>
     public const string Composite = """
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         uniform sampler2D blurred;
-        uniform sampler2D depthMap;
-        uniform vec2 clipPlanes;
-        uniform float focus;
         uniform float depthOfField;
         uniform float glow;
         uniform float vignette;
         out vec4 finalColor;
-        float linearDepth(float d)
-        {
-            float z = d * 2.0 - 1.0;
-            float n = clipPlanes.x;
-            float f = clipPlanes.y;
-            return 2.0 * n * f / (f + n - z * (f - n));
-        }
         void main()
         {
-            ivec2 texel = ivec2(fragTexCoord * vec2(textureSize(texture0, 0)));
-            vec3 color = texelFetch(texture0, texel, 0).rgb;
+            vec4 sharp = texelFetch(texture0, ivec2(fragTexCoord * vec2(textureSize(texture0, 0))), 0);
+            vec3 color = sharp.rgb;
             vec4 soft = texture(blurred, fragTexCoord);
             if (depthOfField > 0.0)
             {
-                float here = linearDepth(texelFetch(depthMap, texel, 0).r);
-                float blur = clamp(abs(here - focus) / max(focus * 0.6, 0.001), 0.0, 1.0);
-                color = mix(color, soft.rgb, blur * depthOfField);
+                color = mix(color, soft.rgb, sharp.a * depthOfField);
             }
             if (glow > 0.0)
             {

@@ -18,7 +18,8 @@ internal sealed class SceneGatherer
     /// <summary>The lines found, each with the index of its object.</summary>
     public List<(int Order, LineRenderer Line)> Lines { get; } = new(16);
 
-    public List<ParticleEffect> Effects { get; } = new(64);
+    /// <summary>The particle effects found (room for a battle's some hundreds from the start).</summary>
+    public List<ParticleEffect> Effects { get; } = new(1024);
 
     /// <summary>The first light found, with the index of its object.</summary>
     public (int Order, Light? Light) FirstLight { get; private set; } = (int.MaxValue, null);

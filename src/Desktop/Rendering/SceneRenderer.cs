@@ -73,7 +73,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             multisample!.Begin();
         }
 
-        Rl.Raylib.ClearBackground(ColorConvert.ToBytes(background.WithAlpha(1f)));
+        // Nothing drawn is as blurred as the far plane.
+        var focusDistance = camera is null ? 0f : FocusDistance(camera);
+        var farBlur = camera is null ? 1f : LitShaders.FocusBlurAtFarPlane(camera.FarClip, focusDistance);
+        Rl.Raylib.ClearBackground(ColorConvert.ToBytes(background.WithAlpha(farBlur)));
         if (camera is not null)
         {
             camera.PixelWidth = width;
@@ -81,6 +84,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             SceneView.Begin(camera, camera.Aspect);
             var (direction, color, ambient) = SceneView.LightOf(light);
             shaders.SetView(SceneView.Eye(camera), direction, color, ambient);
+            shaders.SetFocus(camera.NearClip, camera.FarClip, focusDistance);
             var pixelsPerUnit = height / (2f * MathF.Tan(camera.FieldOfView * 0.5f * VectorMath.Deg2Rad));
             var t = camera.Transform;
             particlePass.Prepare(Handedness.ToRender(t.Position), Handedness.ToRender(t.Right), Handedness.ToRender(t.Up), pixelsPerUnit);
@@ -101,7 +105,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         if (usePost)
         {
-            post.EndScene(Clock, settings, camera!.NearClip, camera.FarClip, FocusDistance(camera));
+            post.EndScene(Clock, settings);
         }
         else if (smooth)
         {

@@ -3,15 +3,11 @@ using Rl = Raylib_cs;
 namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
-/// The off-screen picture the scene is drawn into while post-processing is on: a colour texture and a
-/// depth texture (the depth-of-field blur reads the depth back, which the library's own render
-/// textures, with a depth render buffer, do not allow).
+/// The off-screen picture the scene is drawn into while post-processing is on: a colour texture (its
+/// alpha the depth-of-field blur of each pixel) and a depth render buffer.
 /// </summary>
 internal sealed unsafe class SceneTarget : IDisposable
 {
-    // The library has no name for a depth texture's format; its own examples use 19.
-    private const Rl.PixelFormat DepthFormat = (Rl.PixelFormat)19;
-
     public SceneTarget(int width, int height)
     {
         Width = width;
@@ -19,16 +15,16 @@ internal sealed unsafe class SceneTarget : IDisposable
         var fbo = Rl.Rlgl.LoadFramebuffer();
         Rl.Rlgl.EnableFramebuffer(fbo);
         var color = Rl.Rlgl.LoadTexture(null, width, height, Rl.PixelFormat.UncompressedR8G8B8A8, 1);
-        var depth = Rl.Rlgl.LoadTextureDepth(width, height, false);
+        var depth = Rl.Rlgl.LoadTextureDepth(width, height, true);
         Rl.Rlgl.FramebufferAttach(fbo, color, Rl.FramebufferAttachType.ColorChannel0, Rl.FramebufferAttachTextureType.Texture2D, 0);
-        Rl.Rlgl.FramebufferAttach(fbo, depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Texture2D, 0);
+        Rl.Rlgl.FramebufferAttach(fbo, depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Renderbuffer, 0);
         Complete = Rl.Rlgl.FramebufferComplete(fbo);
         Rl.Rlgl.DisableFramebuffer();
         Target = new Rl.RenderTexture2D
         {
             Id = fbo,
             Texture = new Rl.Texture2D { Id = color, Width = width, Height = height, Mipmaps = 1, Format = Rl.PixelFormat.UncompressedR8G8B8A8 },
-            Depth = new Rl.Texture2D { Id = depth, Width = width, Height = height, Mipmaps = 1, Format = DepthFormat },
+            Depth = new Rl.Texture2D { Id = depth, Width = width, Height = height },
         };
         Rl.Raylib.SetTextureFilter(Target.Texture, Rl.TextureFilter.Bilinear);
     }
@@ -42,10 +38,10 @@ internal sealed unsafe class SceneTarget : IDisposable
 
     public Rl.RenderTexture2D Target { get; }
 
+    // The library deletes the frame buffer's depth render buffer with it.
     public void Dispose()
     {
         Rl.Rlgl.UnloadFramebuffer(Target.Id);
         Rl.Rlgl.UnloadTexture(Target.Texture.Id);
-        Rl.Rlgl.UnloadTexture(Target.Depth.Id);
     }
 }

@@ -76,17 +76,6 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>The colour the far program worked out.</summary>
-    public const string FarFragment = """
-        #version 330
-        flat in vec4 litColor;
-        out vec4 finalColor;
-        void main()
-        {
-            finalColor = litColor;
-        }
-        """;
-
     /// <summary>One mesh at a time: the material comes in uniforms.</summary>
     public const string SingleVertex = """
         #version 330
@@ -112,7 +101,41 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>The lit colour of both mesh programs.</summary>
+    /// <summary>
+    /// How much of the depth-of-field blur a pixel at window depth <c>depth</c> gets, in [0, 1]: its
+    /// distance from the focus over 60 % of the focus distance. Opaque surfaces write it as their
+    /// alpha, so the final picture reads it with the colour instead of reading the depth back (a
+    /// full-screen read the software renderer pays dearly for); everything drawn over them without
+    /// writing depth leaves the alpha alone, as it leaves the depth.
+    /// </summary>
+    public const string FocusFunction = """
+        uniform vec2 clipPlanes;
+        uniform float focus;
+        float focusBlur(float depth)
+        {
+            float z = depth * 2.0 - 1.0;
+            float n = clipPlanes.x;
+            float f = clipPlanes.y;
+            float here = 2.0 * n * f / (f + n - z * (f - n));
+            return clamp(abs(here - focus) / max(focus * 0.6, 0.001), 0.0, 1.0);
+        }
+
+        """;
+
+    /// <summary>The colour the far program worked out (opaque: the blur in alpha, see <see cref="FocusFunction"/>).</summary>
+    public const string FarFragment = """
+        #version 330
+        flat in vec4 litColor;
+        out vec4 finalColor;
+
+        """ + FocusFunction + """
+        void main()
+        {
+            finalColor = vec4(litColor.rgb, litColor.a >= 0.999 ? focusBlur(gl_FragCoord.z) : litColor.a);
+        }
+        """;
+
+    /// <summary>The lit colour of both mesh programs (opaque: the blur in alpha, see <see cref="FocusFunction"/>).</summary>
     public const string LitFragment = """
         #version 330
         in vec3 fragNormal;
@@ -124,13 +147,15 @@ internal static class ShaderSources
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         out vec4 finalColor;
+
+        """ + FocusFunction + """
         void main()
         {
             vec3 n = normalize(fragNormal);
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
             vec3 lit = fragColor * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha);
+            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha >= 0.999 ? focusBlur(gl_FragCoord.z) : fragAlpha);
         }
         """;
 }

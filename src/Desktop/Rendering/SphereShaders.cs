@@ -59,6 +59,8 @@ internal static class SphereShaders
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         out vec4 finalColor;
+
+        """ + ShaderSources.FocusFunction + """
         void main()
         {
             vec3 ray = normalize(surfacePoint - eye);
@@ -74,9 +76,10 @@ internal static class SphereShaders
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
             vec3 lit = fragColor * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha);
             vec4 clip = mvp * vec4(hit, 1.0);
-            gl_FragDepth = clip.z / clip.w * 0.5 + 0.5;
+            float depth = clip.z / clip.w * 0.5 + 0.5;
+            gl_FragDepth = depth;
+            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha >= 0.999 ? focusBlur(depth) : fragAlpha);
         }
         """;
 }
