@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Game.Data;
 using Game.Entities;
 
@@ -8,7 +7,6 @@ using Game.Entities;
 /// missile chases one of the weak spots that existed at launch. A missile left without a target
 /// ends itself a second later with its weapon's explosion.
 /// </summary>
-[SuppressMessage("Reliability", "CA1001", Justification = "Its routine holds nothing to release: disposing it does nothing.")]
 public class HomingMissle : Behaviour
 {
     /// <summary>The missile's own physics body, taken at the first frame.</summary>

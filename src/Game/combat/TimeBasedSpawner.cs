@@ -1,12 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>
 /// Releases a random enemy from its list every <see cref="SpawnTime"/> seconds while its window is
 /// open: from <see cref="StartDelay"/> after its first frame for <see cref="MaxSpawnTime"/> seconds,
 /// and only while the cubit counter has room on screen. The window and the room are looked at when
 /// a spawn starts; the enemy itself comes <see cref="SpawnTime"/> later, whatever they say then.
 /// </summary>
-[SuppressMessage("Reliability", "CA1001", Justification = "Its spawn routine holds nothing to release: disposing it does nothing.")]
 public class TimeBasedSpawner : Behaviour, IFightBuilds
 {
     // Cubits of one kind alive at once from one spawner, at the most a fight has seen.

@@ -1,10 +1,7 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>
 /// An object with a fixed lifetime, optionally leaving an effect behind. The effect comes 0.1 s
 /// before the object goes, so it is already showing when the object disappears.
 /// </summary>
-[SuppressMessage("Reliability", "CA1001", Justification = "Its routine holds nothing to release: disposing it does nothing.")]
 public class SelfDestructByTime : Behaviour
 {
     /// <summary>Seconds from the first frame until the effect.</summary>
