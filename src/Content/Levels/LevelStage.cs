@@ -69,12 +69,12 @@ public sealed class LevelStage
     }
 
     /// <summary>
-    /// The pools of the weapons' shots, flashes and blasts, the breaking and pick-up effects and what the scene's
-    /// parts build in the fight (<see cref="IFightBuilds"/>), filled while the level loads (a level's fight grows for minutes; its
-    /// copies are then mostly waiting for it rather than built during it). The sound effects start
-    /// being made too, on worker threads, so the fight's first shot or blast does not stop to make its
-    /// sound (one played before its clip is ready waits for it, so every run still plays out the same;
-    /// a window has them under way from its start already).
+    /// The pools of the weapons' shots, flashes and blasts, the breaking and pick-up effects and what
+    /// the scene's parts build in the fight (<see cref="IFightBuilds"/>), filled while the level loads
+    /// (a level's fight grows for minutes; its copies are then mostly waiting for it rather than built
+    /// during it). The sound effects start being made too, on worker threads, so the fight's first
+    /// shot or blast does not stop to make its sound (one played before its clip is ready waits for
+    /// it, so every run still plays out the same; a window has them under way from its start already).
     /// </summary>
     private void FillPools()
     {

@@ -4,7 +4,8 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// The settings every build has: language, frame rate, post-processing, difficulty, resetting the
-/// save and resetting the achievements. Each choice goes through the scene's manager, which stores it in the save.
+/// save and resetting the achievements. Each choice goes through the scene's manager, which stores
+/// it in the save (the achievements live with the game service).
 /// </summary>
 public static class SettingsRows
 {

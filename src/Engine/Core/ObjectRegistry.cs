@@ -24,26 +24,27 @@ internal sealed class ObjectRegistry
     /// <summary>Visits every live object (and holes) without allocating.</summary>
     public ReadOnlySpan<GameObject?> Span => all.Span;
 
-    /// <summary>Enters a new (or reused) object as the newest of the world.</summary>
-    /// <summary>Makes room for <paramref name="more"/> objects beside those registered now.</summary>
-    public void Reserve(int more) => all.Reserve(all.Count + more);
-
-    /// <summary>Makes room, beside those registered now, for as many more objects of each name and tag as given.</summary>
-    public void Reserve(Dictionary<string, int> names, Dictionary<string, int> tags)
+    /// <summary>
+    /// Makes room for <paramref name="more"/> objects beside those registered now, and for as many
+    /// more of each name and tag as given.
+    /// </summary>
+    public void Reserve(int more, Dictionary<string, int> names, Dictionary<string, int> tags)
     {
-        foreach (var (name, more) in names)
+        all.Reserve(all.Count + more);
+        foreach (var (name, named) in names)
         {
             var list = Bucket(byName, name, tags: false);
-            list.Reserve(list.Count + more);
+            list.Reserve(list.Count + named);
         }
 
-        foreach (var (tag, more) in tags)
+        foreach (var (tag, tagged) in tags)
         {
             var list = Bucket(byTag, tag, tags: true);
-            list.Reserve(list.Count + more);
+            list.Reserve(list.Count + tagged);
         }
     }
 
+    /// <summary>Enters a new (or reused) object as the newest of the world.</summary>
     public void Add(GameObject obj)
     {
         obj.Sequence = sequence++;

@@ -175,11 +175,10 @@ public sealed partial class World
     private void ReserveForParked()
     {
         var parked = Pools.Parked;
-        Objects.Reserve(parked.Objects);
         var names = new Dictionary<string, int>(StringComparer.Ordinal);
         var tags = new Dictionary<string, int>(StringComparer.Ordinal);
         Pools.CountParked(names, tags);
-        Objects.Reserve(names, tags);
+        Objects.Reserve(parked.Objects, names, tags);
         Scenes.TargetScene.Reserve(parked.Copies);
         Runner.Reserve(parked.Components);
         Scheduler.Reserve(parked.Copies);

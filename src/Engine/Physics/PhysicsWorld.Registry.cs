@@ -30,6 +30,7 @@ public sealed partial class PhysicsWorld
             eventOrder = new ulong[contacts / 2];
             eventRank = new int[contacts / 2];
         }
+
         this.bodies.EnsureCapacity(this.bodies.Count + bodies);
         if (bodyStates.Length < this.bodies.Count + bodies)
         {
