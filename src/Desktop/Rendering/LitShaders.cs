@@ -39,18 +39,10 @@ internal sealed unsafe class LitShaders : IDisposable
             focus[i] = Rl.Raylib.GetShaderLocation(all[i], "focus");
         }
 
-        var instancedMaterial = Rl.Raylib.LoadMaterialDefault();
-        instancedMaterial.Shader = Instanced;
-        InstancedMaterial = instancedMaterial;
-        var singleMaterial = Rl.Raylib.LoadMaterialDefault();
-        singleMaterial.Shader = Single;
-        SingleMaterial = singleMaterial;
-        var farMaterial = Rl.Raylib.LoadMaterialDefault();
-        farMaterial.Shader = Far;
-        FarMaterial = farMaterial;
-        var sphereMaterial = Rl.Raylib.LoadMaterialDefault();
-        sphereMaterial.Shader = Sphere;
-        SphereMaterial = sphereMaterial;
+        InstancedMaterial = MaterialOf(Instanced);
+        SingleMaterial = MaterialOf(Single);
+        FarMaterial = MaterialOf(Far);
+        SphereMaterial = MaterialOf(Sphere);
     }
 
     public Rl.Shader Instanced { get; }
@@ -127,5 +119,13 @@ internal sealed unsafe class LitShaders : IDisposable
         Rl.Raylib.MemFree(SingleMaterial.Maps);
         Rl.Raylib.MemFree(FarMaterial.Maps);
         Rl.Raylib.MemFree(SphereMaterial.Maps);
+    }
+
+    // The library's default material drawn with one of these programs.
+    private static Rl.Material MaterialOf(Rl.Shader shader)
+    {
+        var material = Rl.Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        return material;
     }
 }

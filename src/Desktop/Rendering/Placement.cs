@@ -26,15 +26,7 @@ internal static class Placement
     public static Matrix4x4 Shape(in Matrix4x4 world, Vector3 size, Vector3 offset)
     {
         var m = world;
-        m.M11 *= size.X;
-        m.M12 *= size.X;
-        m.M13 *= size.X;
-        m.M21 *= size.Y;
-        m.M22 *= size.Y;
-        m.M23 *= size.Y;
-        m.M31 *= size.Z;
-        m.M32 *= size.Z;
-        m.M33 *= size.Z;
+        ScaleRows(ref m, size);
         m.Translation = Vector3.Transform(offset, world);
         return m;
     }
@@ -43,7 +35,14 @@ internal static class Placement
     private static Matrix4x4 Local(Transform t)
     {
         var m = Matrix4x4.CreateFromQuaternion(t.LocalRotation);
-        var s = t.LocalScale;
+        ScaleRows(ref m, t.LocalScale);
+        m.Translation = t.LocalPosition;
+        return m;
+    }
+
+    // Scales the three axis rows: scale · m.
+    private static void ScaleRows(ref Matrix4x4 m, Vector3 s)
+    {
         m.M11 *= s.X;
         m.M12 *= s.X;
         m.M13 *= s.X;
@@ -53,7 +52,5 @@ internal static class Placement
         m.M31 *= s.Z;
         m.M32 *= s.Z;
         m.M33 *= s.Z;
-        m.Translation = t.LocalPosition;
-        return m;
     }
 }

@@ -6,6 +6,46 @@ namespace Ostrel.Desktop.Rendering;
 /// </summary>
 internal static class ShaderSources
 {
+    /// <summary>
+    /// Reading the material an instance carries in its placement's fourth row (see
+    /// <see cref="InstancePacking"/>): the base colour with the see-through alpha folded into blue, the
+    /// emission as a packed code, unlit when negative. The instanced programs share these.
+    /// </summary>
+    public const string MaterialFunctions = """
+        vec4 materialOf(mat4 placement)
+        {
+            return vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+        }
+
+        vec4 takeMaterial(inout mat4 placement)
+        {
+            vec4 material = materialOf(placement);
+            placement[0][3] = 0.0;
+            placement[1][3] = 0.0;
+            placement[2][3] = 0.0;
+            placement[3][3] = 1.0;
+            return material;
+        }
+
+        vec3 materialColor(vec4 material)
+        {
+            float alphaCode = floor(material.b / 8.0);
+            return vec3(material.rg, material.b - alphaCode * 8.0);
+        }
+
+        float materialAlpha(vec4 material)
+        {
+            return floor(material.b / 8.0) / 255.0;
+        }
+
+        vec3 materialEmission(vec4 material)
+        {
+            uint code = uint(abs(material.w)) - 1u;
+            return vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
+        }
+
+        """;
+
     /// <summary>Instanced meshes: the placement and material come per instance (see <see cref="InstancePacking"/>).</summary>
     public const string InstancedVertex = """
         #version 330
@@ -18,24 +58,20 @@ internal static class ShaderSources
         out vec3 fragEmission;
         out float fragUnlit;
         out float fragAlpha;
+
+        """ + MaterialFunctions + """
         void main()
         {
             mat4 placement = instanceTransform;
-            vec4 material = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
-            placement[0][3] = 0.0;
-            placement[1][3] = 0.0;
-            placement[2][3] = 0.0;
-            placement[3][3] = 1.0;
+            vec4 material = takeMaterial(placement);
             // A placement is rotation times scale, so its inverse transpose is itself over the squared scale.
             mat3 linear = mat3(placement);
             vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
             fragNormal = linear * (vertexNormal / squaredScale);
-            float alphaCode = floor(material.b / 8.0);
-            fragColor = vec3(material.rg, material.b - alphaCode * 8.0);
-            uint code = uint(abs(material.w)) - 1u;
-            fragEmission = vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
+            fragColor = materialColor(material);
+            fragEmission = materialEmission(material);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
-            fragAlpha = alphaCode / 255.0;
+            fragAlpha = materialAlpha(material);
             gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
         }
         """;
@@ -54,24 +90,20 @@ internal static class ShaderSources
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         flat out vec4 litColor;
+
+        """ + MaterialFunctions + """
         void main()
         {
             mat4 placement = instanceTransform;
-            vec4 material = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
-            placement[0][3] = 0.0;
-            placement[1][3] = 0.0;
-            placement[2][3] = 0.0;
-            placement[3][3] = 1.0;
+            vec4 material = takeMaterial(placement);
             mat3 linear = mat3(placement);
             vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
             vec3 n = normalize(linear * (vertexNormal / squaredScale));
-            float alphaCode = floor(material.b / 8.0);
-            vec3 color = vec3(material.rg, material.b - alphaCode * 8.0);
-            uint code = uint(abs(material.w)) - 1u;
-            vec3 emission = vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
+            vec3 color = materialColor(material);
+            vec3 emission = materialEmission(material);
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 lit = color * (ambientColor * (0.8 + 0.2 * n.y) + lightColor * diffuse);
-            litColor = vec4((material.w < 0.0 ? color : lit) + emission, alphaCode / 255.0);
+            litColor = vec4((material.w < 0.0 ? color : lit) + emission, materialAlpha(material));
             gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
         }
         """;

@@ -20,10 +20,12 @@ internal static class SphereShaders
         flat out vec3 fragEmission;
         flat out float fragUnlit;
         flat out float fragAlpha;
+
+        """ + ShaderSources.MaterialFunctions + """
         void main()
         {
             mat4 placement = instanceTransform;
-            vec4 material = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+            vec4 material = materialOf(placement);
             vec3 centre = placement[3].xyz;
             float radius = 0.5 * length(placement[0].xyz);
             vec3 toEye = eye - centre;
@@ -35,12 +37,10 @@ internal static class SphereShaders
             float reach = 1.02 * radius * distance / sqrt(max(distance * distance - radius * radius, 1e-6));
             surfacePoint = centre + (side * vertexPosition.x + up * vertexPosition.y) * reach;
             sphere = vec4(centre, radius);
-            float alphaCode = floor(material.b / 8.0);
-            fragColor = vec3(material.rg, material.b - alphaCode * 8.0);
-            uint code = uint(abs(material.w)) - 1u;
-            fragEmission = vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
+            fragColor = materialColor(material);
+            fragEmission = materialEmission(material);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
-            fragAlpha = alphaCode / 255.0;
+            fragAlpha = materialAlpha(material);
             gl_Position = mvp * vec4(surfacePoint, 1.0);
         }
         """;
