@@ -7,11 +7,12 @@ namespace Ostrel.Desktop.Rendering;
 internal static class ShaderSources
 {
     /// <summary>
-    /// Reading the material an instance carries in its placement's fourth row (see
-    /// <see cref="InstancePacking"/>): the base colour with the see-through alpha folded into blue, the
-    /// emission as a packed code, unlit when negative. The instanced programs share these.
+    /// What the instanced programs share: reading the material an instance carries in its placement's
+    /// fourth row (see <see cref="InstancePacking"/>: the base colour with the see-through alpha folded
+    /// into blue, the emission as a packed code, unlit when negative), and turning a normal with the
+    /// placement.
     /// </summary>
-    public const string MaterialFunctions = """
+    public const string InstanceFunctions = """
         vec4 materialOf(mat4 placement)
         {
             return vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
@@ -44,6 +45,14 @@ internal static class ShaderSources
             return vec3(float((code >> 16) & 255u), float((code >> 8) & 255u), float(code & 255u)) * (4.0 / 255.0);
         }
 
+        // A placement is rotation times scale, so its inverse transpose is itself over the squared scale.
+        vec3 placedNormal(mat4 placement, vec3 normal)
+        {
+            mat3 linear = mat3(placement);
+            vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
+            return linear * (normal / squaredScale);
+        }
+
         """;
 
     /// <summary>Instanced meshes: the placement and material come per instance (see <see cref="InstancePacking"/>).</summary>
@@ -59,15 +68,12 @@ internal static class ShaderSources
         out float fragUnlit;
         out float fragAlpha;
 
-        """ + MaterialFunctions + """
+        """ + InstanceFunctions + """
         void main()
         {
             mat4 placement = instanceTransform;
             vec4 material = takeMaterial(placement);
-            // A placement is rotation times scale, so its inverse transpose is itself over the squared scale.
-            mat3 linear = mat3(placement);
-            vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
-            fragNormal = linear * (vertexNormal / squaredScale);
+            fragNormal = placedNormal(placement, vertexNormal);
             fragColor = materialColor(material);
             fragEmission = materialEmission(material);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
@@ -91,14 +97,12 @@ internal static class ShaderSources
         uniform vec3 ambientColor;
         flat out vec4 litColor;
 
-        """ + MaterialFunctions + """
+        """ + InstanceFunctions + """
         void main()
         {
             mat4 placement = instanceTransform;
             vec4 material = takeMaterial(placement);
-            mat3 linear = mat3(placement);
-            vec3 squaredScale = vec3(dot(linear[0], linear[0]), dot(linear[1], linear[1]), dot(linear[2], linear[2]));
-            vec3 n = normalize(linear * (vertexNormal / squaredScale));
+            vec3 n = normalize(placedNormal(placement, vertexNormal));
             vec3 color = materialColor(material);
             vec3 emission = materialEmission(material);
             float diffuse = max(dot(n, -lightDirection), 0.0);

@@ -21,7 +21,7 @@ internal static class SphereShaders
         flat out float fragUnlit;
         flat out float fragAlpha;
 
-        """ + ShaderSources.MaterialFunctions + """
+        """ + ShaderSources.InstanceFunctions + """
         void main()
         {
             mat4 placement = instanceTransform;
