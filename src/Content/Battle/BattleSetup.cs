@@ -75,17 +75,21 @@ public sealed class BattleSetup
             director.CraftMuzzles.Add(muzzle);
         }
 
-        Prewarm(world, records);
+        Prewarm(world, records, director);
         return director;
     }
 
     /// <summary>
-    /// Fills the pools with about as many shots, flashes and blasts as the battle holds at
-    /// its height (counted over its first minute and a long run after), so it is not building them
-    /// while it grows; its sound effects start being made too.
+    /// Fills the pools with the enemy line and about as many shots, flashes and blasts as the battle
+    /// holds at its height (counted over its first minute and a long run after), so it is not
+    /// building them, nor growing the world's lists for them, while it grows; its sound effects
+    /// start being made too.
     /// </summary>
-    private void Prewarm(World world, Records records)
+    private void Prewarm(World world, Records records, BattleDirector director)
     {
+        WeaponPools.Fill(world, director.Enemy, Enemies);
+        WeaponPools.Fill(world, director.Core, Enemies);
+        WeaponPools.Fill(world, director.Shield, Enemies);
         var share = Shots / 2;
         WeaponPools.Fill(world, records.WeaponA, share * 6 / 5, share / 5, share * 11 / 20);
         WeaponPools.Fill(world, records.EnemyWeaponA, share * 5 / 4, share / 10, share / 4);
