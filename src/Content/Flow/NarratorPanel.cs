@@ -1,8 +1,9 @@
 namespace Ostrel.Content;
 
 /// <summary>
-/// The narrator's panel of a level: "NarratorAnchor", its own canvas low on the screen, below the
-/// craft, with the clip that brings a text in and out, and "Narrator", the label that shows it.
+/// The narrator's panel of a level: "NarratorAnchor", its own canvas along the bottom edge of the
+/// screen, below where the cameras keep the craft, with the clip that brings a text in and out, and
+/// "Narrator", the label that shows it.
 /// Visible as built; the manager hides it at its first frame and shows it for each text. A click
 /// on the panel skips the text.
 /// </summary>
@@ -18,7 +19,7 @@ public static class NarratorPanel
     public const string BoxName = "NarratorBox";
 
     /// <summary>Where the box rests, in canvas units above the bottom edge.</summary>
-    public const float RestHeight = 120f;
+    public const float RestHeight = 66f;
 
     // A text shows with the game slowed to a fifth, and the clip runs in game time: each second
     // of the clip lasts about five on the player's clock.
