@@ -9,11 +9,7 @@ public sealed partial class PhysicsWorld
         var size = count + colliders;
         if (size > this.colliders.Length)
         {
-            Array.Resize(ref this.colliders, size);
-            Array.Resize(ref shapes, size);
-            Array.Resize(ref bounds, size);
-            Array.Resize(ref infos, size);
-            Array.Resize(ref reads, size);
+            ResizeSlots(size);
         }
 
         grid.Reserve(size);
@@ -47,12 +43,7 @@ public sealed partial class PhysicsWorld
 
         if (count == colliders.Length)
         {
-            var size = count * 2;
-            Array.Resize(ref colliders, size);
-            Array.Resize(ref shapes, size);
-            Array.Resize(ref bounds, size);
-            Array.Resize(ref infos, size);
-            Array.Resize(ref reads, size);
+            ResizeSlots(count * 2);
         }
 
         var slot = count++;
@@ -65,6 +56,16 @@ public sealed partial class PhysicsWorld
         infos[slot] = new SlotInfo { ContactId = nextContactId, BodyDirty = true, Owner = collider.GameObject };
         reads[slot] = default;
         SyncSlot(slot, forStep: false);
+    }
+
+    // Every per-slot array has room for the same number of colliders.
+    private void ResizeSlots(int size)
+    {
+        Array.Resize(ref colliders, size);
+        Array.Resize(ref shapes, size);
+        Array.Resize(ref bounds, size);
+        Array.Resize(ref infos, size);
+        Array.Resize(ref reads, size);
     }
 
     internal void Unregister(Collider collider)
