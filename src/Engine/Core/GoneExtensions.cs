@@ -11,6 +11,12 @@ public static class GoneExtensions
     /// <summary>True when the object is set and not destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] this GameObject? obj) => obj is not null && !obj.IsDestroyed;
 
+    /// <summary>
+    /// True when the object is set, not destroyed, and still in <paramref name="life"/>, the life it
+    /// had when the reference was taken: a pooled copy given out again is the same object in another life.
+    /// </summary>
+    public static bool Exists([NotNullWhen(true)] this GameObject? obj, int life) => obj.Exists() && obj.Life == life;
+
     /// <summary>True when the component is set and neither it nor its object is destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] this Behaviour? component) =>
         component is not null && !component.IsDestroyed;

@@ -31,9 +31,7 @@ public partial class BattleDirector
 
     /// <summary>The enemy now standing at slot <paramref name="index"/>, if any.</summary>
     public GameObject? EnemyAt(int index) =>
-        index >= 0 && index < slots.Length && Alive(slots[index].Enemy, slots[index].EnemyLife) ? slots[index].Enemy : null;
-
-    private static bool Alive(GameObject? obj, int life) => obj.Exists() && obj.Life == life;
+        index >= 0 && index < slots.Length && slots[index].Enemy.Exists(slots[index].EnemyLife) ? slots[index].Enemy : null;
 
     private void StartSlots()
     {
@@ -53,14 +51,14 @@ public partial class BattleDirector
         for (var n = 0; n < slots.Length; n++)
         {
             ref var slot = ref slots[n];
-            if (!Alive(slot.Enemy, slot.EnemyLife))
+            if (!slot.Enemy.Exists(slot.EnemyLife))
             {
                 if (Due(ref slot.EnemyDue, now, EnemyReturn))
                 {
                     SpawnEnemy(ref slot);
                 }
             }
-            else if (!Alive(slot.Shield, slot.ShieldLife) && Alive(slot.Core, slot.CoreLife) && Due(ref slot.ShieldDue, now, ShieldReturn))
+            else if (!slot.Shield.Exists(slot.ShieldLife) && slot.Core.Exists(slot.CoreLife) && Due(ref slot.ShieldDue, now, ShieldReturn))
             {
                 SpawnShield(ref slot);
             }

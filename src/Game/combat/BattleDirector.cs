@@ -115,7 +115,7 @@ public partial class BattleDirector : Behaviour
     private void FireEnemy(int index)
     {
         ref var slot = ref slots[index];
-        if (!Alive(slot.Enemy, slot.EnemyLife) || slot.Gun is not { } gun)
+        if (!slot.Enemy.Exists(slot.EnemyLife) || slot.Gun is not { } gun)
         {
             return;
         }

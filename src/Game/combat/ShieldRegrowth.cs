@@ -71,7 +71,7 @@ public sealed class ShieldRegrowth : Behaviour, IFightBuilds
 
         for (var i = 0; i < Spots.Length; i++)
         {
-            if (spotShields[i] is { } standing && standing.Exists() && standing.Life == spotLives[i])
+            if (spotShields[i].Exists(spotLives[i]))
             {
                 spotWait[i] = 0f;
                 continue;

@@ -75,5 +75,5 @@ public class ShowcaseRestock : Behaviour
         }
     }
 
-    private bool Alive(int slot) => alive[slot] is { } copy && copy.Exists() && copy.Life == lives[slot];
+    private bool Alive(int slot) => alive[slot].Exists(lives[slot]);
 }

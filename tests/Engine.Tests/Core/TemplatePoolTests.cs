@@ -17,6 +17,25 @@ public class TemplatePoolTests
     { Pooled = pooled };
 
     [Fact]
+    public void A_reference_kept_with_its_life_is_gone_once_the_copy_comes_back_in_another()
+    {
+        var (world, _) = Fixture.NewWorld();
+        var template = SparkTemplate([]);
+        var first = world.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        var life = first.Life;
+        Assert.True(first.Exists(life));
+
+        world.Destroy(first);
+        world.Frames(1);
+        var second = world.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        Assert.Same(first, second);
+        Assert.True(second.Exists());
+        Assert.False(first.Exists(life));
+        Assert.True(second.Exists(second.Life));
+        Assert.False(((GameObject?)null).Exists(0));
+    }
+
+    [Fact]
     public void A_reused_copy_gets_its_builders_values_back_and_every_step_again()
     {
         var (world, _) = Fixture.NewWorld();
