@@ -35,21 +35,8 @@ public static class OptionTexts
     }
 
     // One language's texts, set the first time the game needs that language.
-    private static void Fill(Localization localization, string wanted)
-    {
-        foreach (var (language, texts) in Texts)
-        {
-            if (!string.Equals(language, wanted, StringComparison.Ordinal))
-            {
-                continue;
-            }
-
-            for (var i = 0; i < Terms.Count; i++)
-            {
-                localization.SetText(Table + "/" + Terms[i], language, texts[i]);
-            }
-        }
-    }
+    private static void Fill(Localization localization, string wanted) =>
+        TextTables.Fill(localization, wanted, Table, Terms, Texts);
 
     /// <summary>The term naming a row's option.</summary>
     public static string RowTerm(OptionSetting setting) => Terms[(int)setting];

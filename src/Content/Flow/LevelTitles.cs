@@ -65,19 +65,16 @@ public static class LevelTitles
     // One language's texts, set the first time the game needs that language.
     private static void Fill(Localization localization, string wanted)
     {
-        foreach (var (language, texts) in Texts)
+        if (TextTables.Row(Texts, wanted) is not { } texts)
         {
-            if (!string.Equals(language, wanted, StringComparison.Ordinal))
-            {
-                continue;
-            }
-
-            for (var i = 0; i < Scenes.Count; i++)
-            {
-                localization.SetText(TitleTerm(Scenes[i]), language, texts[i]);
-            }
-
-            localization.SetText(Table + "/" + LoadingTerm, language, texts[Scenes.Count]);
+            return;
         }
+
+        for (var i = 0; i < Scenes.Count; i++)
+        {
+            localization.SetText(TitleTerm(Scenes[i]), wanted, texts[i]);
+        }
+
+        localization.SetText(Table + "/" + LoadingTerm, wanted, texts[Scenes.Count]);
     }
 }

@@ -44,18 +44,15 @@ public static class NarratorTexts
     {
         foreach (var (scene, texts) in Scenes)
         {
-            var terms = For(scene);
-            foreach (var (language, lines) in texts)
+            if (TextTables.Row(texts, wanted) is not { } lines)
             {
-                if (!string.Equals(language, wanted, StringComparison.Ordinal))
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                for (var i = 0; i < terms.Length; i++)
-                {
-                    localization.SetText(terms[i].Key, language, lines[i]);
-                }
+            var terms = For(scene);
+            for (var i = 0; i < terms.Length; i++)
+            {
+                localization.SetText(terms[i].Key, wanted, lines[i]);
             }
         }
     }

@@ -37,30 +37,7 @@ public static partial class MenuTexts
     // One language's texts, set the first time the game needs that language.
     private static void Fill(Localization localization, string wanted)
     {
-        foreach (var (language, texts) in Texts)
-        {
-            if (!string.Equals(language, wanted, StringComparison.Ordinal))
-            {
-                continue;
-            }
-
-            for (var i = 0; i < Terms.Count; i++)
-            {
-                localization.SetText(Table + "/" + Terms[i], language, texts[i]);
-            }
-        }
-
-        foreach (var (language, texts) in ServiceTexts)
-        {
-            if (!string.Equals(language, wanted, StringComparison.Ordinal))
-            {
-                continue;
-            }
-
-            for (var i = 0; i < ServiceTerms.Count; i++)
-            {
-                localization.SetText(ServiceTable + "/" + ServiceTerms[i], language, texts[i]);
-            }
-        }
+        TextTables.Fill(localization, wanted, Table, Terms, Texts);
+        TextTables.Fill(localization, wanted, ServiceTable, ServiceTerms, ServiceTexts);
     }
 }

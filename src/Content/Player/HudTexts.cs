@@ -33,19 +33,6 @@ public static class HudTexts
     }
 
     // One language's texts, set the first time the game needs that language.
-    private static void Fill(Localization localization, string wanted)
-    {
-        foreach (var (language, texts) in Texts)
-        {
-            if (!string.Equals(language, wanted, StringComparison.Ordinal))
-            {
-                continue;
-            }
-
-            for (var i = 0; i < Terms.Count; i++)
-            {
-                localization.SetText(Table + "/" + Terms[i], language, texts[i]);
-            }
-        }
-    }
+    private static void Fill(Localization localization, string wanted) =>
+        TextTables.Fill(localization, wanted, Table, Terms, Texts);
 }
