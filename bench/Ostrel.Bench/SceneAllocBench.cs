@@ -171,7 +171,7 @@ internal sealed class SceneAllocBench : IBenchCommand
                 builds.Clear();
             }
 
-            return parts.Length == 0 ? Line(line, fight) : Line(line, fight) + parts;
+            return Line(line, fight) + parts;
         }
 
         private string Line(string line, string fight)
