@@ -8,6 +8,22 @@ namespace Ostrel.Content;
 /// </summary>
 public static class LevelCamera
 {
+    /// <summary>
+    /// Where the camera rests on the pivot: above and behind the craft, looking down at about 47°
+    /// with a lens of 55°, so over the far half of the arena a band of the horizon and the sky shows
+    /// at the top of the picture while the craft keeps the whole width of the fight in view.
+    /// </summary>
+    public static readonly Vector3 CameraOffset = new(0f, 17.5f, -16.5f);
+
+    /// <summary>
+    /// Which way the sun shines: from high behind the camera's left shoulder, so the craft's and the
+    /// enemies' shadows fall ahead and to the right of them, where the player sees them.
+    /// </summary>
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.5f));
+
+    /// <summary>The camera's vertical lens, in degrees.</summary>
+    public const float FieldOfView = 55f;
+
     /// <summary>The pivot's name under the rig.</summary>
     public const string PivotName = "CameraPivot";
 
@@ -32,12 +48,14 @@ public static class LevelCamera
 
         var pivot = new GameObject(world, PivotName, rig.Transform);
         var camera = new GameObject(world, "Main Camera", pivot.Transform) { Tag = Camera.MainCameraTag };
-        camera.Transform.LocalPosition = FollowCamera.CameraOffset;
-        camera.Transform.LocalRotation = VectorMath.LookRotation(-FollowCamera.CameraOffset);
-        follow.MainCamera = camera.AddComponent(new Camera { FieldOfView = 50f, Background = look.Sky });
-        camera.AddComponent(new Light { Intensity = look.Light });
-        var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(FollowCamera.CameraOffset) });
-        shake.Clips.Add(CameraShakeClips.Big(FollowCamera.CameraOffset));
+        camera.Transform.LocalPosition = CameraOffset;
+        camera.Transform.LocalRotation = VectorMath.LookRotation(-CameraOffset);
+        follow.MainCamera = camera.AddComponent(new Camera { FieldOfView = FieldOfView, Background = look.Sky });
+        var sun = new GameObject(world, "Sun", rig.Transform);
+        sun.Transform.LocalRotation = VectorMath.LookRotation(SunDirection);
+        sun.AddComponent(new Light { Intensity = look.Light });
+        var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(CameraOffset) });
+        shake.Clips.Add(CameraShakeClips.Big(CameraOffset));
 
         var wide = new AnimationClip("CameraWide")
             .AddPosition(PivotName, (0f, WideOffset))

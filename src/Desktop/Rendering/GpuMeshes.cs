@@ -22,7 +22,14 @@ internal sealed unsafe class GpuMeshes : IDisposable
         }
 
         meshes[SphereSlot] = Upload(PrimitiveMeshes.Square());
+        Water = Upload(PrimitiveMeshes.Grid(WaterCells));
     }
+
+    /// <summary>Quads along each side of the water's grid.</summary>
+    public const int WaterCells = 40;
+
+    /// <summary>The plane cut fine enough for waves (see <see cref="PrimitiveMeshes.Grid"/>).</summary>
+    public Rl.Mesh Water { get; }
 
     /// <summary>The number of mesh kinds.</summary>
     public int Count { get; }
@@ -44,6 +51,8 @@ internal sealed unsafe class GpuMeshes : IDisposable
         {
             Rl.Raylib.UnloadMesh(meshes[i]);
         }
+
+        Rl.Raylib.UnloadMesh(Water);
     }
 
     private static Rl.Mesh Upload(MeshGeometry geometry)

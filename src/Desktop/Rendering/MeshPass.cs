@@ -44,6 +44,12 @@ internal sealed unsafe class MeshPass
         }
     }
 
+    /// <summary>The meshes with a surface pattern (floors, water), drawn apart.</summary>
+    public SurfaceList Surfaces { get; } = new();
+
+    /// <summary>What casts a shadow and what glows, for the floors.</summary>
+    public SceneLights Shade { get; } = new();
+
     /// <summary>Draw calls made by the last <see cref="Draw"/>.</summary>
     public int DrawCalls { get; private set; }
 
@@ -61,6 +67,8 @@ internal sealed unsafe class MeshPass
         }
 
         seeThrough.Count = 0;
+        Surfaces.Clear();
+        Shade.Clear();
     }
 
     /// <summary>Adds one renderer at its object's placement, unless it lies wholly outside <paramref name="view"/>.</summary>
@@ -90,6 +98,23 @@ internal sealed unsafe class MeshPass
         var material = renderer.Material;
         var color = material.Color;
         var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, material.Emission, material.Unlit);
+        if (material.Surface != SurfacePattern.Plain)
+        {
+            Surfaces.Add(packed, material, renderer.Mesh);
+            return;
+        }
+
+        var radius = MathF.Sqrt(MathF.Max(x, MathF.Max(y, z))) * 0.5f;
+        if (!material.Unlit && color.A >= 0.999f && renderer.Mesh != MeshKind.Plane)
+        {
+            Shade.AddCaster(world.Translation, radius);
+        }
+
+        if (material.Emission.R + material.Emission.G + material.Emission.B > 0.3f)
+        {
+            Shade.AddGlow(world.Translation, material.Unlit ? color : material.Emission, radius);
+        }
+
         if (color.A < 0.999f)
         {
             var n = seeThrough.Count;
@@ -118,6 +143,8 @@ internal sealed unsafe class MeshPass
         }
 
         seeThrough.Reserve(other.seeThrough.Packed.Length);
+        Surfaces.Reserve(other.Surfaces.Room);
+        Shade.ReserveLike(other.Shade);
         Grow(ref seeThroughSlots, other.seeThroughSlots.Length);
         Grow(ref seeThroughKeys, other.seeThroughKeys.Length);
         Grow(ref seeThroughOrder, other.seeThroughOrder.Length);
@@ -144,9 +171,12 @@ internal sealed unsafe class MeshPass
         }
 
         seeThrough.Append(other.seeThrough);
+        Surfaces.Append(other.Surfaces);
+        Shade.Absorb(other.Shade);
     }
 
-    public void Draw(GpuMeshes meshes, LitShaders shaders)
+    /// <summary>Draws the opaque meshes (call <see cref="DrawSeeThrough"/> after the floors and the sky).</summary>
+    public void DrawOpaque(GpuMeshes meshes, LitShaders shaders)
     {
         DrawCalls = 0;
         MeshCount = 0;
@@ -175,16 +205,50 @@ internal sealed unsafe class MeshPass
         }
 
         Rl.Rlgl.EnableColorBlend();
-
-        if (seeThrough.Count > 0)
-        {
-            DrawSeeThrough(meshes, shaders);
-        }
     }
 
-    private void DrawSeeThrough(GpuMeshes meshes, LitShaders shaders)
+    /// <summary>
+    /// Draws the opaque meshes mirrored in the ground plane (what a polished floor shows), with their
+    /// faces turned as the mirror turns them. The spheres' squares are left out: they face the eye.
+    /// </summary>
+    public void DrawMirrored(GpuMeshes meshes, LitShaders shaders)
+    {
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.DisableColorBlend();
+        Rl.Rlgl.PushMatrix();
+        Rl.Rlgl.Scalef(1f, -1f, 1f);
+        Rl.Rlgl.SetCullFace(0);
+        for (var k = 0; k < sphereSlot; k++)
+        {
+            var list = kinds[k];
+            if (list.Count >= InstancingThreshold)
+            {
+                DrawInstanced(meshes[k], MaterialOf(k, shaders), list.Packed, list.Count);
+            }
+            else
+            {
+                for (var i = 0; i < list.Count; i++)
+                {
+                    DrawSingle(meshes[k], shaders, list.Packed[i], list.Materials[i]);
+                }
+            }
+        }
+
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.SetCullFace(1);
+        Rl.Rlgl.PopMatrix();
+        Rl.Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Draws the see-through meshes, far to near, over everything drawn before.</summary>
+    public void DrawSeeThrough(GpuMeshes meshes, LitShaders shaders)
     {
         var count = seeThrough.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
         Array.Sort(seeThroughKeys, seeThroughOrder, 0, count);
 
         // Like the depth, the alpha keeps the blur of the opaque surface behind.

@@ -2,7 +2,8 @@ namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
 /// The GLSL 330 programs of the renderer. Lighting happens in the library's space: one directional
-/// light, a hemispheric ambient term, the material's emission added on top.
+/// light, a hemispheric ambient term, a highlight and a rim, the material's emission added on top,
+/// then the air (see <see cref="AirShaders"/>).
 /// </summary>
 internal static class ShaderSources
 {
@@ -67,6 +68,7 @@ internal static class ShaderSources
         out vec3 fragEmission;
         out float fragUnlit;
         out float fragAlpha;
+        out vec3 fragPosition;
 
         """ + InstanceFunctions + """
         void main()
@@ -78,7 +80,9 @@ internal static class ShaderSources
             fragEmission = materialEmission(material);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
             fragAlpha = materialAlpha(material);
-            gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
+            vec4 placed = placement * vec4(vertexPosition, 1.0);
+            fragPosition = placed.xyz;
+            gl_Position = mvp * placed;
         }
         """;
 
@@ -97,7 +101,7 @@ internal static class ShaderSources
         uniform vec3 ambientColor;
         flat out vec4 litColor;
 
-        """ + InstanceFunctions + """
+        """ + InstanceFunctions + AirShaders.Functions + """
         void main()
         {
             mat4 placement = instanceTransform;
@@ -107,8 +111,9 @@ internal static class ShaderSources
             vec3 emission = materialEmission(material);
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 lit = color * (ambientColor * (0.8 + 0.2 * n.y) + lightColor * diffuse);
-            litColor = vec4((material.w < 0.0 ? color : lit) + emission, materialAlpha(material));
-            gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
+            vec4 placed = placement * vec4(vertexPosition, 1.0);
+            litColor = vec4(withAir((material.w < 0.0 ? color : lit) + emission, placed.xyz), materialAlpha(material));
+            gl_Position = mvp * placed;
         }
         """;
 
@@ -119,6 +124,7 @@ internal static class ShaderSources
         in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform mat4 matModel;
         uniform vec4 baseColor;
         uniform vec4 emission;
         out vec3 fragNormal;
@@ -126,8 +132,10 @@ internal static class ShaderSources
         out vec3 fragEmission;
         out float fragUnlit;
         out float fragAlpha;
+        out vec3 fragPosition;
         void main()
         {
+            fragPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
             fragNormal = mat3(matNormal) * vertexNormal;
             fragColor = baseColor.rgb;
             fragAlpha = baseColor.a;
@@ -171,7 +179,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>The lit colour of both mesh programs (opaque: the blur in alpha, see <see cref="FocusFunction"/>).</summary>
+    /// <summary>
+    /// The lit colour of both mesh programs (opaque: the blur in alpha, see <see cref="FocusFunction"/>):
+    /// the sun, the sky's ambient, a highlight and a rim, the emission on top, the far air over it all.
+    /// </summary>
     public const string LitFragment = """
         #version 330
         in vec3 fragNormal;
@@ -179,19 +190,25 @@ internal static class ShaderSources
         in vec3 fragEmission;
         in float fragUnlit;
         in float fragAlpha;
+        in vec3 fragPosition;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        """ + FocusFunction + """
+        """ + FocusFunction + AirShaders.Functions + """
         void main()
         {
             vec3 n = normalize(fragNormal);
+            vec3 toEye = normalize(eyePosition - fragPosition);
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
-            vec3 lit = fragColor * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha >= 0.999 ? focusBlur(gl_FragCoord.z) : fragAlpha);
+            // A highlight of the sun and a rim of the sky's light along the edges, so forms read.
+            float highlight = pow(max(dot(n, normalize(toEye - lightDirection)), 0.0), 32.0) * 0.3 * step(0.0, diffuse);
+            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.45;
+            vec3 lit = fragColor * (ambient + lightColor * diffuse) + lightColor * highlight + (skyHorizon + ambientColor * 0.5) * rim;
+            vec3 color = withAir(mix(lit, fragColor, fragUnlit) + fragEmission, fragPosition);
+            finalColor = vec4(color, fragAlpha >= 0.999 ? focusBlur(gl_FragCoord.z) : fragAlpha);
         }
         """;
 }

@@ -60,7 +60,7 @@ internal static class SphereShaders
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        """ + ShaderSources.FocusFunction + """
+        """ + ShaderSources.FocusFunction + AirShaders.Functions + """
         void main()
         {
             vec3 ray = normalize(surfacePoint - eye);
@@ -75,11 +75,13 @@ internal static class SphereShaders
             vec3 n = (hit - sphere.xyz) / sphere.w;
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
-            vec3 lit = fragColor * (ambient + lightColor * diffuse);
+            float rim = pow(1.0 - max(dot(n, -ray), 0.0), 3.0) * 0.45;
+            float highlight = pow(max(dot(n, normalize(-ray - lightDirection)), 0.0), 32.0) * 0.3;
+            vec3 lit = fragColor * (ambient + lightColor * diffuse) + lightColor * highlight + (skyHorizon + ambientColor * 0.5) * rim;
             vec4 clip = mvp * vec4(hit, 1.0);
             float depth = clip.z / clip.w * 0.5 + 0.5;
             gl_FragDepth = depth;
-            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha >= 0.999 ? focusBlur(depth) : fragAlpha);
+            finalColor = vec4(withAir(mix(lit, fragColor, fragUnlit) + fragEmission, hit), fragAlpha >= 0.999 ? focusBlur(depth) : fragAlpha);
         }
         """;
 }

@@ -20,4 +20,7 @@ public enum OptionSetting
 
     /// <summary>Pausing when the window loses focus or the gamepad in use is unplugged.</summary>
     PauseOnFocusLoss = 5,
+
+    /// <summary>Low or high graphics quality (shadows, point lights, reflections).</summary>
+    GraphicsQuality = 6,
 }

@@ -41,6 +41,7 @@ internal static class OptionsFile
                 "WindowHeight" => o with { WindowHeight = Int32(value) },
                 "VerticalSync" => o with { VerticalSync = Boolean(value) },
                 "PauseOnFocusLoss" => o with { PauseOnFocusLoss = Boolean(value) },
+                "GraphicsQuality" => o with { GraphicsQuality = Quality(value) },
                 _ => o,
             };
         }
@@ -69,6 +70,7 @@ internal static class OptionsFile
         writer.WriteNumber("WindowHeight"u8, options.WindowHeight);
         writer.WriteBoolean("VerticalSync"u8, options.VerticalSync);
         writer.WriteBoolean("PauseOnFocusLoss"u8, options.PauseOnFocusLoss);
+        writer.WriteString("GraphicsQuality"u8, options.GraphicsQuality == GraphicsQuality.Low ? "Low" : "High");
         writer.WriteEndObject();
     }
 
@@ -100,6 +102,22 @@ internal static class OptionsFile
         }
 
         throw Wrong(value, "a window mode");
+    }
+
+    // Written as its name; a number, or the name in any case, reads too.
+    private static GraphicsQuality Quality(JsonTree value)
+    {
+        if (value.Kind == JsonKind.Number && int.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            return (GraphicsQuality)number;
+        }
+
+        if (value.Kind == JsonKind.String && Enum.TryParse<GraphicsQuality>(value.Text, ignoreCase: true, out var quality))
+        {
+            return quality;
+        }
+
+        throw Wrong(value, "a graphics quality");
     }
 
     private static string? Name(WindowMode mode) => mode switch

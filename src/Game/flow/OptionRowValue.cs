@@ -1,7 +1,7 @@
 /// <summary>
 /// Shows one option's value in a settings row ("80%", "Borderless", "On"), in the current language
 /// when <see cref="Table"/> holds the words (terms "Windowed", "Borderless", "FullScreen", "On",
-/// "Off"). Redrawn only when the options or the language change, so the check each frame allocates nothing.
+/// "Off", "Low", "High"). Redrawn only when the options or the language change, so the check each frame allocates nothing.
 /// </summary>
 public class OptionRowValue : Behaviour
 {
@@ -57,6 +57,7 @@ public class OptionRowValue : Behaviour
         OptionSetting.WindowMode => o.WindowMode switch { WindowMode.Borderless => "Borderless", WindowMode.Fullscreen => "FullScreen", _ => "Windowed" },
         OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
         OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
+        OptionSetting.GraphicsQuality => o.GraphicsQuality == GraphicsQuality.High ? "High" : "Low",
         _ => null,
     };
 }
