@@ -51,6 +51,12 @@ public static class LevelArena
         }
     }
 
+    /// <summary>
+    /// Which way the sun shines: from high behind the camera's left shoulder, so the craft's and the
+    /// enemies' shadows fall ahead and to the right of them, where the player sees them.
+    /// </summary>
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.5f));
+
     /// <summary>How far past the walls the land has faded wholly into the sky's haze.</summary>
     public const float HazeReach = 55f;
 
@@ -82,10 +88,24 @@ public static class LevelArena
             var angle = (i + random.Range(-0.4f, 0.4f)) * MathF.Tau / Count;
             var reach = random.Range(0f, 1f);
             var distance = halfSize + 10f + (reach * 70f);
-            var height = look.SilhouetteHeight * (0.12f + (0.45f * reach)) * random.Range(0.6f, 1f);
-            var width = random.Range(10f, 24f) * (0.6f + reach);
-            var at = new Vector3(MathF.Sin(angle) * distance, height * 0.4f, MathF.Cos(angle) * distance);
-            var piece = MeshParts.Add(ring.Transform, "Ridge" + i, look.SilhouetteShape, body, at, new Vector3(width, height, width * random.Range(0.4f, 0.8f)));
+            var height = look.SilhouetteHeight * (0.25f + (0.75f * reach)) * random.Range(0.6f, 1f);
+            var at = new Vector3(MathF.Sin(angle) * distance, 0f, MathF.Cos(angle) * distance);
+            Vector3 size;
+            if (look.SilhouetteShape == MeshKind.Box)
+            {
+                // Blocks stand whole, narrow and tall: towers and ruins, not slabs.
+                var width = random.Range(4f, 9f);
+                size = new Vector3(width, height, width * random.Range(0.6f, 1f));
+                at.Y = height * 0.5f;
+            }
+            else
+            {
+                // Round and faceted shapes sink to their waist: hills and ridges rising from the haze.
+                var width = random.Range(12f, 26f) * (0.6f + reach);
+                size = new Vector3(width, height * 2f, width * random.Range(0.4f, 0.8f));
+            }
+
+            var piece = MeshParts.Add(ring.Transform, "Ridge" + i, look.SilhouetteShape, body, at, size);
             piece.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle + random.Range(-0.5f, 0.5f));
         }
     }
@@ -100,6 +120,7 @@ public static class LevelArena
             GlowYaw = look.GlowYaw,
             GlowSize = look.GlowSize,
             Storm = look.Storm,
+            SunDirection = SunDirection,
             ClearReach = halfSize + ArenaBounds.WallThickness,
             HazeReach = HazeReach,
         });

@@ -15,12 +15,6 @@ public static class LevelCamera
     /// </summary>
     public static readonly Vector3 CameraOffset = new(0f, 17.5f, -16.5f);
 
-    /// <summary>
-    /// Which way the sun shines: from high behind the camera's left shoulder, so the craft's and the
-    /// enemies' shadows fall ahead and to the right of them, where the player sees them.
-    /// </summary>
-    public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.5f));
-
     /// <summary>The camera's vertical lens, in degrees.</summary>
     public const float FieldOfView = 55f;
 
@@ -51,9 +45,7 @@ public static class LevelCamera
         camera.Transform.LocalPosition = CameraOffset;
         camera.Transform.LocalRotation = VectorMath.LookRotation(-CameraOffset);
         follow.MainCamera = camera.AddComponent(new Camera { FieldOfView = FieldOfView, Background = look.Sky });
-        var sun = new GameObject(world, "Sun", rig.Transform);
-        sun.Transform.LocalRotation = VectorMath.LookRotation(SunDirection);
-        sun.AddComponent(new Light { Intensity = look.Light });
+        camera.AddComponent(new Light { Intensity = look.Light });
         var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(CameraOffset) });
         shake.Clips.Add(CameraShakeClips.Big(CameraOffset));
 

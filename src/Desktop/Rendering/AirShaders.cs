@@ -40,7 +40,7 @@ internal static class AirShaders
             if (skyGlow.w > 0.0)
             {
                 float g = max(dot(dir, glowDirection), 0.0);
-                c += skyGlow.rgb * (pow(g, 1.0 / skyGlow.w) * 0.8 + smoothstep(0.9985, 0.9993, g) * 1.5);
+                c += skyGlow.rgb * (pow(g, 1.0 / skyGlow.w) * 0.45 + smoothstep(0.9985, 0.9993, g) * 0.8);
             }
             if (haze.z > 0.0)
             {

@@ -86,6 +86,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             camera.PixelHeight = height;
             SceneView.Begin(camera, camera.Aspect);
             var (direction, color, ambient) = SceneView.LightOf(light);
+            if (atmosphere is { SunDirection: var sun } && sun.LengthSquared() > 1e-6f)
+            {
+                direction = Handedness.ToRender(Vector3.Normalize(sun));
+            }
+
             var eye = SceneView.Eye(camera);
             var high = world.Options.Current.GraphicsQuality == GraphicsQuality.High;
             var time = world.Time.UnscaledTime;

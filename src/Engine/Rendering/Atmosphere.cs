@@ -25,6 +25,12 @@ public sealed class Atmosphere : Behaviour
     /// <summary>How much storm cloud drifts across the sky (0 clear, 1 overcast).</summary>
     public float Storm { get; set; }
 
+    /// <summary>
+    /// Which way the sun shines in the world, when it is not the way the scene's light object faces
+    /// (a light carried by the camera); zero keeps the light's own direction.
+    /// </summary>
+    public Vector3 SunDirection { get; set; }
+
     /// <summary>Half the side of the square round the centre kept clear of haze (the arena).</summary>
     public float ClearReach { get; set; } = 30f;
 

@@ -34,7 +34,7 @@ public static class TestLevelScene
             FloorDetail = new Color(0.2f, 0.26f, 0.4f),
             Land = new Color(0.07f, 0.09f, 0.17f),
             Silhouette = new Color(0.12f, 0.15f, 0.27f),
-            SilhouetteShape = MeshKind.Box,
+            SilhouetteShape = MeshKind.LowPoly,
             SilhouetteHeight = 12f,
             Light = 1.2f,
         },
