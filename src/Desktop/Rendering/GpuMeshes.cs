@@ -23,7 +23,14 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
         meshes[SphereSlot] = Upload(PrimitiveMeshes.Square());
         Water = Upload(PrimitiveMeshes.Grid(WaterCells));
+        Ground = Upload(PrimitiveMeshes.Grid(GroundCells));
     }
+
+    /// <summary>Quads along each side of the ground's grid: fine enough for a blob shadow on an arena floor.</summary>
+    public const int GroundCells = 64;
+
+    /// <summary>The plane cut fine for the shadows and lights the floors work out per vertex.</summary>
+    public Rl.Mesh Ground { get; }
 
     /// <summary>Quads along each side of the water's grid.</summary>
     public const int WaterCells = 40;
@@ -53,6 +60,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
         }
 
         Rl.Raylib.UnloadMesh(Water);
+        Rl.Raylib.UnloadMesh(Ground);
     }
 
     private static Rl.Mesh Upload(MeshGeometry geometry)

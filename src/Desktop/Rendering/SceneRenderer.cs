@@ -98,9 +98,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             shaders.SetView(eye, direction, color, ambient);
             shaders.SetFocus(camera.NearClip, camera.FarClip, focusDistance);
             shaders.SetAir(air);
-            surfaces.SetFrame(air, direction, color, ambient, new Vector2(camera.NearClip, camera.FarClip), focusDistance);
             meshPass.Shade.Choose(eye + (Handedness.ToRender(camera.Transform.Forward) * focusDistance));
-            surfaces.SetShade(meshPass.Shade, high);
+            var sunlight = new SurfaceProgram.Sun(direction, color, ambient, new Vector2(camera.NearClip, camera.FarClip), focusDistance);
+            surfaces.SetFrame(air, sunlight, meshPass.Shade, high);
             var pixelsPerUnit = height / (2f * MathF.Tan(camera.FieldOfView * 0.5f * VectorMath.Deg2Rad));
             var t = camera.Transform;
             particlePass.Prepare(Handedness.ToRender(t.Position), Handedness.ToRender(t.Right), Handedness.ToRender(t.Up), pixelsPerUnit);

@@ -69,8 +69,9 @@ internal static class ShaderSources
         out float fragUnlit;
         out float fragAlpha;
         out vec3 fragPosition;
+        out vec4 fragAir;
 
-        """ + InstanceFunctions + """
+        """ + InstanceFunctions + AirShaders.Functions + """
         void main()
         {
             mat4 placement = instanceTransform;
@@ -82,6 +83,7 @@ internal static class ShaderSources
             fragAlpha = materialAlpha(material);
             vec4 placed = placement * vec4(vertexPosition, 1.0);
             fragPosition = placed.xyz;
+            fragAir = airOver(placed.xyz);
             gl_Position = mvp * placed;
         }
         """;
@@ -112,7 +114,7 @@ internal static class ShaderSources
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 lit = color * (ambientColor * (0.8 + 0.2 * n.y) + lightColor * diffuse);
             vec4 placed = placement * vec4(vertexPosition, 1.0);
-            litColor = vec4(withAir((material.w < 0.0 ? color : lit) + emission, placed.xyz), materialAlpha(material));
+            litColor = vec4(withAir((material.w < 0.0 ? color : lit) + emission, airOver(placed.xyz)), materialAlpha(material));
             gl_Position = mvp * placed;
         }
         """;
@@ -133,9 +135,13 @@ internal static class ShaderSources
         out float fragUnlit;
         out float fragAlpha;
         out vec3 fragPosition;
+        out vec4 fragAir;
+
+        """ + AirShaders.Functions + """
         void main()
         {
             fragPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            fragAir = airOver(fragPosition);
             fragNormal = mat3(matNormal) * vertexNormal;
             fragColor = baseColor.rgb;
             fragAlpha = baseColor.a;
@@ -191,12 +197,16 @@ internal static class ShaderSources
         in float fragUnlit;
         in float fragAlpha;
         in vec3 fragPosition;
+        in vec4 fragAir;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        """ + FocusFunction + AirShaders.Functions + """
+        uniform vec3 eyePosition;
+        uniform vec3 skyHorizon;
+
+        """ + FocusFunction + AirShaders.Shoulder + """
         void main()
         {
             vec3 n = normalize(fragNormal);
@@ -204,10 +214,13 @@ internal static class ShaderSources
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
             // A highlight of the sun and a rim of the sky's light along the edges, so forms read.
-            float highlight = pow(max(dot(n, normalize(toEye - lightDirection)), 0.0), 32.0) * 0.3 * step(0.0, diffuse);
-            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.45;
+            float h = max(dot(n, normalize(toEye - lightDirection)), 0.0);
+            h *= h; h *= h; h *= h; h *= h; h *= h;
+            float highlight = h * 0.3;
+            float edge = 1.0 - max(dot(n, toEye), 0.0);
+            float rim = edge * edge * edge * 0.45;
             vec3 lit = fragColor * (ambient + lightColor * diffuse) + lightColor * highlight + (skyHorizon + ambientColor * 0.5) * rim;
-            vec3 color = withAir(mix(lit, fragColor, fragUnlit) + fragEmission, fragPosition);
+            vec3 color = mix(shoulder(mix(lit, fragColor, fragUnlit) + fragEmission), fragAir.rgb, fragAir.a);
             finalColor = vec4(color, fragAlpha >= 0.999 ? focusBlur(gl_FragCoord.z) : fragAlpha);
         }
         """;

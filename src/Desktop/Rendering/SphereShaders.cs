@@ -20,8 +20,9 @@ internal static class SphereShaders
         flat out vec3 fragEmission;
         flat out float fragUnlit;
         flat out float fragAlpha;
+        out vec4 fragAir;
 
-        """ + ShaderSources.InstanceFunctions + """
+        """ + ShaderSources.InstanceFunctions + AirShaders.Functions + """
         void main()
         {
             mat4 placement = instanceTransform;
@@ -41,6 +42,7 @@ internal static class SphereShaders
             fragEmission = materialEmission(material);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
             fragAlpha = materialAlpha(material);
+            fragAir = airOver(centre);
             gl_Position = mvp * vec4(surfacePoint, 1.0);
         }
         """;
@@ -53,6 +55,7 @@ internal static class SphereShaders
         flat in vec3 fragEmission;
         flat in float fragUnlit;
         flat in float fragAlpha;
+        in vec4 fragAir;
         uniform mat4 mvp;
         uniform vec3 eye;
         uniform vec3 lightDirection;
@@ -60,7 +63,9 @@ internal static class SphereShaders
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        """ + ShaderSources.FocusFunction + AirShaders.Functions + """
+        uniform vec3 skyHorizon;
+
+        """ + ShaderSources.FocusFunction + AirShaders.Shoulder + """
         void main()
         {
             vec3 ray = normalize(surfacePoint - eye);
@@ -81,7 +86,7 @@ internal static class SphereShaders
             vec4 clip = mvp * vec4(hit, 1.0);
             float depth = clip.z / clip.w * 0.5 + 0.5;
             gl_FragDepth = depth;
-            finalColor = vec4(withAir(mix(lit, fragColor, fragUnlit) + fragEmission, hit), fragAlpha >= 0.999 ? focusBlur(depth) : fragAlpha);
+            finalColor = vec4(mix(shoulder(mix(lit, fragColor, fragUnlit) + fragEmission), fragAir.rgb, fragAir.a), fragAlpha >= 0.999 ? focusBlur(depth) : fragAlpha);
         }
         """;
 }

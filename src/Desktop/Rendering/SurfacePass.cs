@@ -3,78 +3,48 @@ using Rl = Raylib_cs;
 namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
-/// Draws the frame's patterned surfaces (see <see cref="SurfaceList"/>) with their program, after the
-/// opaque meshes: solid ones first, then the see-through ones (water) and the mirror, blended over
-/// what lies under them. At low quality the floors get no shadows and no point lights.
+/// Draws the frame's patterned surfaces (see <see cref="SurfaceList"/>) after the opaque meshes:
+/// solid ones first, then the see-through ones (water) and the mirror, blended over what lies under
+/// them. A plane is drawn on a grid (see <see cref="GpuMeshes.Ground"/>). Each pattern has its own
+/// program (the software renderer would run every pattern's branch for every pixel otherwise). At
+/// low quality the floors get no shadows and no point lights.
 /// </summary>
 internal sealed unsafe class SurfacePass : IDisposable
 {
-    private readonly Rl.Material material;
-    private readonly AirState.Places air;
-    private readonly int baseColor, emission, detail, surface, lightDirection, lightColor, ambientColor;
-    private readonly int casters, casterCount, lights, lightColors, lightCount, mirror, clipPlanes, focus;
+    private readonly SurfaceProgram[] programs;
 
     public SurfacePass()
     {
-        Shader = Rl.Raylib.LoadShaderFromMemory(SurfaceShaders.Vertex, SurfaceShaders.Fragment);
-        material = Rl.Raylib.LoadMaterialDefault();
-        material.Shader = Shader;
-        air = new AirState.Places(Shader);
-        baseColor = Location("baseColor");
-        emission = Location("emission");
-        detail = Location("detail");
-        surface = Location("surface");
-        lightDirection = Location("lightDirection");
-        lightColor = Location("lightColor");
-        ambientColor = Location("ambientColor");
-        casters = Location("casters");
-        casterCount = Location("casterCount");
-        lights = Location("lights");
-        lightColors = Location("lightColors");
-        lightCount = Location("lightCount");
-        mirror = Location("mirror");
-        clipPlanes = Location("clipPlanes");
-        focus = Location("focus");
-    }
-
-    public Rl.Shader Shader { get; }
-
-    public bool Ready => Shader.Id != Rl.Rlgl.GetShaderIdDefault();
-
-    /// <summary>Sets what every surface of the frame shares.</summary>
-    public void SetFrame(in AirState state, Vector3 sunDirection, Vector3 sunColor, Vector3 ambient, Vector2 planes, float focusDistance)
-    {
-        air.Set(Shader, state);
-        Rl.Raylib.SetShaderValue(Shader, lightDirection, sunDirection, Rl.ShaderUniformDataType.Vec3);
-        Rl.Raylib.SetShaderValue(Shader, lightColor, sunColor, Rl.ShaderUniformDataType.Vec3);
-        Rl.Raylib.SetShaderValue(Shader, ambientColor, ambient, Rl.ShaderUniformDataType.Vec3);
-        Rl.Raylib.SetShaderValue(Shader, clipPlanes, planes, Rl.ShaderUniformDataType.Vec2);
-        Rl.Raylib.SetShaderValue(Shader, focus, focusDistance, Rl.ShaderUniformDataType.Float);
-    }
-
-    /// <summary>Sets the shadows and lights chosen for the frame (none at low quality).</summary>
-    public void SetShade(SceneLights shade, bool high)
-    {
-        var shadows = high ? shade.ChosenCasters : 0;
-        var glows = high ? shade.ChosenLights : 0;
-        Rl.Raylib.SetShaderValue(Shader, casterCount, shadows, Rl.ShaderUniformDataType.Int);
-        Rl.Raylib.SetShaderValue(Shader, lightCount, glows, Rl.ShaderUniformDataType.Int);
-        if (shadows > 0)
+        var patterns = Enum.GetValues<SurfacePattern>();
+        programs = new SurfaceProgram[patterns.Length];
+        foreach (var pattern in patterns)
         {
-            fixed (Vector4* c = shade.Casters)
-            {
-                Rl.Raylib.SetShaderValueV(Shader, casters, c, Rl.ShaderUniformDataType.Vec4, shadows);
-            }
+            programs[(int)pattern] = new SurfaceProgram(pattern);
         }
+    }
 
-        if (glows > 0)
+    public bool Ready
+    {
+        get
         {
-            fixed (Vector4* l = shade.Lights)
-            fixed (Vector4* c = shade.LightColors)
+            foreach (var program in programs)
             {
-                Rl.Raylib.SetShaderValueV(Shader, lights, l, Rl.ShaderUniformDataType.Vec4, glows);
-                Rl.Raylib.SetShaderValueV(Shader, lightColors, c, Rl.ShaderUniformDataType.Vec4, glows);
+                if (!program.Ready)
+                {
+                    return false;
+                }
             }
+
+            return true;
+        }
+    }
+
+    /// <summary>Sets what every surface of the frame shares, and the shadows and lights chosen (none at low quality).</summary>
+    public void SetFrame(in AirState state, in SurfaceProgram.Sun sun, SceneLights shade, bool high)
+    {
+        foreach (var program in programs)
+        {
+            program.SetFrame(state, sun, shade, high);
         }
     }
 
@@ -101,12 +71,8 @@ internal sealed unsafe class SurfacePass : IDisposable
             var placement = placements[i];
             placement.M41 = placement.M42 = placement.M43 = 0f;
             placement.M44 = 1f;
-            var e = m.Emission;
-            Rl.Raylib.SetShaderValue(Shader, baseColor, new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A), Rl.ShaderUniformDataType.Vec4);
-            Rl.Raylib.SetShaderValue(Shader, emission, new Vector4(e.R, e.G, e.B, m.Unlit ? 1f : 0f), Rl.ShaderUniformDataType.Vec4);
-            Rl.Raylib.SetShaderValue(Shader, detail, new Vector4(m.Detail.R, m.Detail.G, m.Detail.B, m.PatternScale), Rl.ShaderUniformDataType.Vec4);
-            Rl.Raylib.SetShaderValue(Shader, surface, new Vector2((float)m.Surface, time), Rl.ShaderUniformDataType.Vec2);
-            Rl.Raylib.SetShaderValue(Shader, mirror, isMirror ? 0.6f : 0f, Rl.ShaderUniformDataType.Float);
+            var program = programs[(int)m.Surface];
+            program.SetMaterial(m, time, isMirror);
             if (blended)
             {
                 // The alpha keeps the blur of what lies under, as for the other see-through meshes;
@@ -118,8 +84,10 @@ internal sealed unsafe class SurfacePass : IDisposable
                 }
             }
 
-            var mesh = m.Surface == SurfacePattern.Water && kinds[i] == MeshKind.Plane ? meshes.Water : meshes[kinds[i]];
-            Rl.Raylib.DrawMesh(mesh, material, placement);
+            // Water and the wide land take the coarser grid; an arena's floor the finer one its shadows need.
+            var wide = (placement.M11 * placement.M11) + (placement.M13 * placement.M13) > 15f * 15f;
+            var mesh = kinds[i] != MeshKind.Plane ? meshes[kinds[i]] : m.Surface == SurfacePattern.Water || wide ? meshes.Water : meshes.Ground;
+            Rl.Raylib.DrawMesh(mesh, program.Material, placement);
             if (blended)
             {
                 Rl.Rlgl.DrawRenderBatchActive();
@@ -135,9 +103,9 @@ internal sealed unsafe class SurfacePass : IDisposable
 
     public void Dispose()
     {
-        Rl.Raylib.UnloadShader(Shader);
-        Rl.Raylib.MemFree(material.Maps);
+        foreach (var program in programs)
+        {
+            program.Dispose();
+        }
     }
-
-    private int Location(string name) => Rl.Raylib.GetShaderLocation(Shader, name);
 }
