@@ -37,7 +37,8 @@ internal static class AirShaders
             {
                 return c;
             }
-            return c * ((0.8 + 0.2 * (1.0 - exp((0.8 - peak) * 5.0))) / peak);
+            float over = peak - 0.8;
+            return c * ((0.8 + 0.2 * over / (over + 0.2)) / peak);
         }
 
         """;

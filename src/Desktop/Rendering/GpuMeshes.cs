@@ -27,7 +27,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
     }
 
     /// <summary>Quads along each side of the ground's grid: fine enough for a blob shadow on an arena floor.</summary>
-    public const int GroundCells = 64;
+    public const int GroundCells = 48;
 
     /// <summary>The plane cut fine for the shadows and lights the floors work out per vertex.</summary>
     public Rl.Mesh Ground { get; }

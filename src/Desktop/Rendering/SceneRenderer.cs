@@ -114,7 +114,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rl.Rlgl.DisableColorBlend();
             surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: false, reflections);
             Rl.Rlgl.EnableColorBlend();
-            sky.Draw(meshes[meshes.SphereSlot], camera, air, farBlur);
+            if (atmosphere is not null)
+            {
+                // Without a sky of its own a scene keeps its clear colour, which is its sky already.
+                sky.Draw(meshes[meshes.SphereSlot], camera, air, farBlur);
+            }
+
             surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: true, reflections);
             meshPass.DrawSeeThrough(meshes, shaders);
             if (flush != null)

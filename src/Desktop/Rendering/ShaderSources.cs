@@ -68,7 +68,7 @@ internal static class ShaderSources
         out vec3 fragEmission;
         out float fragUnlit;
         out float fragAlpha;
-        out vec3 fragPosition;
+        out vec3 fragToEye;
         out vec4 fragAir;
 
         """ + InstanceFunctions + AirShaders.Functions + """
@@ -82,7 +82,7 @@ internal static class ShaderSources
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
             fragAlpha = materialAlpha(material);
             vec4 placed = placement * vec4(vertexPosition, 1.0);
-            fragPosition = placed.xyz;
+            fragToEye = normalize(eyePosition - placed.xyz);
             fragAir = airOver(placed.xyz);
             gl_Position = mvp * placed;
         }
@@ -134,14 +134,15 @@ internal static class ShaderSources
         out vec3 fragEmission;
         out float fragUnlit;
         out float fragAlpha;
-        out vec3 fragPosition;
+        out vec3 fragToEye;
         out vec4 fragAir;
 
         """ + AirShaders.Functions + """
         void main()
         {
-            fragPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            fragAir = airOver(fragPosition);
+            vec3 placed = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            fragToEye = normalize(eyePosition - placed);
+            fragAir = airOver(placed);
             fragNormal = mat3(matNormal) * vertexNormal;
             fragColor = baseColor.rgb;
             fragAlpha = baseColor.a;
@@ -196,21 +197,20 @@ internal static class ShaderSources
         in vec3 fragEmission;
         in float fragUnlit;
         in float fragAlpha;
-        in vec3 fragPosition;
+        in vec3 fragToEye;
         in vec4 fragAir;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        uniform vec3 eyePosition;
         uniform vec3 skyHorizon;
 
         """ + FocusFunction + AirShaders.Shoulder + """
         void main()
         {
             vec3 n = normalize(fragNormal);
-            vec3 toEye = normalize(eyePosition - fragPosition);
+            vec3 toEye = fragToEye;
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
             // A highlight of the sun and a rim of the sky's light along the edges, so forms read.

@@ -11,7 +11,7 @@ internal sealed unsafe class SurfaceProgram : IDisposable
 
     public SurfaceProgram(SurfacePattern pattern)
     {
-        Shader = Rl.Raylib.LoadShaderFromMemory(SurfaceShaders.Vertex, SurfaceShaders.FragmentFor(pattern));
+        Shader = Rl.Raylib.LoadShaderFromMemory(SurfaceShaders.VertexFor(pattern), SurfaceShaders.FragmentFor(pattern));
         var material = Rl.Raylib.LoadMaterialDefault();
         material.Shader = Shader;
         Material = material;

@@ -10,8 +10,10 @@ namespace Ostrel.Desktop.Rendering;
 /// </summary>
 internal static class SurfaceShaders
 {
-    public const string Vertex = """
-        #version 330
+    /// <summary>The vertex stage for one pattern (only water raises waves).</summary>
+    public static string VertexFor(SurfacePattern pattern) => Define(pattern) + Vertex;
+
+    private const string Vertex = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 matModel;
@@ -47,7 +49,7 @@ internal static class SurfaceShaders
             vec3 p = (matModel * vec4(vertexPosition, 1.0)).xyz;
             vec3 n = normalize(mat3(matModel) * vertexNormal);
             fragWave = 0.0;
-            if (surface.x == 4.0)
+        #if PATTERN == 4
             {
                 float t = surface.y;
                 float h = waveHeight(p.xz, t);
@@ -59,6 +61,7 @@ internal static class SurfaceShaders
                 n = normalize(vec3(h - hx, e, h - hz));
                 fragWave = h;
             }
+        #endif
 
             vec2 q = p.xz / max(detail.w, 0.01);
             fragTone = airNoise(q * 0.6) * 0.65 + airNoise(q * 1.7 + 7.0) * 0.35;
@@ -90,14 +93,20 @@ internal static class SurfaceShaders
             fragNormal = n;
             vec3 toEye = normalize(eyePosition - p);
             fragAir = vec4(skyColor(-toEye), hazeAmount(p));
-            fragSkyBelow = surface.x == 4.0 ? skyColor(reflect(-toEye, n)) : vec3(0.0);
+        #if PATTERN == 4
+            fragSkyBelow = skyColor(reflect(-toEye, n));
+        #else
+            fragSkyBelow = vec3(0.0);
+        #endif
             gl_Position = matProjection * matView * vec4(p, 1.0);
         }
         """;
 
     /// <summary>The fragment stage for one pattern: the source after a line defining <c>PATTERN</c>.</summary>
-    public static string FragmentFor(SurfacePattern pattern) =>
-        "#version 330\n#define PATTERN " + ((int)pattern).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n" + Fragment;
+    public static string FragmentFor(SurfacePattern pattern) => Define(pattern) + Fragment;
+
+    private static string Define(SurfacePattern pattern) =>
+        "#version 330\n#define PATTERN " + ((int)pattern).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n";
 
     private const string Fragment = """
         in vec3 fragPosition;
