@@ -144,7 +144,6 @@ internal sealed unsafe class MeshPass
 
         seeThrough.Reserve(other.seeThrough.Packed.Length);
         Surfaces.Reserve(other.Surfaces.Room);
-        Shade.ReserveLike(other.Shade);
         Grow(ref seeThroughSlots, other.seeThroughSlots.Length);
         Grow(ref seeThroughKeys, other.seeThroughKeys.Length);
         Grow(ref seeThroughOrder, other.seeThroughOrder.Length);

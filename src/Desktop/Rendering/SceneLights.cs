@@ -21,9 +21,13 @@ internal sealed class SceneLights
     private const float Patch = 7f;
     private const int Cells = 64;
 
-    private Vector4[] casters = new Vector4[1024];
-    private Vector4[] glows = new Vector4[1024];
-    private Vector3[] glowColors = new Vector3[1024];
+    // Room for a battle at its fullest; past it more casters and glows are left out (the few chosen
+    // from thousands hardly change), so collecting never allocates.
+    private const int Room = 4096;
+
+    private readonly Vector4[] casters = new Vector4[Room];
+    private readonly Vector4[] glows = new Vector4[Room];
+    private readonly Vector3[] glowColors = new Vector3[Room];
     private readonly Vector4[] cellPlaces = new Vector4[Cells];
     private readonly Vector3[] cellColors = new Vector3[Cells];
     private readonly long[] cellKeys = new long[Cells];
@@ -54,12 +58,11 @@ internal sealed class SceneLights
     /// <summary>Notes a solid mesh at a world centre with a radius; only blob-sized ones are kept.</summary>
     public void AddCaster(Vector3 centre, float radius)
     {
-        if (radius < SmallestCaster || radius > LargestCaster || centre.Y < radius * 0.3f)
+        if (radius < SmallestCaster || radius > LargestCaster || centre.Y < radius * 0.3f || CasterCount == Room)
         {
             return;
         }
 
-        Grow(ref casters, CasterCount + 1);
         casters[CasterCount++] = new Vector4(Handedness.ToRender(centre), radius);
     }
 
@@ -67,13 +70,11 @@ internal sealed class SceneLights
     public void AddGlow(Vector3 centre, Color glow, float radius)
     {
         var strength = Math.Max(glow.R, Math.Max(glow.G, glow.B));
-        if (strength < 0.3f || radius > LargestCaster)
+        if (strength < 0.3f || radius > LargestCaster || GlowCount == Room)
         {
             return;
         }
 
-        Grow(ref glows, GlowCount + 1);
-        Grow(ref glowColors, GlowCount + 1);
         glows[GlowCount] = new Vector4(Handedness.ToRender(centre), radius);
         glowColors[GlowCount] = new Vector3(glow.R, glow.G, glow.B) * Math.Min(1f, radius * 2f);
         GlowCount++;
@@ -82,22 +83,13 @@ internal sealed class SceneLights
     /// <summary>Takes in what <paramref name="other"/> collected.</summary>
     public void Absorb(SceneLights other)
     {
-        Grow(ref casters, CasterCount + other.CasterCount);
-        Array.Copy(other.casters, 0, casters, CasterCount, other.CasterCount);
-        CasterCount += other.CasterCount;
-        Grow(ref glows, GlowCount + other.GlowCount);
-        Grow(ref glowColors, GlowCount + other.GlowCount);
-        Array.Copy(other.glows, 0, glows, GlowCount, other.GlowCount);
-        Array.Copy(other.glowColors, 0, glowColors, GlowCount, other.GlowCount);
-        GlowCount += other.GlowCount;
-    }
-
-    /// <summary>Gives the lists at least the room <paramref name="other"/>'s have.</summary>
-    public void ReserveLike(SceneLights other)
-    {
-        Grow(ref casters, other.casters.Length);
-        Grow(ref glows, other.glows.Length);
-        Grow(ref glowColors, other.glowColors.Length);
+        var castersTaken = Math.Min(other.CasterCount, Room - CasterCount);
+        Array.Copy(other.casters, 0, casters, CasterCount, castersTaken);
+        CasterCount += castersTaken;
+        var glowsTaken = Math.Min(other.GlowCount, Room - GlowCount);
+        Array.Copy(other.glows, 0, glows, GlowCount, glowsTaken);
+        Array.Copy(other.glowColors, 0, glowColors, GlowCount, glowsTaken);
+        GlowCount += glowsTaken;
     }
 
     /// <summary>Chooses the casters and lights for a view centred on <paramref name="focus"/> (library space).</summary>
@@ -195,14 +187,6 @@ internal sealed class SceneLights
             var peak = MathF.Max(color.X, MathF.Max(color.Y, color.Z));
             LightColors[at] = new Vector4(color / MathF.Max(peak, 1e-3f) * MathF.Min(peak, 1.6f), 0f);
             ChosenLights = Math.Min(ChosenLights + 1, MaxLights);
-        }
-    }
-
-    private static void Grow<T>(ref T[] array, int needed)
-    {
-        if (needed > array.Length)
-        {
-            Array.Resize(ref array, Math.Max(needed, array.Length * 2));
         }
     }
 }

@@ -146,10 +146,11 @@ internal static class SurfaceShaders
             float sheen = 0.08;
         #if PATTERN == 2 || PATTERN == 5
             {
-                float vein = abs(sin((q.x * 0.7 + q.y * 0.4) * 2.0 + tone * 7.0 + airNoise(q * 1.3) * 2.0));
+                // Veins run one way through the stone, bent by a slow noise.
+                float vein = abs(sin((q.x * 0.7 + q.y * 0.4) * 1.6 + airNoise(q * 0.45) * 4.0));
                 float v = 1.0 - vein;
                 v *= v; v *= v; v *= v;
-                albedo = mix(albedo, detail.rgb, v * 0.7);
+                albedo = mix(albedo, detail.rgb, v * 0.4);
                 sheen = 0.5;
             }
         #elif PATTERN == 3
