@@ -94,7 +94,7 @@ internal static class SurfaceShaders
             vec3 toEye = normalize(eyePosition - p);
             fragAir = vec4(skyColor(-toEye), hazeAmount(p));
         #if PATTERN == 4
-            fragSkyBelow = skyColor(reflect(-toEye, n));
+            fragSkyBelow = skyGradient(reflect(-toEye, n));
         #else
             fragSkyBelow = vec3(0.0);
         #endif
