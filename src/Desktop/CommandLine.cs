@@ -42,6 +42,7 @@ internal static class CommandLine
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the autopilot play (through a gamepad of its own); headless it runs as fast as the machine allows." };
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };
         var campaign = new Option<bool>("--campaign") { Description = "Headless, with the autopilot: play the campaign from the main menu's New game to the endless mode's unlock, one line per level." };
+        var crashTest = new Option<bool>("--crash-test") { Description = "Stop on an error ten frames in, to see the crash report and the notice the player gets." };
         var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
 
         frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
@@ -56,7 +57,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, crashTest,
         };
         root.SetAction(result =>
         {
@@ -79,6 +80,7 @@ internal static class CommandLine
                 Autoplay = result.GetValue(autoplay) || result.GetValue(campaign),
                 Campaign = result.GetValue(campaign),
                 AudioOutPath = NonEmpty(result.GetValue(audioOut)),
+                CrashTest = result.GetValue(crashTest),
             });
         });
         return root;

@@ -51,6 +51,9 @@ internal sealed record DesktopOptions
     /// <summary>The autopilot plays.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>The frame loop stops on an error ten frames in (to try the crash report and notice).</summary>
+    public bool CrashTest { get; init; }
+
     /// <summary>Headless, the autopilot plays the whole campaign from the main menu and reports each level.</summary>
     public bool Campaign { get; init; }
 }

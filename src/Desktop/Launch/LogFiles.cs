@@ -6,8 +6,11 @@ internal static class LogFiles
     /// <summary>The name of the log file in the data folder.</summary>
     public const string DefaultName = "Ostrel.log";
 
-    /// <summary>Opens the log file as a sink; null (and a message on standard error) when it cannot be written.</summary>
-    public static TextWriterLogSink? Open(string? requested, string dataFolder, IFileSystem files)
+    /// <summary>
+    /// Opens the log file as a sink that starts with <paramref name="firstLine"/> (the run's identity);
+    /// null (and a message on standard error) when it cannot be written.
+    /// </summary>
+    public static TextWriterLogSink? Open(string? requested, string dataFolder, IFileSystem files, string? firstLine = null)
     {
         var path = Path.GetFullPath(requested ?? Path.Combine(dataFolder, DefaultName));
         try
@@ -18,7 +21,13 @@ internal static class LogFiles
                 throw new IOException("it is not a regular file");
             }
 
-            return TextWriterLogSink.File(path, append: false, files);
+            var sink = TextWriterLogSink.File(path, append: false, files);
+            if (firstLine is not null)
+            {
+                sink.Write(LogLevel.Info, firstLine);
+            }
+
+            return sink;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
