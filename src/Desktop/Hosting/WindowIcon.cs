@@ -5,7 +5,7 @@ namespace Ostrel.Desktop.Hosting;
 /// <summary>
 /// The window's title and icon. The title is also the window's class on X11, which the desktop entry
 /// names as its StartupWMClass, so the two must change together. The icon is the picture the release
-/// puts beside the executable (rendered from the game's drawing); a build run from the source tree has
+/// puts beside the executable (64 pixels square, rendered from the game's drawing); a build run from the source tree has
 /// none and keeps the system's default.
 /// </summary>
 internal static class WindowIcon
