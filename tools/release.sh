@@ -9,8 +9,8 @@
 # the licence and the third-party notices. VERSION is the one in Directory.Build.props.
 #
 # Usage: tools/release.sh [--out FOLDER] [linux-x64] [win-x64] [osx-arm64]
-#        (default: all three into out/release). Needs the .NET SDK, rsvg-convert (librsvg2-bin),
-#        png2icns (icnsutils), zip and tar.
+#        (default: all three into out/release). Needs the .NET SDK, rsvg-convert (librsvg2-bin)
+#        and tar; zip for Windows, png2icns (icnsutils) for macOS.
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -45,7 +45,14 @@ if ! [[ $version =~ ^[0-9]+\.[0-9]+\.[0-9]+$ ]]; then
   exit 1
 fi
 
-for tool in dotnet rsvg-convert png2icns zip tar; do
+tools=(dotnet rsvg-convert tar)
+for platform in "${platforms[@]}"; do
+  case $platform in
+    win-x64) tools+=(zip) ;;
+    osx-arm64) tools+=(png2icns) ;;
+  esac
+done
+for tool in "${tools[@]}"; do
   command -v "$tool" >/dev/null || { echo "tools/release.sh: $tool is needed (see --help)" >&2; exit 1; }
 done
 
