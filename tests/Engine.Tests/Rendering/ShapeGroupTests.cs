@@ -1,3 +1,5 @@
+using Ostrel.Tests;
+
 namespace Ostrel.Engine.Tests.Rendering;
 
 public sealed class ShapeGroupTests

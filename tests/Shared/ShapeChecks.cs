@@ -1,4 +1,4 @@
-namespace Ostrel.Engine.Tests.Rendering;
+namespace Ostrel.Tests;
 
 /// <summary>What every built shape must be: closed, facing out, with normals that agree with its faces.</summary>
 internal static class ShapeChecks
