@@ -1,5 +1,5 @@
-using Ostrel.Tests;
 using Ostrel.Desktop.Rendering;
+using Ostrel.Tests;
 
 namespace Ostrel.Desktop.Tests.Rendering;
 
