@@ -44,9 +44,11 @@ internal static class CommandLine
         var campaign = new Option<bool>("--campaign") { Description = "Headless, with the autopilot: play the campaign from the main menu's New game to the endless mode's unlock, one line per level." };
         var crashTest = new Option<bool>("--crash-test") { Description = "Stop on an error ten frames in, to see the crash report and the notice the player gets." };
         var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
+        var skip = new Option<int?>("--skip") { Description = "In a window: play this many game seconds undrawn before the first drawn frame (with --autoplay, a look at a level's later phases)." };
 
         frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
         fps.CustomParser = r => PositiveWholeNumber(r, "--fps");
+        skip.CustomParser = r => PositiveWholeNumber(r, "--skip");
         size.Validators.Add(r =>
         {
             if (!WindowSize.TryParse(r.GetValueOrDefault<string?>(), out _))
@@ -57,7 +59,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, crashTest,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, skip, crashTest,
         };
         root.SetAction(result =>
         {
@@ -81,6 +83,7 @@ internal static class CommandLine
                 Campaign = result.GetValue(campaign),
                 AudioOutPath = NonEmpty(result.GetValue(audioOut)),
                 CrashTest = result.GetValue(crashTest),
+                SkipSeconds = result.GetValue(skip),
             });
         });
         return root;
