@@ -33,6 +33,29 @@ internal static class CrashScreen
         }
     }
 
+    /// <summary>
+    /// Shows the notice in a window of its own, for an error that stopped the game before its window
+    /// was open or after it closed (the caller has checked that a display is there).
+    /// </summary>
+    public static void ShowInOwnWindow(World world, string? reportPath, bool untilPlayerCloses, string? screenshotPath = null)
+    {
+        LibraryMessages.Install();
+        Rl.Raylib.InitWindow(960, 540, WindowIcon.Title);
+        try
+        {
+            if (Rl.Raylib.IsWindowReady())
+            {
+                WindowIcon.Apply();
+                Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
+                Show(world, reportPath, untilPlayerCloses, screenshotPath);
+            }
+        }
+        finally
+        {
+            Rl.Raylib.CloseWindow();
+        }
+    }
+
     private static void Run(World world, string? reportPath, bool untilPlayerCloses, string? screenshotPath)
     {
         var title = Text(world, "Title");
@@ -82,6 +105,18 @@ internal static class CrashScreen
     private static bool PlayerClosed(int frame) =>
         frame > 15 && (Rl.Raylib.GetKeyPressed() != 0 || Rl.Raylib.IsMouseButtonPressed(Rl.MouseButton.Left) || Rl.Raylib.GetGamepadButtonPressed() != (int)Rl.GamepadButton.Unknown);
 
-    private static string Text(World world, string term) =>
-        world.Localization.TryGetText(Table + "/" + term, out var text) ? text : term;
+    // An error before the content was registered leaves the localisation without these texts: the
+    // table itself still has them, in the current language or else in English.
+    private static string Text(World world, string term)
+    {
+        if (world.Localization.TryGetText(Table + "/" + term, out var text))
+        {
+            return text;
+        }
+
+        var index = Content.CrashTexts.Terms.ToList().IndexOf(term);
+        var row = Content.CrashTexts.Texts.FirstOrDefault(r => r.Language == world.Localization.CurrentLanguage).Texts
+            ?? Content.CrashTexts.Texts[0].Texts;
+        return index >= 0 ? row[index] : term;
+    }
 }

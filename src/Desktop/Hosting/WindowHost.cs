@@ -99,6 +99,7 @@ internal sealed class WindowHost : IDisposable
                 var report = crash.Report(e);
                 world.Audio.Output = new SilentAudioOutput();
                 CrashScreen.Show(world, report, options.Frames is null, options.ScreenshotPath);
+                crash.NoticeShown = true;
                 return GameLauncher.ExitFailed;
             }
 

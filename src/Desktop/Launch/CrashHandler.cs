@@ -21,6 +21,9 @@ internal sealed class CrashHandler
         this.clock = clock ?? (() => DateTime.UtcNow);
     }
 
+    /// <summary>True once the player has been shown the notice in the game's window.</summary>
+    public bool NoticeShown { get; set; }
+
     /// <summary>The last report written, or null.</summary>
     public string? ReportPath { get; private set; }
 

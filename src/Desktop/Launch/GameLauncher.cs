@@ -133,8 +133,14 @@ internal static class GameLauncher
         }
         catch (Exception e)
         {
-            // The window has shown the player its own notice already; headless, the log says where the report is.
-            crash.Report(e);
+            // Headless, the log says where the report is. A player who asked for the window sees the
+            // notice, in a window of its own when the error came before the game's window (or after it).
+            var report = crash.Report(e);
+            if (!options.Headless && !crash.NoticeShown)
+            {
+                CrashScreen.ShowInOwnWindow(world, report, options.Frames is null, options.ScreenshotPath);
+            }
+
             return ExitFailed;
         }
 
