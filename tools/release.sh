@@ -108,6 +108,23 @@ check_file() {
   [ -e "$1" ] || { echo "tools/release.sh: the package lacks $1" >&2; exit 1; }
 }
 
+# Windows and macOS read the player's language through the culture library; only Linux goes without.
+check_culture() {
+  local config=$1 wanted=$2
+  if ! grep -q "\"System.Globalization.Invariant\": $wanted" "$config"; then
+    echo "tools/release.sh: $config should have System.Globalization.Invariant $wanted" >&2
+    exit 1
+  fi
+}
+
+# The PE header's subsystem field: 2 is a windows program (no console window), 3 a console one.
+check_windows_subsystem() {
+  local exe=$1 header subsystem
+  header=$(od -An -t u4 -j 60 -N 4 "$exe" | tr -d ' ')
+  subsystem=$(od -An -t u2 -j $((header + 92)) -N 2 "$exe" | tr -d ' ')
+  [ "$subsystem" = 2 ] || { echo "tools/release.sh: $exe is of subsystem $subsystem, not 2 (windows)" >&2; exit 1; }
+}
+
 build_linux() {
   local name="ostrel-$version-linux-x64" folder="$work/ostrel-$version-linux-x64"
   publish linux-x64 "$folder"
@@ -122,6 +139,7 @@ build_linux() {
   player_files "$folder" lf
   dotnet_notices linux-x64 "$folder"
   check_file "$folder/libraylib.so"
+  check_culture "$folder/Ostrel.runtimeconfig.json" true
   tar -C "$work" --owner=0 --group=0 --sort=name -czf "$out/$name.tar.gz" "$name"
 }
 
@@ -133,6 +151,8 @@ build_windows() {
   dotnet_notices win-x64 "$folder"
   check_file "$folder/Ostrel.exe"
   check_file "$folder/raylib.dll"
+  check_culture "$folder/Ostrel.runtimeconfig.json" false
+  check_windows_subsystem "$folder/Ostrel.exe"
   (cd "$work" && rm -f "$out/$name.zip" && zip -qr -X "$out/$name.zip" "$name")
 }
 
@@ -149,6 +169,7 @@ build_macos() {
   dotnet_notices osx-arm64 "$top"
   check_file "$app/Contents/MacOS/Ostrel"
   check_file "$app/Contents/MacOS/libraylib.dylib"
+  check_culture "$app/Contents/MacOS/Ostrel.runtimeconfig.json" false
   chmod +x "$app/Contents/MacOS/Ostrel"
   tar -C "$work" --owner=0 --group=0 --sort=name -czf "$out/$name.tar.gz" "$name"
 }
