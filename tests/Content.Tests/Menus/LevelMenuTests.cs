@@ -64,6 +64,28 @@ public sealed class LevelMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData("escape")]
+    [InlineData("escape", "escape", "pad-start")]
+    [InlineData("pad-start", "pad-start", "escape")]
+    [InlineData("escape+pad-start")]
+    [InlineData("escape+pad-start", "escape+pad-start", "escape")]
+    public void The_controls_never_pause_twice_so_one_resume_gives_full_speed(params string[] presses)
+    {
+        d.Open("TestLevel");
+        foreach (var press in presses)
+        {
+            // "a+b" holds both in the same frame.
+            d.Hold(press.Split('+'));
+        }
+
+        Assert.True(d.Shown(PausePanel.Name));
+        Assert.Equal(0.05f, d.World.Time.TimeScale, 5);
+        d.Click("ResumeButton");
+        Assert.False(d.Shown(PausePanel.Name));
+        Assert.Equal(1f, d.World.Time.TimeScale, 5);
+    }
+
+    [Theory]
     [InlineData("RestartLevelButton", "TestLevel")]
     [InlineData("PauseMenuButton", "MainMenu")]
     public void The_pause_panel_restarts_the_level_or_leaves_for_the_main_menu(string button, string scene)
