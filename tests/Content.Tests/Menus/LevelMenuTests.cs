@@ -170,7 +170,7 @@ public sealed class LevelMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_win_panel_shows_next_once_the_level_script_fills_its_hook()
+    public void The_win_panel_shows_next_once_the_level_script_fills_its_hook_and_takes_one_choice()
     {
         // The development arena's stand-in boss has no level script behind it.
         d.Open(FlowScenes.ArenaSceneName);
@@ -180,16 +180,23 @@ public sealed class LevelMenuTests : IDisposable
         Assert.False(d.Shown("NextButton"));
         Assert.Equal("YouWinRetryButton", d.Focused);
 
-        var next = 0;
-        d.World.FindComponent<LevelPanelHooks>()!.Next = () => next++;
+        var (next, retry) = (0, 0);
+        var hooks = d.World.FindComponent<LevelPanelHooks>()!;
+        hooks.Next = () => next++;
+        hooks.Retry = () => retry++;
         d.Frames(1);
         Assert.True(d.Shown("NextButton"));
         d.Click("NextButton");
         Assert.Equal(1, next);
 
+        // The way out has begun: no second Next, and no Retry or Main menu on top of it.
+        d.Click("NextButton");
+        d.Press("enter");
+        d.Click("YouWinRetryButton");
         d.Click("YouWinMenuButton");
         d.Frames(2);
-        Assert.Equal("MainMenu", d.Scene);
+        Assert.Equal((1, 0), (next, retry));
+        Assert.Equal(FlowScenes.ArenaSceneName, d.Scene);
     }
 
     // The level's narrator panel as it shows a text: a rectangle at the bottom of a canvas.
