@@ -199,6 +199,17 @@ public sealed class LevelMenuTests : IDisposable
         Assert.Equal(FlowScenes.ArenaSceneName, d.Scene);
     }
 
+    [Fact]
+    public void The_win_panel_leads_to_the_main_menu()
+    {
+        d.Open(FlowScenes.ArenaSceneName);
+        d.World.Destroy(d.World.Find("Boss"));
+        d.Frames(2);
+        d.Click("YouWinMenuButton");
+        d.Frames(2);
+        Assert.Equal("MainMenu", d.Scene);
+    }
+
     // The level's narrator panel as it shows a text: a rectangle at the bottom of a canvas.
     // The scene's own panel, once its opening text is on screen.
     private GameObject NarratorPanel()
