@@ -94,7 +94,7 @@ public static class Level6Scene
             GOA = goa,
             GOB = gob,
             GOC = goc,
-            NextLevel = "Level7",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }
