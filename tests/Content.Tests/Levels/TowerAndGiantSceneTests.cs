@@ -131,7 +131,7 @@ public sealed class TowerAndGiantSceneTests : IDisposable
         Assert.True(dust.ActiveSelf);
         Assert.True(gloom.ActiveSelf);
         Assert.True(dust.Transform.LocalPosition.Y > 2f);
-        Assert.Equal(0.3f, dust.Transform.Find("DustNorth")!.GameObject.GetComponent<MeshRenderer>()!.Material!.Color.A, 2);
+        Assert.Equal(Level6Valley.DustAlpha, dust.Transform.Find("DustNorth")!.GameObject.GetComponent<MeshRenderer>()!.Material!.Color.A, 2);
         Assert.Equal(0.6f, gloom.Transform.Find("GloomWest")!.GameObject.GetComponent<MeshRenderer>()!.Material!.Color.A, 2);
     }
 

@@ -9,6 +9,9 @@ public static class Level6Valley
     /// <summary>Seconds the dust takes to rise and the sky to darken.</summary>
     public const float DuskSeconds = 5f;
 
+    /// <summary>How thick the risen dust is (its veils' alpha): the rim shows through it.</summary>
+    public const float DustAlpha = 0.22f;
+
     /// <summary>
     /// The valley's background (the script's <c>LevelBG</c>): hidden until the giant comes, then its
     /// clip raises a bone-pale dust along the valley's rim and darkens the sky past the cliffs.
@@ -43,7 +46,7 @@ public static class Level6Valley
         string[] sides = ["North", "South", "East", "West"];
         foreach (var side in sides)
         {
-            clip.AddColor<MeshRenderer>("Dust/Dust" + side, (0f, look.Accent.WithAlpha(0f)), (DuskSeconds, look.Accent.WithAlpha(0.3f)));
+            clip.AddColor<MeshRenderer>("Dust/Dust" + side, (0f, look.Accent.WithAlpha(0f)), (DuskSeconds, look.Accent.WithAlpha(DustAlpha)));
             clip.AddColor<MeshRenderer>("Gloom/Gloom" + side, (0f, shade.Color), (DuskSeconds, shade.Color.WithAlpha(0.6f)));
         }
 
