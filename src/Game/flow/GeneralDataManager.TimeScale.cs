@@ -8,6 +8,9 @@ public sealed partial class GeneralDataManager
     // Pauses not yet resumed; the effects stay held while any is open.
     private int openPauses;
 
+    /// <summary>True while a pause is open: the craft takes no steering or firing from the player meanwhile.</summary>
+    public bool IsPaused => openPauses > 0;
+
     /// <summary>
     /// One step of slow motion once the craft or the boss is gone: the game drops to 2 % speed the
     /// first time, then climbs back by 1/<c>slowdownLength</c> a step and holds at full speed.

@@ -121,6 +121,42 @@ public sealed class LevelMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Paused_or_in_the_settings_over_the_pause_panel_the_arrows_neither_turn_the_craft_nor_fire(bool paused)
+    {
+        d.Open("TestLevel");
+        if (paused)
+        {
+            d.Press("escape");
+            d.FocusOn("PauseSettingsButton");
+            d.Press("enter");
+            Assert.True(d.Shown(SettingsPanel.Name));
+        }
+
+        var craft = d.World.Find("Player")!;
+        var heading = craft.Transform.Rotation;
+        var shots = d.World.FindAllWithTag("WeaponA").Count;
+
+        // The arrows step a setting and move between the rows; held, as a player holding them would.
+        d.World.Input.Keyboard.SetKey(Key.RightArrow, true);
+        d.Frames(240);
+        d.World.Input.Keyboard.SetKey(Key.RightArrow, false);
+        d.Frames(1);
+
+        var turned = Quaternion.Dot(heading, craft.Transform.Rotation) < 0.9999f;
+        var fired = d.World.FindAllWithTag("WeaponA").Count > shots;
+        Assert.Equal(!paused, turned);
+        Assert.Equal(!paused, fired);
+        if (paused)
+        {
+            Assert.True(d.World.Time.TimeScale <= 0.05f + 1e-5f);
+            d.Press("escape");
+            Assert.True(d.Shown(PausePanel.Name));
+        }
+    }
+
+    [Theory]
     [InlineData("enter")]
     [InlineData("space")]
     [InlineData("pad-a")]
