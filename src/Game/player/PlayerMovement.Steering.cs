@@ -74,10 +74,10 @@ public partial class PlayerMovement
     private void MoveThePlayer(Vector2 move)
     {
         var dt = Time.DeltaTime;
-        var p = Transform.Position;
-        p.X += move.X * dt * playerSpeed;
-        p.Z += move.Y * dt * playerSpeed;
-        Transform.Position = p;
+        var position = Transform.Position;
+        position.X += move.X * dt * playerSpeed;
+        position.Z += move.Y * dt * playerSpeed;
+        Transform.Position = position;
         Transform.Position += Transform.Forward * dt * ConstantSpeed;
     }
 }
