@@ -55,7 +55,7 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
-        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files, identity);
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files, world.Time, identity);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
