@@ -118,7 +118,14 @@ public abstract class PhaseLogic : Behaviour
         }
 
         yield return Wait.Seconds(1f);
-        World.Scenes.Load(nextScene);
+        if (manager.Exists())
+        {
+            manager.LoadSceneWithTitle(nextScene);
+        }
+        else
+        {
+            World.Scenes.Load(nextScene);
+        }
     }
 
     /// <summary>Finds the manager by its tag.</summary>
