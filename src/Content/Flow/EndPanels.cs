@@ -17,6 +17,7 @@ public static class EndPanels
         var tryAgain = Panel(world, "TryAgain", "TryAgain", new Color(1f, 0.45f, 0.35f));
         MenuParts.Button(tryAgain, "RetryButton", MenuTexts.Term("Retry"), size, hooks.RetryLevel);
         MenuParts.Button(tryAgain, "TryAgainMenuButton", MenuTexts.Term("MainMenu"), size, manager.LoadMainMenu);
+        RunScoreLines(tryAgain.Transform.Parent!.GameObject);
 
         var youWin = Panel(world, "YouWin", "YouWin", new Color(1f, 0.85f, 0.4f));
         var next = MenuParts.Button(youWin, "NextButton", MenuTexts.Term("Next"), size, hooks.LoadNext);
@@ -25,6 +26,19 @@ public static class EndPanels
         MenuParts.Button(youWin, "YouWinRetryButton", MenuTexts.Term("Retry"), size, hooks.RetryLevel);
         MenuParts.Button(youWin, "YouWinMenuButton", MenuTexts.Term("MainMenu"), size, manager.LoadMainMenu);
     }
+
+    // The endless mode's score and best below the buttons, "new best" above the title.
+    private static void RunScoreLines(GameObject panel)
+    {
+        var score = Line(panel, "RunScore", new Vector2(-180f, -140f), Color.White);
+        var best = Line(panel, "RunBest", new Vector2(180f, -140f), new Color(1f, 0.85f, 0.4f));
+        var newBest = MenuParts.Label(panel, "RunNewBest", new LocalizedString(EndlessTexts.Table + "/NewBest"), new UIRect { AnchoredPosition = new Vector2(0f, 225f), SizeDelta = new Vector2(700f, 56f) }, 40f, new Color(0.5f, 1f, 0.95f));
+        panel.AddComponent(new RunScorePanel { Score = score, Best = best, NewBest = newBest.GameObject, Table = EndlessTexts.Table });
+    }
+
+    private static TextLabel Line(GameObject panel, string name, Vector2 at, Color color) =>
+        Child(name, panel, new UIRect { AnchoredPosition = at, SizeDelta = new Vector2(340f, 46f) })
+            .AddComponent(new TextLabel { FontSize = 32f, Alignment = TextAlignment.MiddleCenter, Color = color, WordWrap = false });
 
     // The panel's buttons stack in a column below the title.
     private static GameObject Panel(World world, string name, string titleTerm, Color titleColor)

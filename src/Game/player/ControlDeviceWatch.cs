@@ -23,8 +23,10 @@ public sealed class ControlDeviceWatch
     {
         var was = Current;
         var input = world.Input;
-        foreach (var pad in input.Gamepads)
+        var pads = input.Gamepads;
+        for (var i = 0; i < pads.Count; i++)
         {
+            var pad = pads[i];
             if (pad.LeftStick.Length() > StickAtRest || pad.RightStick.Length() > StickAtRest ||
                 pad.IsPressed(GamepadButton.RightShoulder) || pad.IsPressed(GamepadButton.Start))
             {
