@@ -7,7 +7,8 @@ namespace Ostrel.Bench;
 /// How hard each level is for a given autopilot skill: every campaign level played from its start
 /// over several seeds (casual, or hardcore with <c>--hardcore</c>), one line per level (runs, wins,
 /// deaths, the median game time of a run, the lowest health seen) and a summary line.
-/// <c>balance [--skill expert|player|novice] [--seeds N] [--hardcore] [--bound SECONDS] [LEVEL…]</c>.
+/// <c>balance [--skill expert|player|novice] [--seeds N] [--hardcore] [--bound SECONDS] [--phases] [LEVEL…]</c>;
+/// <c>--phases</c> adds, per level, the deaths in each phase.
 /// </summary>
 internal sealed class BalanceBench : IBenchCommand
 {
@@ -20,6 +21,7 @@ internal sealed class BalanceBench : IBenchCommand
         var skill = AutopilotSkill.Player;
         var seeds = 3;
         var hardcore = false;
+        var phases = false;
         var bound = DefaultBound;
         var levels = new List<string>();
         for (var i = 0; i < args.Length; i++)
@@ -40,6 +42,9 @@ internal sealed class BalanceBench : IBenchCommand
                     break;
                 case "--hardcore":
                     hardcore = true;
+                    break;
+                case "--phases":
+                    phases = true;
                     break;
                 case var name when Campaign.IndexOf(name) >= 0:
                     levels.Add(name);
@@ -69,7 +74,12 @@ internal sealed class BalanceBench : IBenchCommand
 
         foreach (var level in levels)
         {
-            Console.WriteLine(Line(level, skill, hardcore, [.. runs.Where(r => r.Scene == level)]));
+            List<BalanceRun> ofLevel = [.. runs.Where(r => r.Scene == level)];
+            Console.WriteLine(Line(level, skill, hardcore, ofLevel));
+            if (phases)
+            {
+                Console.WriteLine("  deaths by phase: " + string.Join(' ', "ABCDEF".Select((p, i) => p + ofLevel.Sum(r => r.DeathsByPhase[i]).ToString(CultureInfo.InvariantCulture))));
+            }
         }
 
         Console.WriteLine(Summary(skill, hardcore, runs, clock.Elapsed.TotalSeconds));

@@ -34,6 +34,9 @@ internal sealed class BalanceRun
 
     public float MinHealth { get; private set; } = 1f;
 
+    /// <summary>Deaths in each phase A … F.</summary>
+    public int[] DeathsByPhase { get; } = new int[6];
+
     public void Play()
     {
         var folder = Path.Combine(Path.GetTempPath(), "ostrel-balance-" + Guid.NewGuid().ToString("N"));
@@ -73,6 +76,10 @@ internal sealed class BalanceRun
                 {
                     Deaths++;
                     MinHealth = 0f;
+                    if (GeneralDataManager.FindIn(world) is { } manager)
+                    {
+                        DeathsByPhase[Math.Clamp((int)manager.CurrentPhase, 0, 5)]++;
+                    }
                 }
 
                 tryAgainUp = lost;
