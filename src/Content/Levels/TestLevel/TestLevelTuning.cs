@@ -40,7 +40,7 @@ public sealed record TestLevelTuning
     public HazardTuning TankStageA { get; init; } = HazardTuning.Standard with { TurretASweep = 30f };
 
     /// <summary>The tank's faster turret, once its plate is gone.</summary>
-    public HazardTuning TankStageB { get; init; } = HazardTuning.Standard with { TurretCSpin = 80f, TurretCBarrels = 3 };
+    public HazardTuning TankStageB { get; init; } = HazardTuning.Standard with { TurretCSpin = 100f, TurretCBarrels = 5 };
 
     /// <summary>How far the tank rolls to each side, in stage A and stage B.</summary>
     public (float A, float B) TankRoll { get; init; } = (4f, 7f);
