@@ -150,6 +150,6 @@ public sealed class LevelStage
         PausePanel.Build(World, Manager, Hooks);
         NarratorPanel.Build(World, Manager);
         Counter = CubitCounter.Build(World, Plan.Combat);
-        CameraRig = LevelCamera.Build(World, Plan.CraftStart, Plan.Look, Plan.Framing);
+        CameraRig = LevelCamera.Build(World, Plan.CraftStart, Plan.Look, Plan.Framing, Plan.HalfSize);
     }
 }

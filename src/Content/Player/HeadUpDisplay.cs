@@ -28,6 +28,8 @@ public static class HeadUpDisplay
         var sticks = TouchSticks.Build(root);
         HudOverlays.BuildHints(root, control);
         AchievementBannerPanel.Build(root);
+        HullFeedbackParts.Build(root);
+        HitStopParts.Build(root);
         HudOverlays.BuildBlocker(root, control);
 
         canvas.AddComponent(control);
