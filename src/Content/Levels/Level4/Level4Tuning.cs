@@ -31,13 +31,13 @@ public sealed record Level4Tuning
     public HazardTuning Fire { get; init; } = HazardTuning.Standard with { SpawnTime = 4.5f };
 
     /// <summary>Pieces in one ring of the shock wave, and how many the gap leaves out.</summary>
-    public (int Pieces, int Gap) Ring { get; init; } = (40, 14);
+    public (int Pieces, int Gap) Ring { get; init; } = (40, 16);
 
     /// <summary>Units a second the shock wave's ring grows.</summary>
     public float RingSpeed { get; init; } = 5.5f;
 
     /// <summary>Seconds from one ring to the next.</summary>
-    public float RingGap { get; init; } = 10f;
+    public float RingGap { get; init; } = 11f;
 
     /// <summary>Seconds before each ring that the way through its gap is marked on the ground.</summary>
     public float TellSeconds { get; init; } = 2f;

@@ -34,10 +34,10 @@ public sealed record Level5Tuning
     public (float Shield, float Core) Hub { get; init; } = (90f, 170f);
 
     /// <summary>The clock's two laser hands: how far they reach and how fast each sweeps.</summary>
-    public HazardTuning HourHand { get; init; } = HazardTuning.Standard with { LaserLength = 26f, LaserSweep = 14f, LaserHitGap = 0.25f };
+    public HazardTuning HourHand { get; init; } = HazardTuning.Standard with { LaserLength = 26f, LaserSweep = 12f, LaserHitGap = 0.3f };
 
     /// <summary>The faster hand.</summary>
-    public HazardTuning MinuteHand { get; init; } = HazardTuning.Standard with { LaserLength = 26f, LaserSweep = -24f, LaserHitGap = 0.25f };
+    public HazardTuning MinuteHand { get; init; } = HazardTuning.Standard with { LaserLength = 26f, LaserSweep = -21f, LaserHitGap = 0.3f };
 
     /// <summary>The two turrets at the clock's flanks.</summary>
     public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 40f };
