@@ -48,9 +48,11 @@ internal static class CommandLine
         var lookEvery = new Option<int?>("--autoplay-look-every") { Description = "The autopilot looks at the world every this many frames (over the skill's own)." };
         var late = new Option<int?>("--autoplay-late") { Description = $"The autopilot acts this many looks late, 0 to {AutopilotSkill.MostLate} (over the skill's own)." };
         var aimError = new Option<float?>("--autoplay-aim-error") { Description = "The autopilot's aim is up to this many degrees off either way (over the skill's own)." };
+        var skip = new Option<int?>("--skip") { Description = "In a window: play this many game seconds undrawn before the first drawn frame (with --autoplay, a look at a level's later phases)." };
 
         frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
         fps.CustomParser = r => PositiveWholeNumber(r, "--fps");
+        skip.CustomParser = r => PositiveWholeNumber(r, "--skip");
         lookEvery.CustomParser = r => PositiveWholeNumber(r, "--autoplay-look-every");
         skill.Validators.Add(r =>
         {
@@ -83,7 +85,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, skip,
             seed, skill, lookEvery, late, aimError,
         };
         root.SetAction(result =>
@@ -112,6 +114,7 @@ internal static class CommandLine
                 Autoplay = result.GetValue(autoplay) || result.GetValue(campaign),
                 Campaign = result.GetValue(campaign),
                 AudioOutPath = NonEmpty(result.GetValue(audioOut)),
+                SkipSeconds = result.GetValue(skip),
                 Seed = result.GetValue(seed) ?? 1,
                 Skill = pilot,
             });
