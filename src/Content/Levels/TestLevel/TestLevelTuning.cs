@@ -22,22 +22,22 @@ public sealed record TestLevelTuning
     public float RingRange { get; init; } = 20f;
 
     /// <summary>Health of a turret's core (phase C).</summary>
-    public float TurretCoreHealth { get; init; } = 40f;
+    public float TurretCoreHealth { get; init; } = 50f;
 
     /// <summary>The turrets' guns and their sweep.</summary>
     public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 28f };
 
     /// <summary>Health of the pylon's shield and core (phase D).</summary>
-    public (float Shield, float Core) Pylon { get; init; } = (45f, 40f);
+    public (float Shield, float Core) Pylon { get; init; } = (60f, 50f);
 
     /// <summary>Health of the tank's front plate.</summary>
-    public float PlateHealth { get; init; } = 110f;
+    public float PlateHealth { get; init; } = 150f;
 
     /// <summary>Health of each of the tank's two cores.</summary>
-    public float TankCoreHealth { get; init; } = 100f;
+    public float TankCoreHealth { get; init; } = 130f;
 
     /// <summary>The tank's guns in stage A (a slow sweep) and stage B (a fast spinning ring).</summary>
-    public HazardTuning TankStageA { get; init; } = HazardTuning.Standard with { TurretASweep = 30f };
+    public HazardTuning TankStageA { get; init; } = HazardTuning.Standard with { TurretASweep = 42f };
 
     /// <summary>The tank's faster turret, once its plate is gone.</summary>
     public HazardTuning TankStageB { get; init; } = HazardTuning.Standard with { TurretCSpin = 100f, TurretCBarrels = 5 };
