@@ -1,9 +1,9 @@
 namespace Ostrel.Content;
 
 /// <summary>
-/// The banner an achievement earned in play raises at the top of the head-up display: a gold line
-/// "achievement unlocked" over the achievement's name (a level's achievement is named after the
-/// level it crowns), with the texts of the "Banner" table.
+/// The banner an achievement earned in play raises near the top of the head-up display, below the
+/// boss's health bar: a gold line "achievement unlocked" over the achievement's name (a level's
+/// achievement is named after the level it crowns), with the texts of the "Banner" table.
 /// </summary>
 public static class AchievementBannerPanel
 {
@@ -40,7 +40,7 @@ public static class AchievementBannerPanel
     /// <summary>Builds the banner on the display's canvas and its <see cref="AchievementBanner"/>.</summary>
     public static AchievementBanner Build(Transform canvas)
     {
-        var panel = HudParts.Rect(canvas, "AchievementBanner", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(760f, 110f));
+        var panel = HudParts.Rect(canvas, "AchievementBanner", new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(760f, 110f));
         panel.AddComponent(new CanvasGroup { Alpha = 1f, BlocksRaycasts = false });
         HudParts.Picture(panel, HudPalette.Panel, ImageShape.RoundedRectangle);
         var heading = HudParts.Rect(panel.Transform, "BannerHeading", new Vector2(0.5f, 0.5f), new Vector2(0f, 24f), new Vector2(720f, 36f));
