@@ -45,7 +45,7 @@ internal sealed class WindowHost : IDisposable
         devices = new Input.DeviceBackend(world);
         renderStep = Render;
         platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
-        pilot = options.Autoplay ? new Autopilot(world) : null;
+        pilot = options.Autoplay ? new Autopilot(world, options.Skill) : null;
         crashTest = options.CrashTest ? new CrashTest() : null;
         if (stats is not null && options.Verbose)
         {

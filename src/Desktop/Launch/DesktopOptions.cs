@@ -62,6 +62,12 @@ internal sealed record DesktopOptions
 
     /// <summary>Headless, the autopilot plays the whole campaign from the main menu and reports each level.</summary>
     public bool Campaign { get; init; }
+
+    /// <summary>The seed of the world's random stream.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>How well the autopilot plays.</summary>
+    public AutopilotSkill Skill { get; init; } = AutopilotSkill.Expert;
 }
 
 /// <summary>A window size in pixels.</summary>

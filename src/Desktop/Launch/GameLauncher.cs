@@ -39,7 +39,7 @@ internal static class GameLauncher
             return ExitNoDisplay;
         }
 
-        var world = new World(seed: 1);
+        var world = new World(options.Seed);
         using var console = TextWriterLogSink.Console();
         // Headless runs print the whole log (that is what they are for); a window keeps the console
         // for errors unless the player asks for more.
@@ -114,7 +114,7 @@ internal static class GameLauncher
                 var frameTime = options.Fps is > 0 ? 1f / options.Fps.Value : HeadlessHost.DefaultFrameTime;
                 if (options.Campaign)
                 {
-                    return CampaignLauncher.Run(world, frameTime, options.Frames);
+                    return CampaignLauncher.Run(world, options.Skill, frameTime, options.Frames);
                 }
 
                 if (RunHeadless(world, options, frameTime, stats) is { } failed)
@@ -170,7 +170,7 @@ internal static class GameLauncher
 
         using (wav)
         {
-            var pilot = options.Autoplay ? new Autopilot(world) : null;
+            var pilot = options.Autoplay ? new Autopilot(world, options.Skill) : null;
             Action? beforeFrame = pilot is null ? null : pilot.Step;
             if (options.CrashTest)
             {

@@ -87,6 +87,7 @@ public static class TestLevelScene
         pointer.C = goc;
         pointer.D = god;
 
+        TutorialPanel.Build(stage.HeadUp, t.Prompts);
         SceneMusic.Build(world, Name);
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Test
         {
