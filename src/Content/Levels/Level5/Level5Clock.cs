@@ -23,7 +23,8 @@ public static class Level5Clock
         }
 
         var face = new GameObject(world, "ClockFace");
-        var mark = Looks.Light(Looks.Dim(look.Accent, 0.8f));
+        // Inlaid silver, lit and barely glowing: bright white slivers on the floor read as the craft's shots.
+        var mark = Looks.Trim(Looks.Dim(look.Accent, 0.45f));
         for (var hour = 0; hour < 12; hour++)
         {
             var yaw = hour * 30f;
@@ -43,7 +44,7 @@ public static class Level5Clock
             var post = new GameObject(world, "HourCore", group.Transform);
             post.Transform.Position = Around(yaw, tuning.HourRadius, height);
             MeshParts.Add(post.Transform, "Obelisk", MeshKind.Box, Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.15f)), new Vector3(0f, -height * 0.5f - 0.5f, 0f), new Vector3(0.9f, height - 1f, 0.9f), new Vector3(0f, 45f, 0f));
-            MeshParts.Add(post.Transform, "Halo", MeshKind.Cylinder, Looks.Light(look.Hue), new Vector3(0f, -0.9f, 0f), new Vector3(2f, 0.05f, 2f));
+            MeshParts.Add(post.Transform, "Halo", MeshKind.Cylinder, Looks.Light(SidePalette.Standard.ForHostile(look.Hue, CombatPalette.EvilCore)), new Vector3(0f, -0.9f, 0f), new Vector3(2f, 0.05f, 2f));
             var core = CombatCores.Core(world, post.Transform, "Core", Vector3.Zero, CoreBehaviour.GoodEvil.Evil, tuning.HourCoreHealth, 0.9f);
             CombatCores.Marker(world, post.Transform, "Marker", new Vector3(0f, 2.4f, 0f), core.GameObject);
             post.AddComponent(new EnemyBehaviour { Cores = [core.GameObject], IgnoreEnemyCount = true });
