@@ -13,13 +13,15 @@ public static class WeaponLooks
     public static WeaponLook WeaponA { get; } = new(
         MeshKind.Capsule, new Vector3(0.2f, 0.55f, 0.2f), Sides.PlayerShot,
         Flash(Sides.PlayerHot, 8),
-        Blast(Sides.PlayerShot, 16, 5f));
+        Blast(Sides.PlayerShot, 16, 5f),
+        Trail: 3.2f);
 
     /// <summary>The player's second weapon: azure missiles with a wide blast.</summary>
     public static WeaponLook WeaponB { get; } = new(
         MeshKind.LowPoly, new Vector3(0.35f, 0.35f, 0.8f), Sides.PlayerMissile,
         Flash(Color.Lerp(Sides.PlayerMissile, Sides.PlayerHot, 0.5f), 12),
-        Blast(Sides.PlayerMissile, 40, 9f));
+        Blast(Sides.PlayerMissile, 40, 9f),
+        Trail: 2.4f);
 
     /// <summary>The common enemy shot: orange balls.</summary>
     public static WeaponLook EnemyWeaponA { get; } = new(
