@@ -22,9 +22,9 @@ public static class TestLevelParts
     }
 
     /// <summary>A drone at <paramref name="at"/>: an ivory frame round one core; with a gun it fires slow heavy shots at the craft.</summary>
-    public static GameObject Drone(World world, GameObject group, string name, Vector3 at, float health, bool gun, float range = 20f)
+    public static GameObject Drone(World world, Transform? group, string name, Vector3 at, float health, bool gun, float range = 20f)
     {
-        var drone = new GameObject(world, name, group.Transform);
+        var drone = new GameObject(world, name, group);
         drone.Transform.Position = at;
         var frame = MeshParts.Add(drone.Transform, "Frame", MeshKind.Cylinder, Looks.Glowing(Looks.Dim(Ivory, 0.35f), Looks.Dim(Ivory, 0.2f)), new Vector3(0f, -0.35f, 0f), new Vector3(2f, 0.12f, 2f));
         MeshParts.Add(frame.Transform, "Rim", MeshKind.Box, Looks.Light(Ivory), Vector3.Zero, new Vector3(1.1f, 1.2f, 0.12f));
