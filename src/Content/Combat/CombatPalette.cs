@@ -26,7 +26,7 @@ public static class CombatPalette
     public static Color Seam => new(0.75f, 0.25f, 0.9f);
 
     /// <summary>A core marker.</summary>
-    public static Color Marker => new(1f, 0.8f, 0.3f);
+    public static Color Marker => new(1f, 0.68f, 0.18f);
 
     /// <summary>The cross of a broken core's marker.</summary>
     public static Color Cross => new(1f, 0.2f, 0.15f);

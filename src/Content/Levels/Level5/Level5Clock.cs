@@ -32,8 +32,9 @@ public static class Level5Clock
             MeshParts.Add(face.Transform, "Hour" + hour, MeshKind.Box, mark, Around(yaw, tuning.RimRadius - 3.2f, 0.03f), size, new Vector3(0f, yaw, 0f));
         }
 
-        MeshParts.Add(face.Transform, "Dial", MeshKind.Cylinder, Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.2f)), new Vector3(0f, 0.02f, 0f), new Vector3(7f, 0.04f, 7f));
-        MeshParts.Add(face.Transform, "DialRing", MeshKind.Cylinder, Looks.Trim(Looks.Dim(look.Hue, 0.7f)), new Vector3(0f, 0.01f, 0f), new Vector3(7.6f, 0.03f, 7.6f));
+        // The dial is the laser hands' base: it glows in the beams' red, not in the level's teal.
+        MeshParts.Add(face.Transform, "Dial", MeshKind.Cylinder, Looks.Glowing(look.Wall, Looks.Dim(HazardPalette.Laser, 0.12f)), new Vector3(0f, 0.02f, 0f), new Vector3(7f, 0.04f, 7f));
+        MeshParts.Add(face.Transform, "DialRing", MeshKind.Cylinder, Looks.Trim(Looks.Dim(HazardPalette.Laser, 0.6f)), new Vector3(0f, 0.01f, 0f), new Vector3(7.6f, 0.03f, 7.6f));
     }
 
     /// <summary>Phase A: three hour cores on obelisks, at twelve, four and eight o'clock.</summary>

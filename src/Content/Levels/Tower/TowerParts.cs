@@ -14,8 +14,9 @@ public static class TowerParts
         var tower = new GameObject(world, "BabelTower");
         tower.Transform.Position = at;
         // The tower is the enemy: its bands and crown burn in the level's accent unless that is
-        // the player's white or cyan (the temple's marble), and then in the enemies' warm light.
-        var glow = SidePalette.Standard.ForHostile(look.Accent, SidePalette.Standard.EnemyHot);
+        // the player's white or cyan (the temple's marble), and then in the enemies' orange (a paler
+        // warm light blooms to white on screen).
+        var glow = SidePalette.Standard.ForHostile(look.Accent, SidePalette.Standard.EnemyOrange);
         var stone = Looks.Glowing(look.Wall, Looks.Dim(SidePalette.Standard.ForHostile(look.Hue, glow), 0.08f));
         var band = Looks.Light(glow);
         var y = 0f;
