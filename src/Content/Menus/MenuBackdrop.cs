@@ -1,3 +1,5 @@
+using Game.Entities;
+
 namespace Ostrel.Content;
 
 /// <summary>
@@ -35,7 +37,7 @@ public static class MenuBackdrop
 
         var height = CraftTuning.Standard.FlightHeight;
         var centre = new Vector3(0f, height, 5f);
-        var drone = new Template("MenuDrone", w => TestLevelParts.Drone(w, null, "MenuDrone", Vector3.Zero, DroneHealth, gun: false)) { Pooled = true };
+        var drone = new Template("MenuDrone", MenuDrone) { Pooled = true };
         var points = new Vector3[Drones];
         for (var i = 0; i < Drones; i++)
         {
@@ -72,9 +74,24 @@ public static class MenuBackdrop
 
         // The fight's copies wait in their pools, so the menu does not build them as it runs.
         WeaponPools.Fill(world, drone, Drones);
-        WeaponPools.Fill(world, records.WeaponA, shots: 48, muzzles: 4, explosions: 24);
-        WeaponPools.Fill(world, records.EnemyWeaponB, shots: 12, muzzles: 4, explosions: 8);
-        WeaponPools.Fill(world, records.ParticleData.CoreDestroyedPrefab, 4);
-        WeaponPools.Fill(world, records.ParticleData.EnemyDestroyedPrefab, 4);
+        WeaponPools.Fill(world, records.WeaponA, shots: 72, muzzles: 16, explosions: 48);
+        WeaponPools.Fill(world, records.EnemyWeaponB, shots: 16, muzzles: 8, explosions: 16);
+        foreach (var effect in (ReadOnlySpan<Template?>)[records.ParticleData.CoreDestroyedPrefab, records.ParticleData.EnemyDestroyedPrefab, records.ParticleData.ShieldDestroyedPrefab])
+        {
+            WeaponPools.Fill(world, effect, 6);
+        }
+    }
+
+    // A tutorial drone whose broken core stays in its tree (hidden), so the whole drone goes back to
+    // its pool and comes again rather than being built afresh.
+    private static GameObject MenuDrone(World world)
+    {
+        var drone = TestLevelParts.Drone(world, null, "MenuDrone", Vector3.Zero, DroneHealth, gun: false);
+        foreach (var core in drone.GetComponent<EnemyBehaviour>()!.Cores)
+        {
+            core!.GetComponent<CoreBehaviour>()!.StaysWhenBroken = true;
+        }
+
+        return drone;
     }
 }

@@ -72,7 +72,9 @@ public sealed class MenuBackdropTests : IDisposable
         d.Open("MainMenu");
         d.Frames(60 * 10);
 
-        var bytes = SteadyAllocation.Measure(() => d.Frames(120), attempts: 8);
+        // Ten seconds at a time: a drone breaks about every second, and one built afresh instead of
+        // taken from its pool shows in every window.
+        var bytes = SteadyAllocation.Measure(() => d.Frames(600), attempts: 3);
 
         Assert.Equal(0, bytes);
     }
