@@ -29,7 +29,7 @@ public static class CombatPalette
     public static Color Marker => new(1f, 0.68f, 0.18f);
 
     /// <summary>The cross of a broken core's marker.</summary>
-    public static Color Cross => new(1f, 0.2f, 0.15f);
+    public static Color Cross => SidePalette.Standard.EnemyRed;
 
     /// <summary>Chasers.</summary>
     public static Color Chaser => new(1f, 0.3f, 0.25f);
