@@ -8,7 +8,7 @@ namespace Ostrel.Desktop.Rendering;
 /// </summary>
 internal sealed class LinePass
 {
-    private readonly List<LineRenderer> lines = new(32);
+    private readonly List<LineRenderer> lines = new(64);
 
     // Room for the trails of a busy fight's shots from the start.
     private readonly List<LineRenderer> added = new(256);
