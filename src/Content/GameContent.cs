@@ -18,8 +18,6 @@ public static class GameContent
         LevelScenes.Register(world);
         ShowroomScene.Register(world);
         ShapesScene.Register(world);
-        BestiarySerpentScene.Register(world);
-        BestiaryHazardsScene.Register(world);
         BestiaryScene.Register(world);
         BattleScene.Register(world);
         SoundCheckScene.Register(world);
