@@ -15,7 +15,8 @@ public static class MainMenuPanel
     /// <summary>Builds the menu for the scene's manager and achievement component.</summary>
     public static void Build(World world, GeneralDataManager manager, AchievementManager achievements)
     {
-        var (canvas, focus) = MenuParts.Panel(world, "MainMenuCanvas", 0, 0f);
+        // The fight in the yard goes on behind a dimmed panel.
+        var (canvas, focus) = MenuParts.Panel(world, "MainMenuCanvas", 0, 0.45f);
         var title = Child("Title", canvas, new UIRect { AnchoredPosition = new Vector2(0f, 275f), SizeDelta = new Vector2(800f, 120f) });
         title.AddComponent(new TextLabel { Text = "OSTREL", FontSize = 96f, Alignment = TextAlignment.MiddleCenter, Color = MenuParts.TitleColor });
 
