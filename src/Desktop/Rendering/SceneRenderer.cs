@@ -10,7 +10,7 @@ namespace Ostrel.Desktop.Rendering;
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly List<GameObject> objects = new(8192);
-    private readonly List<(int Order, LineRenderer Line)> lines = new(32);
+    private readonly List<(int Order, LineRenderer Line)> lines = new(256);
     private readonly GatherCrew crew;
     private readonly GpuMeshes meshes = new();
     private readonly LitShaders shaders = new();
@@ -216,6 +216,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         light = first.Light;
+        meshPass.PlaceShapes(meshes.Shapes);
+        meshes.Shapes.EndFrame();
+        counts.Shapes = meshes.Shapes.Count;
+        counts.ShapeUploads = meshes.Shapes.Uploads;
         atmosphere = firstAir.Atmosphere;
         foreach (var share in crew.Shares)
         {

@@ -36,6 +36,8 @@ public sealed record GameOptions
     /// <summary>Pause when the window loses focus or the gamepad in use is unplugged.</summary>
     public bool PauseOnFocusLoss { get; init; } = true;
 
+    /// <summary>An assist: a Retry or a Continue resumes the level at the last phase reached (never in hardcore).</summary>
+    public bool ResumeFromLastPhase { get; init; }
     /// <summary>Shadows, point lights and reflections, as a group.</summary>
     public GraphicsQuality GraphicsQuality { get; init; } = GraphicsQuality.High;
 

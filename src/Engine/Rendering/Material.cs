@@ -17,6 +17,12 @@ public sealed class Material
     /// <summary>True when the material ignores the light (flat colour).</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>
+    /// True when what it draws adds its light onto what lies behind instead of covering it, so it
+    /// stays bright over a crowd of other glows (a shot's trail). Lines honour it.
+    /// </summary>
+    public bool Additive { get; set; }
+
     /// <summary>The surface the renderer works out over the colour (veins, cracks, waves, a mirror).</summary>
     public SurfacePattern Surface { get; set; }
 
@@ -38,7 +44,7 @@ public sealed class Material
     /// <summary>A copy with the same values (a renderer's own instance of a shared look).</summary>
     public Material Clone()
     {
-        var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit, Surface = Surface, Detail = Detail, PatternScale = PatternScale };
+        var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit, Additive = Additive, Surface = Surface, Detail = Detail, PatternScale = PatternScale };
         foreach (var (k, v) in vectors)
         {
             copy.vectors[k] = v;

@@ -53,9 +53,16 @@ public static class Level4Hazards
             pieces[i] = piece;
         }
 
+        // The way through, marked on the ground in the craft's own pale light before each ring.
+        var tell = new GameObject(world, "WaveGapTell", wave.Transform) { Layer = HazardLayers.Effects };
+        MeshParts.Add(tell.Transform, "Path", MeshKind.Box, Looks.Veil(new Color(0.85f, 0.97f, 1f), 0.55f), Vector3.Zero, new Vector3(tuning.TellWidth, 0.04f, 1f));
+        tell.SetActive(false);
+
         wave.AddComponent(new global::ShockWave
         {
             Pieces = pieces,
+            Tell = tell,
+            TellSeconds = tuning.TellSeconds,
             Speed = tuning.RingSpeed,
             Gap = tuning.RingGap,
             GapPieces = tuning.Ring.Gap,
