@@ -149,8 +149,8 @@ internal static class SurfaceShaders
                 // Veins run one way through the stone, bent by a slow noise.
                 float vein = abs(sin((q.x * 0.7 + q.y * 0.4) * 1.6 + airNoise(q * 0.45) * 4.0));
                 float v = 1.0 - vein;
-                v *= v; v *= v; v *= v;
-                albedo = mix(albedo, detail.rgb, v * 0.4);
+                v *= v; v *= v;
+                albedo = mix(albedo, detail.rgb, v * 0.55);
                 sheen = 0.5;
             }
         #elif PATTERN == 3
