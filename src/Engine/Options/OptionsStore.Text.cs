@@ -17,7 +17,8 @@ public sealed partial class OptionsStore
             OptionSetting.EffectsVolume => Percent(o.EffectsVolume),
             OptionSetting.WindowMode => ModeNames[(int)o.WindowMode],
             OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
-            _ => o.PauseOnFocusLoss ? "On" : "Off",
+            OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
+            _ => DescribeAccess(o, setting),
         };
     }
 
