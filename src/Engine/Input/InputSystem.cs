@@ -106,6 +106,7 @@ public sealed partial class InputSystem
             }
         }
 
+        NoteLastUsed();
         userInterface?.ProcessPointers(this);
         onScreenGamepad?.Latch();
         EvaluateActions();
