@@ -14,6 +14,7 @@ public static class GameContent
 
         GameAudio.Register(world);
         OptionTexts.Register(world.Localization);
+        ControlTexts.Register(world.Localization);
         FlowScenes.Register(world);
         LevelScenes.Register(world);
         ShowroomScene.Register(world);
