@@ -12,6 +12,9 @@ internal sealed class LinePass
 
     public void Clear() => lines.Clear();
 
+    /// <summary>The colour-blind palette the lines are drawn in this frame.</summary>
+    public ColourVision Vision { get; set; }
+
     public void Add(LineRenderer line)
     {
         if (line.PositionCount >= 2 && line.WidthMultiplier > 0f)
@@ -40,7 +43,7 @@ internal sealed class LinePass
         Rl.Rlgl.Begin(Rl.DrawMode.Quads);
         foreach (var line in lines)
         {
-            DrawStrip(line, eye);
+            DrawStrip(line, eye, Vision);
         }
 
         Rl.Rlgl.End();
@@ -51,7 +54,7 @@ internal sealed class LinePass
         Rl.Rlgl.EnableBackfaceCulling();
     }
 
-    private static void DrawStrip(LineRenderer line, Vector3 eye)
+    private static void DrawStrip(LineRenderer line, Vector3 eye, ColourVision vision)
     {
         var count = line.PositionCount;
         var segments = line.Loop ? count : count - 1;
@@ -71,8 +74,8 @@ internal sealed class LinePass
             side = Vector3.Normalize(side);
             var sa = side * (line.WidthAt(ta) * 0.5f);
             var sb = side * (line.WidthAt(tb) * 0.5f);
-            var ca = ColorConvert.ToBytes(line.ColorAt(ta));
-            var cb = ColorConvert.ToBytes(line.ColorAt(tb));
+            var ca = ColorConvert.ToBytes(ColourVisionFilter.Apply(vision, line.ColorAt(ta)));
+            var cb = ColorConvert.ToBytes(ColourVisionFilter.Apply(vision, line.ColorAt(tb)));
             Vertex(a - sa, ca);
             Vertex(a + sa, ca);
             Vertex(b + sb, cb);
