@@ -34,7 +34,14 @@ public static class AccessibilityPage
     public static Button Opener(SettingsContext context, GameObject row, string name, string term, string page, IReadOnlyList<SettingsRow> rows, Action<GameObject>? extend = null)
     {
         var parent = context.Panel;
-        var panel = SettingsPanel.Build(context.World, context.Manager, () => parent.SetActive(true), rows, context.SortOrder + 10, page, ControlTexts.Term(term));
+        Button? opener = null;
+
+        // Back from the page puts the focus on the row that opened it.
+        var panel = SettingsPanel.Build(context.World, context.Manager, () =>
+        {
+            parent.GetComponent<FocusGroup>()!.FirstSelected = opener;
+            parent.SetActive(true);
+        }, rows, context.SortOrder + 10, page, ControlTexts.Term(term));
         extend?.Invoke(panel);
         // The row already names the page; its button only says that it leads on.
         var button = MenuParts.Bare(row, name, Vector2.One, () =>
@@ -42,6 +49,7 @@ public static class AccessibilityPage
             parent.SetActive(false);
             panel.SetActive(true);
         });
+        opener = button;
         Child(name + "Label", button.GameObject, new UIRect().Stretch())
             .AddComponent(new TextLabel { Text = "›", FontSize = 40f, Alignment = TextAlignment.MiddleCenter, Color = Color.White });
         return button;

@@ -28,11 +28,12 @@ public static class SettingsPanel
     {
         rows ??= SettingsRows.Standard;
         var (panel, focus) = MenuParts.Panel(world, name, sortOrder, 1f);
-        MenuParts.Title(panel, name + "Title", title ?? MenuTexts.Term("Settings"), 290f);
+        var own = name == Name ? "Settings" : name;
+        MenuParts.Title(panel, own + "Title", title ?? MenuTexts.Term("Settings"), 290f);
 
         var height = RowsTop - RowsBottom;
         var rowHeight = MostRowHeight;
-        var column = MenuParts.Column(panel, name + "Rows", RowsTop, RowWidth, height, RowSpacing);
+        var column = MenuParts.Column(panel, own + "Rows", RowsTop, RowWidth, height, RowSpacing);
         var context = new SettingsContext(world, manager, panel, sortOrder);
         var rowObjects = new List<GameObject>();
         Button? first = null;
@@ -65,6 +66,8 @@ public static class SettingsPanel
 
         void Back()
         {
+            // A page opened from this panel may have left the focus to come back to its row; the next opening starts at the top.
+            focus.FirstSelected = first ?? focus.FirstSelected;
             panel.SetActive(false);
             onBack();
         }

@@ -30,6 +30,7 @@ public sealed class BindingCapture : Behaviour
 
     private float waitingSince;
     private int resumeFrame = -1;
+    private int beganFrame = -1;
     private float messageUntil;
 
     /// <summary>Starts waiting for a press to bind to <paramref name="cell"/>'s slot.</summary>
@@ -37,6 +38,7 @@ public sealed class BindingCapture : Behaviour
     {
         Waiting = cell;
         waitingSince = Time.UnscaledTime;
+        beganFrame = Time.FrameCount;
         if (Focus is not null)
         {
             Focus.Suspended = true;
@@ -78,6 +80,12 @@ public sealed class BindingCapture : Behaviour
                 ShowMessage(false);
             }
 
+            return;
+        }
+
+        // The press that chose the cell is not the one to bind.
+        if (Time.FrameCount == beganFrame)
+        {
             return;
         }
 

@@ -38,6 +38,23 @@ public sealed class RowWindow : Behaviour
         Apply();
     }
 
+    /// <summary>Scrolls the row holding <paramref name="descendant"/> into view; false when it is in none of the rows.</summary>
+    public bool Reveal(GameObject descendant)
+    {
+        var row = RowOf(descendant.Transform);
+        if (row < 0)
+        {
+            return false;
+        }
+
+        if (row < first || row >= first + VisibleCount)
+        {
+            ScrollTo(row - (VisibleCount / 2));
+        }
+
+        return true;
+    }
+
     /// <inheritdoc />
     protected override void OnEnable()
     {
@@ -101,9 +118,11 @@ public sealed class RowWindow : Behaviour
         }
     }
 
-    private int RowOf(Button? button)
+    private int RowOf(Button? button) => RowOf(button?.Transform);
+
+    private int RowOf(Transform? transform)
     {
-        for (var t = button?.Transform; t is not null; t = t.Parent)
+        for (var t = transform; t is not null; t = t.Parent)
         {
             var index = Array.IndexOf(Rows, t.GameObject);
             if (index >= 0)

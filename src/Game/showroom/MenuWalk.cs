@@ -22,7 +22,13 @@ public sealed class MenuWalk : Behaviour
             return;
         }
 
-        var target = World.Find(Clicks[next++]);
+        var target = World.FindIncludingInactive(Clicks[next]);
+        if (target is not null && !target.ActiveInHierarchy && Scrolled(target))
+        {
+            return; // scrolled into view; pressed at the next turn
+        }
+
+        next++;
         if (target?.GetComponent<Button>() is { } button)
         {
             button.Click();
@@ -31,5 +37,19 @@ public sealed class MenuWalk : Behaviour
         {
             Log.Info("The menu walk finds no button " + Clicks[next - 1]);
         }
+    }
+
+    // A button in a row scrolled out of a settings list is brought into view first.
+    private static bool Scrolled(GameObject target)
+    {
+        for (var t = target.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<RowWindow>() is { } window)
+            {
+                return window.Reveal(target);
+            }
+        }
+
+        return false;
     }
 }
