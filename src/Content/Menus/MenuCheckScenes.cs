@@ -3,7 +3,8 @@ namespace Ostrel.Content;
 /// <summary>
 /// Development scenes that open the main menu and walk into its settings, to look at a page:
 /// "MenuCheckSettings", "MenuCheckControls", "MenuCheckRebinding" (a rebinding waiting for its
-/// press), "MenuCheckSticks", "MenuCheckAccessibility".
+/// press), "MenuCheckSticks", "MenuCheckAccessibility"; and the tutorial level with its hints shown at
+/// once, for the keyboard ("HintCheckKeys") and for a gamepad ("HintCheckPad").
 /// </summary>
 public static class MenuCheckScenes
 {
@@ -20,6 +21,15 @@ public static class MenuCheckScenes
     /// <summary>Registers the scenes.</summary>
     public static void Register(World world, Action<World> buildMainMenu)
     {
+        foreach (var pad in new[] { false, true })
+        {
+            world.Scenes.Register(pad ? "HintCheckPad" : "HintCheckKeys", scene =>
+            {
+                TestLevelScene.Build(scene.World, Records.Create());
+                new GameObject(scene.World, "HintShow").AddComponent(new HintShow { WithPad = pad });
+            });
+        }
+
         foreach (var (name, clicks) in Walks)
         {
             world.Scenes.Register(name, scene =>
