@@ -20,6 +20,7 @@ public static class ControlTexts
         "Standard", "RedGreen", "BlueYellow", "Normal", "Slow", "UntilDismissed", "AimToFire", "Toggle", "Hold", "Linear", "Squared", "On", "Off",
         "Key.space", "Key.enter", "Key.backspace", "Key.leftShift", "Key.rightShift", "Key.leftCtrl", "Key.rightCtrl", "Key.delete",
         "Mouse.leftButton", "Mouse.rightButton", "Mouse.middleButton", "Mouse.pointer", "Pad.leftStick", "Pad.rightStick", "Pad.dpad",
+        "ContinueHint",
     ];
 
     /// <summary>The language (as the localisation names it) and its texts, one per term.</summary>
@@ -35,6 +36,7 @@ public static class ControlTexts
             "Standard", "Red-green", "Blue-yellow", "Normal", "Long", "Until dismissed", "Aim to fire", "Toggle", "Hold", "Linear", "Squared", "On", "Off",
             "Space", "Enter", "Backspace", "Left Shift", "Right Shift", "Left Ctrl", "Right Ctrl", "Del",
             "Left click", "Right click", "Middle click", "Mouse", "Left stick", "Right stick", "D-pad",
+            "{Skip}: continue",
         ]),
         ("Chinese (Simplified)",
         [
@@ -46,6 +48,7 @@ public static class ControlTexts
             "标准", "红绿色盲", "蓝黄色盲", "正常", "较长", "直到关闭", "瞄准即开火", "切换", "按住", "线性", "平方", "开", "关",
             "空格", "回车", "退格", "左 Shift", "右 Shift", "左 Ctrl", "右 Ctrl", "Del",
             "鼠标左键", "鼠标右键", "鼠标中键", "鼠标", "左摇杆", "右摇杆", "十字键",
+            "{Skip}：继续",
         ]),
         ("Chinese (Traditional)",
         [
@@ -57,6 +60,7 @@ public static class ControlTexts
             "標準", "紅綠色盲", "藍黃色盲", "正常", "較長", "直到關閉", "瞄準即開火", "切換", "按住", "線性", "平方", "開", "關",
             "空白鍵", "Enter", "Backspace", "左 Shift", "右 Shift", "左 Ctrl", "右 Ctrl", "Del",
             "滑鼠左鍵", "滑鼠右鍵", "滑鼠中鍵", "滑鼠", "左搖桿", "右搖桿", "十字鍵",
+            "{Skip}：繼續",
         ]),
         ("Japanese",
         [
@@ -68,6 +72,7 @@ public static class ControlTexts
             "標準", "赤緑", "青黄", "標準", "長め", "閉じるまで", "狙うと発射", "切り替え", "押している間", "リニア", "二乗", "オン", "オフ",
             "スペース", "Enter", "Backspace", "左 Shift", "右 Shift", "左 Ctrl", "右 Ctrl", "Del",
             "左クリック", "右クリック", "中クリック", "マウス", "左スティック", "右スティック", "十字キー",
+            "{Skip}：次へ",
         ]),
         ("French (France)",
         [
@@ -79,6 +84,7 @@ public static class ControlTexts
             "Standard", "Rouge-vert", "Bleu-jaune", "Normal", "Long", "Jusqu'à fermeture", "Viser pour tirer", "Bascule", "Maintenir", "Linéaire", "Au carré", "Oui", "Non",
             "Espace", "Entrée", "Retour arrière", "Maj gauche", "Maj droite", "Ctrl gauche", "Ctrl droite", "Suppr",
             "Clic gauche", "Clic droit", "Clic molette", "Souris", "Stick gauche", "Stick droit", "Croix",
+            "{Skip} : continuer",
         ]),
         ("German",
         [
@@ -90,6 +96,7 @@ public static class ControlTexts
             "Standard", "Rot-Grün", "Blau-Gelb", "Normal", "Lang", "Bis weggeklickt", "Zielen feuert", "Umschalten", "Halten", "Linear", "Quadratisch", "An", "Aus",
             "Leertaste", "Eingabe", "Rücktaste", "Umschalt links", "Umschalt rechts", "Strg links", "Strg rechts", "Entf",
             "Linksklick", "Rechtsklick", "Mittelklick", "Maus", "Linker Stick", "Rechter Stick", "Steuerkreuz",
+            "{Skip}: weiter",
         ]),
         ("Korean",
         [
@@ -101,6 +108,7 @@ public static class ControlTexts
             "표준", "적록", "청황", "보통", "길게", "닫을 때까지", "조준하면 발사", "전환", "누르는 동안", "선형", "제곱", "켜짐", "꺼짐",
             "스페이스", "Enter", "Backspace", "왼쪽 Shift", "오른쪽 Shift", "왼쪽 Ctrl", "오른쪽 Ctrl", "Del",
             "왼쪽 클릭", "오른쪽 클릭", "가운데 클릭", "마우스", "왼쪽 스틱", "오른쪽 스틱", "방향 패드",
+            "{Skip}: 계속",
         ]),
         ("Spanish (Spain)",
         [
@@ -112,6 +120,7 @@ public static class ControlTexts
             "Estándar", "Rojo-verde", "Azul-amarillo", "Normal", "Largo", "Hasta cerrarlo", "Apuntar dispara", "Alternar", "Mantener", "Lineal", "Cuadrática", "Sí", "No",
             "Espacio", "Intro", "Retroceso", "Mayús izq.", "Mayús der.", "Ctrl izq.", "Ctrl der.", "Supr",
             "Clic izquierdo", "Clic derecho", "Clic central", "Ratón", "Joystick izquierdo", "Joystick derecho", "Cruceta",
+            "{Skip}: continuar",
         ]),
         ("Russian",
         [
@@ -123,6 +132,7 @@ public static class ControlTexts
             "Обычная", "Красно-зелёная", "Сине-жёлтая", "Обычный", "Медленный", "До закрытия", "Огонь при прицеле", "Переключение", "Удержание", "Линейный", "Квадратичный", "Вкл.", "Выкл.",
             "Пробел", "Enter", "Backspace", "Левый Shift", "Правый Shift", "Левый Ctrl", "Правый Ctrl", "Del",
             "Левая кнопка мыши", "Правая кнопка мыши", "Средняя кнопка мыши", "Мышь", "Левый стик", "Правый стик", "Крестовина",
+            "{Skip}: далее",
         ]),
         ("Turkish",
         [
@@ -134,6 +144,7 @@ public static class ControlTexts
             "Standart", "Kırmızı-yeşil", "Mavi-sarı", "Normal", "Uzun", "Kapatana dek", "Nişan alınca ateş", "Aç/kapa", "Basılı tut", "Doğrusal", "Karesel", "Açık", "Kapalı",
             "Boşluk", "Enter", "Geri sil", "Sol Shift", "Sağ Shift", "Sol Ctrl", "Sağ Ctrl", "Del",
             "Sol tık", "Sağ tık", "Orta tık", "Fare", "Sol çubuk", "Sağ çubuk", "Yön tuşları",
+            "{Skip}: devam",
         ]),
         ("Italian (Italy)",
         [
@@ -145,6 +156,7 @@ public static class ControlTexts
             "Standard", "Rosso-verde", "Blu-giallo", "Normale", "Lungo", "Finché chiudi", "Mira e spara", "Attiva/disattiva", "Tieni premuto", "Lineare", "Quadratica", "Sì", "No",
             "Spazio", "Invio", "Backspace", "Maiusc sin.", "Maiusc des.", "Ctrl sin.", "Ctrl des.", "Canc",
             "Clic sinistro", "Clic destro", "Clic centrale", "Mouse", "Levetta sinistra", "Levetta destra", "Croce direzionale",
+            "{Skip}: continua",
         ]),
         ("Portuguese (Brazil)",
         [
@@ -156,6 +168,7 @@ public static class ControlTexts
             "Padrão", "Vermelho-verde", "Azul-amarelo", "Normal", "Longo", "Até fechar", "Mirar atira", "Alternar", "Segurar", "Linear", "Quadrática", "Ligado", "Desligado",
             "Espaço", "Enter", "Backspace", "Shift esq.", "Shift dir.", "Ctrl esq.", "Ctrl dir.", "Del",
             "Clique esquerdo", "Clique direito", "Clique do meio", "Mouse", "Analógico esquerdo", "Analógico direito", "Direcional",
+            "{Skip}: continuar",
         ]),
     ];
 

@@ -62,7 +62,9 @@ public static class SettingsPanel
             first ??= control;
         }
 
-        column.AddComponent(new RowWindow { Rows = [.. rowObjects], Focus = focus, Height = height, RowHeight = rowHeight, Spacing = RowSpacing });
+        var window = column.AddComponent(new RowWindow { Rows = [.. rowObjects], Focus = focus, Height = height, RowHeight = rowHeight, Spacing = RowSpacing });
+        window.MoreAbove = ScrollMark(panel, window, own + "MoreAbove", "▲", RowsTop + 14f, -1);
+        window.MoreBelow = ScrollMark(panel, window, own + "MoreBelow", "▼", RowsBottom - 14f, 1);
 
         void Back()
         {
@@ -79,6 +81,18 @@ public static class SettingsPanel
         focus.Cancelled += Back;
         panel.SetActive(false);
         return panel;
+    }
+
+    // A mark beside the list's end that more rows lie beyond; a click scrolls one row.
+    private static GameObject ScrollMark(GameObject panel, RowWindow window, string name, string glyph, float y, int direction)
+    {
+        var mark = Child(name, panel, new UIRect { AnchoredPosition = new Vector2((RowWidth / 2f) + 36f, y), SizeDelta = new Vector2(56f, 40f) });
+        mark.AddComponent(new Image { Color = Color.Clear, RaycastTarget = true });
+        mark.AddComponent(new ScrollArrow { Window = window, Direction = direction });
+        Child("Glyph", mark, new UIRect().Stretch())
+            .AddComponent(new TextLabel { Text = glyph, FontSize = 26f, Alignment = TextAlignment.MiddleCenter, Color = MenuParts.TitleColor });
+        mark.SetActive(false);
+        return mark;
     }
 
     /// <summary>Places a row's control centred at <paramref name="across"/> of the row's width, <paramref name="width"/> wide, as tall as the row allows.</summary>

@@ -21,6 +21,12 @@ public sealed class RowWindow : Behaviour
     /// <summary>The space between rows.</summary>
     public float Spacing = 6f;
 
+    /// <summary>Shown while rows lie above the window.</summary>
+    public GameObject? MoreAbove;
+
+    /// <summary>Shown while rows lie below the window.</summary>
+    public GameObject? MoreBelow;
+
     private int first;
     private int shownVersion = -1;
     private Button? shownFocus;
@@ -115,6 +121,17 @@ public sealed class RowWindow : Behaviour
             {
                 rect.SizeDelta = rect.SizeDelta with { Y = height };
             }
+        }
+
+        Show(MoreAbove, first > 0);
+        Show(MoreBelow, first + visible < Rows.Length);
+    }
+
+    private static void Show(GameObject? mark, bool shown)
+    {
+        if (mark.Exists() && mark.ActiveSelf != shown)
+        {
+            mark.SetActive(shown);
         }
     }
 
