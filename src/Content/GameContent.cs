@@ -18,8 +18,7 @@ public static class GameContent
         FlowScenes.Register(world);
         LevelScenes.Register(world);
         ShowroomScene.Register(world);
-        BestiarySerpentScene.Register(world);
-        BestiaryHazardsScene.Register(world);
+        ShapesScene.Register(world);
         BestiaryScene.Register(world);
         BattleScene.Register(world);
         SoundCheckScene.Register(world);

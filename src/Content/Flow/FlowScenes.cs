@@ -68,7 +68,7 @@ public static class FlowScenes
     // there. It borrows the tutorial's voice and music.
     private static void BuildArena(World world, Records records)
     {
-        BuildLevel(world, records, "TestLevel", Level.TestLevel);
+        BuildLevel(world, records, TestLevelScene.Name, Level.TestLevel);
         TestArena.Build(world, ArenaTuning.TestLevel, CraftTuning.Standard.FlightHeight);
     }
 }

@@ -72,7 +72,7 @@ public static class Level1Scene
             GOA = goa,
             GOB = gob,
             GOC = goc,
-            NextLevel = "Level2",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }

@@ -51,7 +51,7 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
-        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files);
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files, world.Time);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);

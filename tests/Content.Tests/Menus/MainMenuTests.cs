@@ -104,6 +104,21 @@ public sealed class MainMenuTests : IDisposable
         d.Press("pad-a");
         Assert.Equal(screen, d.Service.Screens.OpenScreen);
         Assert.Contains(d.Service.Screens.Lines, l => l.StartsWith(screen == "Achievements" ? "Noah" : "InfinityHiScore", StringComparison.Ordinal));
+        if (screen == "Achievements")
+        {
+            Assert.Contains(d.Service.Screens.Lines, l => l.StartsWith("In the Beginning   100%", StringComparison.Ordinal));
+        }
+
+        d.Press("pad-b");
+        d.World.Localization.CurrentLanguage = "German";
+        d.FocusOn(button, "pad-down");
+        d.Press("pad-a");
+        if (screen == "Achievements")
+        {
+            // Each achievement by its name in the player's language, not its id.
+            Assert.Contains(d.Service.Screens.Lines, l => l.StartsWith("Im Anfang   100%", StringComparison.Ordinal));
+            Assert.DoesNotContain(d.Service.Screens.Lines, l => l.StartsWith("InTheBeginning", StringComparison.Ordinal));
+        }
 
         d.Press("pad-b");
         Assert.Null(d.Service.Screens.OpenScreen);
@@ -161,7 +176,7 @@ public sealed class MainMenuTests : IDisposable
                 Assert.True(d.World.Localization.HasText(MenuTexts.Table + "/" + term), $"{term} in {language}");
             }
 
-            foreach (var term in MenuTexts.ServiceTerms)
+            foreach (var term in MenuTexts.ServiceTerms.Concat(AchievementNames.Terms))
             {
                 Assert.True(d.World.Localization.HasText(MenuTexts.ServiceTable + "/" + term), $"{term} in {language}");
             }
@@ -169,5 +184,7 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Equal(12, MenuTexts.Texts.Select(t => t.Language).Distinct().Count());
         Assert.All(MenuTexts.Texts, t => Assert.Equal(MenuTexts.Terms.Count, t.Texts.Count));
+        Assert.Equal(GameIdentity.Languages.Order(), AchievementNames.Texts.Select(t => t.Language).Order());
+        Assert.All(AchievementNames.Texts, t => Assert.Equal(AchievementNames.Ids.Count, t.Texts.Count));
     }
 }

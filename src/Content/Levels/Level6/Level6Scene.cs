@@ -3,7 +3,7 @@ namespace Ostrel.Content;
 /// <summary>
 /// "Level6", The Giant: an olive valley between bone-pale cliffs. Cubit waves of every kind and
 /// slingers (the heavy B guns) wear the craft down while the count climbs (50, 300, 850); at 850
-/// the giant strides in after the craft, its cores slung under its belly.
+/// the giant strides in after the craft, its cores slung under its belly, raising dust as the sky darkens.
 /// </summary>
 public static class Level6Scene
 {
@@ -88,13 +88,15 @@ public static class Level6Scene
         barCanvas.SetActive(false);
         stage.SetBoss(giant.GameObject);
 
+        var dusk = Level6Valley.Dusk(world, Plan.Look, Plan.HalfSize);
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level6
         {
+            LevelBG = dusk,
             BossHealthBar = barCanvas,
             GOA = goa,
             GOB = gob,
             GOC = goc,
-            NextLevel = "Level7",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }

@@ -81,7 +81,7 @@ public static class Level7Scene
         {
             GOA = goa,
             BossHealthBar = barCanvas,
-            NextScene = "Level8",
+            NextScene = Campaign.NextScene(Name),
             EnemyCounterObject = stage.Counter.GameObject,
         });
         CourtParts.ShowBossAfter(world, goa, boss.GameObject, barCanvas);

@@ -88,7 +88,7 @@ public static class Level9Scene
         {
             GOA = goa,
             BossHealthBar = barCanvas,
-            NextScene = "Level10",
+            NextScene = Campaign.NextScene(Name),
             EnemyCounterObject = stage.Counter.GameObject,
         });
         CourtParts.ShowBossAfter(world, goa, boss.GameObject, barCanvas);

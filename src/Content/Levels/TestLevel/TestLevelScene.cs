@@ -97,7 +97,7 @@ public static class TestLevelScene
             GOE = tank.FrontCore,
             Crack = stage.Craft.Transform.Find(CraftCracks.Name)?.GameObject,
             BossHealthBar = barCanvas,
-            NextScene = "Level1",
+            NextScene = Campaign.NextScene(Name),
         });
         stage.Finish(retry: script.RestartLevel, next: script.LoadNext);
     }

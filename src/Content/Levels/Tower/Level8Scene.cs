@@ -45,5 +45,5 @@ public static class Level8Scene
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records) =>
-        TowerLevel.Build(world, records, Plan, Tower, new PhaseLogic_Level8(), "Level9");
+        TowerLevel.Build(world, records, Plan, Tower, new PhaseLogic_Level8(), Campaign.NextScene(Name));
 }
