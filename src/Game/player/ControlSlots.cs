@@ -20,22 +20,8 @@ public static class ControlSlots
         new("NoseGun", "Fire/keys", "Fire/pad"),
     ];
 
-    /// <summary>Every slot and its described path, read from the craft's action set.</summary>
-    public static IReadOnlyDictionary<string, string> Defaults(World world)
-    {
-        var actions = InputActionAsset.FromJson(world, PlayerInputActions.Description);
-        var defaults = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var binding in actions.ActionMaps[0].Bindings)
-        {
-            if (binding.Slot is { } slot && binding.Path is { } path)
-            {
-                defaults[slot] = path;
-            }
-        }
-
-        actions.Dispose();
-        return defaults;
-    }
+    /// <summary>Every slot and its described path, read from the craft's action set (once per world).</summary>
+    public static IReadOnlyDictionary<string, string> Defaults(World world) => world.Input.DescribedSlots(PlayerInputActions.Description);
 
     /// <summary>The path bound to <paramref name="slot"/> now.</summary>
     public static string PathOf(World world, IReadOnlyDictionary<string, string> defaults, string slot) =>
