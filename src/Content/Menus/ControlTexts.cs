@@ -20,7 +20,7 @@ public static class ControlTexts
         "Standard", "RedGreen", "BlueYellow", "Normal", "Slow", "UntilDismissed", "AimToFire", "Toggle", "Hold", "Linear", "Squared", "On", "Off",
         "Key.space", "Key.enter", "Key.backspace", "Key.leftShift", "Key.rightShift", "Key.leftCtrl", "Key.rightCtrl", "Key.delete",
         "Mouse.leftButton", "Mouse.rightButton", "Mouse.middleButton", "Mouse.pointer", "Pad.leftStick", "Pad.rightStick", "Pad.dpad",
-        "ContinueHint",
+        "ContinueHint", "MenuConfirm", "MenuBack", "PauseGame",
     ];
 
     /// <summary>The language (as the localisation names it) and its texts, one per term.</summary>
@@ -37,6 +37,7 @@ public static class ControlTexts
             "Space", "Enter", "Backspace", "Left Shift", "Right Shift", "Left Ctrl", "Right Ctrl", "Del",
             "Left click", "Right click", "Middle click", "Mouse", "Left stick", "Right stick", "D-pad",
             "{Skip}: continue",
+            "Confirm (menus)", "Back (menus)", "Pause",
         ]),
         ("Chinese (Simplified)",
         [
@@ -49,6 +50,7 @@ public static class ControlTexts
             "空格", "回车", "退格", "左 Shift", "右 Shift", "左 Ctrl", "右 Ctrl", "Del",
             "鼠标左键", "鼠标右键", "鼠标中键", "鼠标", "左摇杆", "右摇杆", "十字键",
             "{Skip}：继续",
+            "确认（菜单）", "返回（菜单）", "暂停",
         ]),
         ("Chinese (Traditional)",
         [
@@ -61,6 +63,7 @@ public static class ControlTexts
             "空白鍵", "Enter", "Backspace", "左 Shift", "右 Shift", "左 Ctrl", "右 Ctrl", "Del",
             "滑鼠左鍵", "滑鼠右鍵", "滑鼠中鍵", "滑鼠", "左搖桿", "右搖桿", "十字鍵",
             "{Skip}：繼續",
+            "確認（選單）", "返回（選單）", "暫停",
         ]),
         ("Japanese",
         [
@@ -73,6 +76,7 @@ public static class ControlTexts
             "スペース", "Enter", "Backspace", "左 Shift", "右 Shift", "左 Ctrl", "右 Ctrl", "Del",
             "左クリック", "右クリック", "中クリック", "マウス", "左スティック", "右スティック", "十字キー",
             "{Skip}：次へ",
+            "決定（メニュー）", "戻る（メニュー）", "ポーズ",
         ]),
         ("French (France)",
         [
@@ -85,6 +89,7 @@ public static class ControlTexts
             "Espace", "Entrée", "Retour arrière", "Maj gauche", "Maj droite", "Ctrl gauche", "Ctrl droite", "Suppr",
             "Clic gauche", "Clic droit", "Clic molette", "Souris", "Stick gauche", "Stick droit", "Croix",
             "{Skip} : continuer",
+            "Valider (menus)", "Retour (menus)", "Pause",
         ]),
         ("German",
         [
@@ -97,6 +102,7 @@ public static class ControlTexts
             "Leertaste", "Eingabe", "Rücktaste", "Umschalt links", "Umschalt rechts", "Strg links", "Strg rechts", "Entf",
             "Linksklick", "Rechtsklick", "Mittelklick", "Maus", "Linker Stick", "Rechter Stick", "Steuerkreuz",
             "{Skip}: weiter",
+            "Bestätigen (Menüs)", "Zurück (Menüs)", "Pause",
         ]),
         ("Korean",
         [
@@ -109,6 +115,7 @@ public static class ControlTexts
             "스페이스", "Enter", "Backspace", "왼쪽 Shift", "오른쪽 Shift", "왼쪽 Ctrl", "오른쪽 Ctrl", "Del",
             "왼쪽 클릭", "오른쪽 클릭", "가운데 클릭", "마우스", "왼쪽 스틱", "오른쪽 스틱", "방향 패드",
             "{Skip}: 계속",
+            "확인 (메뉴)", "뒤로 (메뉴)", "일시정지",
         ]),
         ("Spanish (Spain)",
         [
@@ -121,6 +128,7 @@ public static class ControlTexts
             "Espacio", "Intro", "Retroceso", "Mayús izq.", "Mayús der.", "Ctrl izq.", "Ctrl der.", "Supr",
             "Clic izquierdo", "Clic derecho", "Clic central", "Ratón", "Joystick izquierdo", "Joystick derecho", "Cruceta",
             "{Skip}: continuar",
+            "Aceptar (menús)", "Atrás (menús)", "Pausa",
         ]),
         ("Russian",
         [
@@ -133,6 +141,7 @@ public static class ControlTexts
             "Пробел", "Enter", "Backspace", "Левый Shift", "Правый Shift", "Левый Ctrl", "Правый Ctrl", "Del",
             "Левая кнопка мыши", "Правая кнопка мыши", "Средняя кнопка мыши", "Мышь", "Левый стик", "Правый стик", "Крестовина",
             "{Skip}: далее",
+            "Выбор (меню)", "Назад (меню)", "Пауза",
         ]),
         ("Turkish",
         [
@@ -145,6 +154,7 @@ public static class ControlTexts
             "Boşluk", "Enter", "Geri sil", "Sol Shift", "Sağ Shift", "Sol Ctrl", "Sağ Ctrl", "Del",
             "Sol tık", "Sağ tık", "Orta tık", "Fare", "Sol çubuk", "Sağ çubuk", "Yön tuşları",
             "{Skip}: devam",
+            "Onayla (menüler)", "Geri (menüler)", "Duraklat",
         ]),
         ("Italian (Italy)",
         [
@@ -157,6 +167,7 @@ public static class ControlTexts
             "Spazio", "Invio", "Backspace", "Maiusc sin.", "Maiusc des.", "Ctrl sin.", "Ctrl des.", "Canc",
             "Clic sinistro", "Clic destro", "Clic centrale", "Mouse", "Levetta sinistra", "Levetta destra", "Croce direzionale",
             "{Skip}: continua",
+            "Conferma (menu)", "Indietro (menu)", "Pausa",
         ]),
         ("Portuguese (Brazil)",
         [
@@ -169,6 +180,7 @@ public static class ControlTexts
             "Espaço", "Enter", "Backspace", "Shift esq.", "Shift dir.", "Ctrl esq.", "Ctrl dir.", "Del",
             "Clique esquerdo", "Clique direito", "Clique do meio", "Mouse", "Analógico esquerdo", "Analógico direito", "Direcional",
             "{Skip}: continuar",
+            "Confirmar (menus)", "Voltar (menus)", "Pausar",
         ]),
     ];
 

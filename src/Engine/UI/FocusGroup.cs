@@ -114,6 +114,8 @@ public sealed partial class FocusGroup : Behaviour
     protected internal override void OnEnable()
     {
         // The buttons below become active after this object; the focus is placed once they have.
+        // The menus' actions start reading input now, so the first press after opening counts.
+        _ = World.Input.Menu;
         World.Interface.PushFocusGroup(this);
         opening = true;
     }

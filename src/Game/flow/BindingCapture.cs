@@ -22,9 +22,6 @@ public sealed class BindingCapture : Behaviour
     /// <summary>The string table of the messages and of the rows' names.</summary>
     public string Table = ControlNames.Table;
 
-    /// <summary>Every slot's described binding.</summary>
-    public IReadOnlyDictionary<string, string> Defaults { get; private set; } = new Dictionary<string, string>();
-
     /// <summary>The cell waiting for a press, or null.</summary>
     public BindingCell? Waiting { get; private set; }
 
@@ -53,9 +50,6 @@ public sealed class BindingCapture : Behaviour
         ControlSlots.Reset(World);
         Say("BindingsReset", null);
     }
-
-    /// <inheritdoc />
-    protected override void Awake() => Defaults = ControlSlots.Defaults(World);
 
     /// <inheritdoc />
     protected override void OnDisable()
@@ -111,7 +105,7 @@ public sealed class BindingCapture : Behaviour
             return;
         }
 
-        var swapped = ControlSlots.Choose(World, Defaults, slot, pressed);
+        var swapped = ControlSlots.Choose(World, ControlSlots.GroupOf(World, slot), slot, pressed);
         World.Audio.Play(GameSounds.MenuMove);
         if (swapped is not null)
         {
@@ -147,7 +141,7 @@ public sealed class BindingCapture : Behaviour
     }
 
     private bool IsStickSlot(string slot) =>
-        Defaults.TryGetValue(slot, out var path) && path.EndsWith("Stick", StringComparison.Ordinal);
+        ControlSlots.GroupOf(World, slot).TryGetValue(slot, out var path) && path.EndsWith("Stick", StringComparison.Ordinal);
 
     private bool StartPressed()
     {

@@ -37,6 +37,6 @@ public sealed class BindingCell : Behaviour
         shownOptions = World.Options.Version;
         shownWaiting = waiting;
         shownLanguage = language;
-        Label.Text = waiting ? "…" : ControlNames.Name(World, ControlSlots.PathOf(World, Capture.Defaults, Slot));
+        Label.Text = waiting ? "…" : ControlNames.Name(World, ControlSlots.PathOf(World, Slot));
     }
 }

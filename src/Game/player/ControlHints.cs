@@ -25,8 +25,8 @@ public static class ControlHints
         builder.Replace("{Move}", pad ? Slot(world, defaults, "Move/pad") : Keys(world, defaults, "Move"));
         builder.Replace("{Aim}", pad ? Slot(world, defaults, "FireDirection/pad") : Word(world, "Mouse.pointer") + " / " + Keys(world, defaults, "FireDirection"));
         builder.Replace("{Fire}", Slot(world, defaults, pad ? "Fire/pad" : "Fire/keys"));
-        builder.Replace("{Skip}", pad ? "A" : ControlNames.Name(world, "<Keyboard>/enter"));
-        builder.Replace("{Pause}", pad ? "Start" : "Esc");
+        builder.Replace("{Skip}", ControlNames.Name(world, ControlSlots.PathOf(world, pad ? "Confirm/pad" : "Confirm/keys")));
+        builder.Replace("{Pause}", ControlNames.Name(world, ControlSlots.PathOf(world, pad ? "Pause/pad" : "Pause/keys")));
         return builder.ToString();
     }
 

@@ -18,10 +18,27 @@ public static class ControlSlots
         new("AimLeft", "FireDirection/left", null),
         new("AimRight", "FireDirection/right", null),
         new("NoseGun", "Fire/keys", "Fire/pad"),
+        new("MenuConfirm", "Confirm/keys", "Confirm/pad"),
+        new("MenuBack", "Back/keys", "Back/pad"),
+        new("PauseGame", "Pause/keys", "Pause/pad"),
     ];
 
     /// <summary>Every slot and its described path, read from the craft's action set (once per world).</summary>
     public static IReadOnlyDictionary<string, string> Defaults(World world) => world.Input.DescribedSlots(PlayerInputActions.Description);
+
+    /// <summary>
+    /// The slots of the group <paramref name="slot"/> belongs to, with their described paths: the
+    /// menus' (confirm, back, pause) or the craft's. Conflicts are settled within a group: the menus
+    /// and the flight never run at once, so a key may serve one action in each.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> GroupOf(World world, string slot)
+    {
+        var menus = world.Input.DescribedSlots(MenuActions.Description);
+        return menus.ContainsKey(slot) ? menus : Defaults(world);
+    }
+
+    /// <summary>The path bound to <paramref name="slot"/> now, in whichever group it is.</summary>
+    public static string PathOf(World world, string slot) => PathOf(world, GroupOf(world, slot), slot);
 
     /// <summary>The path bound to <paramref name="slot"/> now.</summary>
     public static string PathOf(World world, IReadOnlyDictionary<string, string> defaults, string slot) =>

@@ -108,6 +108,40 @@ public sealed class ControlsMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_menus_answer_their_rebound_keys_and_keep_space_and_backspace()
+    {
+        d.World.Options.Set(new GameOptions { Bindings = BindingChoices.None.With("Confirm/keys", "<Keyboard>/f").With("Back/keys", "<Keyboard>/q") }, save: false);
+        d.Open("MainMenu");
+        d.FocusOn("SettingsButton");
+        d.Press("enter");
+        Assert.False(d.Shown(SettingsPanel.Name));
+        PressKey(Key.F);
+        Assert.True(d.Shown(SettingsPanel.Name));
+        d.Press("escape");
+        Assert.True(d.Shown(SettingsPanel.Name));
+        PressKey(Key.Q);
+        Assert.False(d.Shown(SettingsPanel.Name));
+        d.Press("space");
+        Assert.True(d.Shown(SettingsPanel.Name));
+        PressKey(Key.Backspace);
+        Assert.False(d.Shown(SettingsPanel.Name));
+    }
+
+    [Fact]
+    public void A_rebound_pause_key_pauses_the_level_and_goes_on_from_the_pause()
+    {
+        d.World.Options.Set(new GameOptions { Bindings = BindingChoices.None.With("Pause/keys", "<Keyboard>/p") }, save: false);
+        d.Open("TestLevel");
+        d.Press("escape");
+        Assert.False(d.Shown(PausePanel.Name));
+        PressKey(Key.P);
+        Assert.True(d.Shown(PausePanel.Name));
+        PressKey(Key.P);
+        Assert.False(d.Shown(PausePanel.Name));
+        Assert.Equal(1f, d.World.Time.TimeScale, 5);
+    }
+
+    [Fact]
     public void The_accessibility_rows_step_with_the_arrows_and_the_keys()
     {
         OpenSettings();
