@@ -8,7 +8,7 @@ namespace Ostrel.Engine;
 public sealed partial class InputSystem
 {
     /// <summary>The kind of device used last (the keyboard and mouse until something else is).</summary>
-    public ControlDevice LastUsed { get; private set; } = ControlDevice.KeyboardMouse;
+    public PlayerDevice LastUsed { get; private set; } = PlayerDevice.KeyboardMouse;
 
     /// <summary>Counts the changes of <see cref="LastUsed"/>, so a label can tell cheaply whether to redraw.</summary>
     public int LastUsedVersion { get; private set; }
@@ -18,7 +18,7 @@ public sealed partial class InputSystem
         var used = LastUsed;
         if (Keyboard.PressedAnyThisFrame() || Mouse.ActedThisFrame())
         {
-            used = ControlDevice.KeyboardMouse;
+            used = PlayerDevice.KeyboardMouse;
         }
         else
         {
@@ -26,7 +26,7 @@ public sealed partial class InputSystem
             {
                 if (!gamepads[i].IsOnScreen && gamepads[i].ActedThisFrame())
                 {
-                    used = ControlDevice.Gamepad;
+                    used = PlayerDevice.Gamepad;
                     break;
                 }
             }

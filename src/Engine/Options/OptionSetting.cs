@@ -21,6 +21,9 @@ public enum OptionSetting
     /// <summary>Pausing when the window loses focus or the gamepad in use is unplugged.</summary>
     PauseOnFocusLoss = 5,
 
+    /// <summary>The assist that resumes a level at the last phase reached.</summary>
+    ResumeFromLastPhase = 6,
+
     /// <summary>How far the camera shakes.</summary>
     ShakeStrength = 100,
 

@@ -20,7 +20,7 @@ public sealed partial class OptionsStore
             OptionSetting.MasterVolume => o with { MasterVolume = RoundedVolume(o.MasterVolume + (Math.Sign(direction) * VolumeStep)) },
             OptionSetting.MusicVolume => o with { MusicVolume = RoundedVolume(o.MusicVolume + (Math.Sign(direction) * VolumeStep)) },
             OptionSetting.EffectsVolume => o with { EffectsVolume = RoundedVolume(o.EffectsVolume + (Math.Sign(direction) * VolumeStep)) },
-            OptionSetting.WindowMode or OptionSetting.VerticalSync or OptionSetting.PauseOnFocusLoss => null,
+            OptionSetting.WindowMode or OptionSetting.VerticalSync or OptionSetting.PauseOnFocusLoss or OptionSetting.ResumeFromLastPhase => null,
             _ => StepAccess(o, setting, Math.Sign(direction)),
         };
         return stepped is null || stepped.Normalized() != o;

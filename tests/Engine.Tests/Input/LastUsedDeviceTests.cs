@@ -4,33 +4,33 @@ namespace Ostrel.Engine.Tests.Input;
 public class LastUsedDeviceTests
 {
     // What the player does in one frame, and the device in use afterwards.
-    public static TheoryData<string, Action<World>, ControlDevice> Uses => new()
+    public static TheoryData<string, Action<World>, PlayerDevice> Uses => new()
     {
-        { "a key", w => w.Input.Keyboard.SetKey(Key.W, true), ControlDevice.KeyboardMouse },
-        { "a mouse button", w => w.Input.Mouse.SetButton(MouseButton.Left, true), ControlDevice.KeyboardMouse },
-        { "the mouse moved", w => w.Input.Mouse.SetPosition(new Vector2(400f, 300f)), ControlDevice.KeyboardMouse },
-        { "a pad button", w => w.Input.Gamepads[0].SetButton(GamepadButton.ButtonSouth, true), ControlDevice.Gamepad },
-        { "a stick", w => w.Input.Gamepads[0].SetLeftStick(new Vector2(0.6f, 0f)), ControlDevice.Gamepad },
-        { "a trigger", w => w.Input.Gamepads[0].SetRightTrigger(0.8f), ControlDevice.Gamepad },
-        { "a resting stick", w => w.Input.Gamepads[0].SetLeftStick(new Vector2(0.1f, 0f)), ControlDevice.KeyboardMouse },
-        { "the on-screen pad", w => w.Input.OnScreenGamepad.SetButton(GamepadButton.ButtonSouth, true), ControlDevice.KeyboardMouse },
+        { "a key", w => w.Input.Keyboard.SetKey(Key.W, true), PlayerDevice.KeyboardMouse },
+        { "a mouse button", w => w.Input.Mouse.SetButton(MouseButton.Left, true), PlayerDevice.KeyboardMouse },
+        { "the mouse moved", w => w.Input.Mouse.SetPosition(new Vector2(400f, 300f)), PlayerDevice.KeyboardMouse },
+        { "a pad button", w => w.Input.Gamepads[0].SetButton(GamepadButton.ButtonSouth, true), PlayerDevice.Gamepad },
+        { "a stick", w => w.Input.Gamepads[0].SetLeftStick(new Vector2(0.6f, 0f)), PlayerDevice.Gamepad },
+        { "a trigger", w => w.Input.Gamepads[0].SetRightTrigger(0.8f), PlayerDevice.Gamepad },
+        { "a resting stick", w => w.Input.Gamepads[0].SetLeftStick(new Vector2(0.1f, 0f)), PlayerDevice.KeyboardMouse },
+        { "the on-screen pad", w => w.Input.OnScreenGamepad.SetButton(GamepadButton.ButtonSouth, true), PlayerDevice.KeyboardMouse },
     };
 
     [Theory]
     [MemberData(nameof(Uses))]
-    public void The_device_last_used_follows_the_player(string what, Action<World> use, ControlDevice expected)
+    public void The_device_last_used_follows_the_player(string what, Action<World> use, PlayerDevice expected)
     {
         _ = what;
         var world = new World();
         world.Input.AddGamepad();
         world.Input.Mouse.SetPosition(new Vector2(100f, 100f));
         world.RunFrame(1f / 60f);
-        Assert.Equal(ControlDevice.KeyboardMouse, world.Input.LastUsed);
+        Assert.Equal(PlayerDevice.KeyboardMouse, world.Input.LastUsed);
 
         use(world);
         world.RunFrame(1f / 60f);
         Assert.Equal(expected, world.Input.LastUsed);
-        Assert.Equal(expected == ControlDevice.Gamepad ? 1 : 0, world.Input.LastUsedVersion);
+        Assert.Equal(expected == PlayerDevice.Gamepad ? 1 : 0, world.Input.LastUsedVersion);
     }
 
     [Fact]

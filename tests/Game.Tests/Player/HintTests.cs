@@ -6,19 +6,19 @@ public class HintTests
     private const string Hint = "{Move} | {Aim} | {Fire} | {Skip} | {Pause}";
 
     // The device, the bindings chosen, and the hint's text.
-    public static TheoryData<ControlDevice, string?, string?, string> Cases => new()
+    public static TheoryData<PlayerDevice, string?, string?, string> Cases => new()
     {
-        { ControlDevice.KeyboardMouse, null, null, "W A S D | Mouse / ↑ ← ↓ → | Right click | Enter | Esc" },
-        { ControlDevice.Gamepad, null, null, "Left stick | Right stick | RB | A | Start" },
-        { ControlDevice.KeyboardMouse, "Move/up", "<Keyboard>/i", "I A S D | Mouse / ↑ ← ↓ → | Right click | Enter | Esc" },
-        { ControlDevice.KeyboardMouse, "Fire/keys", "<Keyboard>/space", "W A S D | Mouse / ↑ ← ↓ → | Space | Enter | Esc" },
-        { ControlDevice.Gamepad, "Move/pad", "<Gamepad>/dpad", "D-pad | Right stick | RB | A | Start" },
-        { ControlDevice.Gamepad, "Fire/pad", "<Gamepad>/leftTrigger", "Left stick | Right stick | LT | A | Start" },
+        { PlayerDevice.KeyboardMouse, null, null, "W A S D | Mouse / ↑ ← ↓ → | Right click | Enter | Esc" },
+        { PlayerDevice.Gamepad, null, null, "Left stick | Right stick | RB | A | Start" },
+        { PlayerDevice.KeyboardMouse, "Move/up", "<Keyboard>/i", "I A S D | Mouse / ↑ ← ↓ → | Right click | Enter | Esc" },
+        { PlayerDevice.KeyboardMouse, "Fire/keys", "<Keyboard>/space", "W A S D | Mouse / ↑ ← ↓ → | Space | Enter | Esc" },
+        { PlayerDevice.Gamepad, "Move/pad", "<Gamepad>/dpad", "D-pad | Right stick | RB | A | Start" },
+        { PlayerDevice.Gamepad, "Fire/pad", "<Gamepad>/leftTrigger", "Left stick | Right stick | LT | A | Start" },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_hint_names_the_controls_of_the_device_as_bound(ControlDevice device, string? slot, string? path, string expected)
+    public void A_hint_names_the_controls_of_the_device_as_bound(PlayerDevice device, string? slot, string? path, string expected)
     {
         var world = World();
         if (slot is not null)
@@ -27,6 +27,25 @@ public class HintTests
         }
 
         Assert.Equal(expected, ControlHints.Fill(world, Hint, device));
+    }
+
+    [Fact]
+    public void The_tutorial_names_a_control_as_rebound_and_keeps_its_own_words_for_the_defaults()
+    {
+        var world = World();
+        Assert.Null(ControlHints.Rebound(world, "Move", ControlDevice.Keys));
+        Assert.Null(ControlHints.Rebound(world, "Nose", ControlDevice.Pad));
+
+        world.Options.Set(new GameOptions
+        {
+            Bindings = BindingChoices.None.With("Move/up", "<Keyboard>/i").With("Fire/pad", "<Gamepad>/leftTrigger").With("Pause/keys", "<Keyboard>/p"),
+        }, save: false);
+        Assert.Equal("I A S D", ControlHints.Rebound(world, "Move", ControlDevice.Keys));
+        Assert.Equal("I A S D", ControlHints.Rebound(world, "Move", ControlDevice.Mouse));
+        Assert.Null(ControlHints.Rebound(world, "Move", ControlDevice.Pad));
+        Assert.Equal("LT", ControlHints.Rebound(world, "Nose", ControlDevice.Pad));
+        Assert.Equal("P", ControlHints.Rebound(world, "Pause", ControlDevice.Keys));
+        Assert.Null(ControlHints.Rebound(world, "Aim", ControlDevice.Mouse));
     }
 
     [Fact]
