@@ -4,11 +4,11 @@ namespace Ostrel.Engine;
 /// The colour-blind palettes, as one mapping laid over whatever colours the content gives: the
 /// renderer passes every colour of the world (materials, their glow, lines, particles) through it,
 /// the interface keeps its own. Greys stay grey (each row sums to one), so the dark ground and the
-/// white of the craft's side are untouched. Red-green moves the red-green difference onto the
-/// blue-yellow axis (the daltonisation of a deuteranope's view, which serves protanopes too): reds
-/// turn toward pink, greens toward yellow-green, so danger and safety part. Blue-yellow moves it the
-/// other way: yellows turn orange and blues toward cyan, keeping the warm enemy side apart from the
-/// cool player side for a tritanope.
+/// white of the craft's side are untouched. Players with a red-green deficiency see blue and yellow
+/// well, so red-green takes the red-green difference into blue: warm colours lose blue and read
+/// orange and red, cool ones gain it; the enemies' magenta and rose no longer look like the craft's
+/// cyan. Players with a blue-yellow deficiency see red and cyan well, so blue-yellow takes the
+/// blue-yellow difference into green: yellows turn orange, blues turn toward cyan.
 /// </summary>
 public static class ColourVisionFilter
 {
@@ -17,12 +17,12 @@ public static class ColourVisionFilter
     {
         ColourVision.RedGreen => new Color(
             color.R,
-            Positive((0.2023f * color.R) + (0.7977f * color.G)),
-            Positive((0.5174f * color.R) - (0.5174f * color.G) + color.B),
+            color.G,
+            Positive(color.B - (0.8f * (color.R - color.G))),
             color.A),
         ColourVision.BlueYellow => new Color(
             color.R,
-            Positive((-0.35f * color.R) + color.G + (0.35f * color.B)),
+            Positive(color.G + (0.35f * (color.B - color.R))),
             color.B,
             color.A),
         _ => color,
