@@ -32,16 +32,10 @@ public sealed class MenuPictureTests
         for (var row = 0; row < 8; row++)
         {
             var top = 165 + (row * 64);
-            var gold = picture.Count(450, top + 4, 380, 46, IsFocusColour);
+            var focused = picture.Count(450, top + 4, 380, 46, FocusColour.Is);
             var text = picture.Count(450, top + 4, 380, 46, c => c.R > 200 && c.G > 200 && c.B > 200);
-            Assert.True(row == 0 ? gold > 5000 : gold < 50, $"row {row}: {gold} pixels in the focus colour");
+            Assert.True(row == 0 ? focused > 5000 : focused < 50, $"row {row}: {focused} pixels in the focus colour");
             Assert.True(text > 80, $"row {row} shows only {text.ToString(CultureInfo.InvariantCulture)} text pixels");
         }
-    }
-
-    private static bool IsFocusColour(Raylib_cs.Color c)
-    {
-        var focus = Ostrel.Content.MenuParts.FocusColor;
-        return Math.Abs(c.R - (focus.R * 255f)) < 30f && Math.Abs(c.G - (focus.G * 255f)) < 30f && Math.Abs(c.B - (focus.B * 255f)) < 30f;
     }
 }
