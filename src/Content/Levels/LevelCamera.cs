@@ -56,6 +56,7 @@ public static class LevelCamera
         camera.AddComponent(new Light { Intensity = look.Light });
         var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(CameraOffset) });
         shake.Clips.Add(CameraShakeClips.Big(CameraOffset));
+        camera.AddComponent(new ShakeDamper { Shake = shake, Rest = CameraOffset });
 
         var wide = new AnimationClip("CameraWide")
             .AddPosition(LeanName + "/" + PivotName, (0f, WideOffset))

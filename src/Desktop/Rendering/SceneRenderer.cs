@@ -60,6 +60,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         var camera = Camera.Main(world);
+        var vision = world.Options.Current.ColourVision;
+        meshPass.Vision = linePass.Vision = particlePass.Vision = vision;
         Collect(world, camera, height);
         Clock?.Lap(Diagnostics.PassClock.Collect);
         var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;
@@ -112,7 +114,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
             meshPass.DrawOpaque(meshes, shaders);
             Rl.Rlgl.DisableColorBlend();
-            surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: false, reflections);
+            surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: false, reflections, vision);
             Rl.Rlgl.EnableColorBlend();
             if (atmosphere is not null)
             {
@@ -120,7 +122,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 sky.Draw(meshes[meshes.SphereSlot], camera, air, farBlur);
             }
 
-            surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: true, reflections);
+            surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: true, reflections, vision);
             meshPass.DrawSeeThrough(meshes, shaders);
             if (flush != null)
             {

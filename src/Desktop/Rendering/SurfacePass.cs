@@ -52,7 +52,7 @@ internal sealed unsafe class SurfacePass : IDisposable
     /// Draws the solid surfaces (<paramref name="seeThrough"/> false) or the see-through ones and the
     /// mirrors (true); <paramref name="reflections"/> false draws a mirror as polished stone.
     /// </summary>
-    public int Draw(SurfaceList list, GpuMeshes meshes, float time, bool seeThrough, bool reflections)
+    public int Draw(SurfaceList list, GpuMeshes meshes, float time, bool seeThrough, bool reflections, ColourVision vision)
     {
         var drawn = 0;
         var placements = list.Placements;
@@ -72,7 +72,7 @@ internal sealed unsafe class SurfacePass : IDisposable
             placement.M41 = placement.M42 = placement.M43 = 0f;
             placement.M44 = 1f;
             var program = programs[(int)m.Surface];
-            program.SetMaterial(m, time, isMirror);
+            program.SetMaterial(m, time, isMirror, vision);
             if (blended)
             {
                 // The alpha keeps the blur of what lies under, as for the other see-through meshes;

@@ -71,13 +71,15 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         }
     }
 
-    /// <summary>Sets one surface's material.</summary>
-    public void SetMaterial(Material m, float time, bool isMirror)
+    /// <summary>Sets one surface's material, in the player's colour-vision filter.</summary>
+    public void SetMaterial(Material m, float time, bool isMirror, ColourVision vision)
     {
-        var e = m.Emission;
-        Rl.Raylib.SetShaderValue(Shader, baseColor, new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A), Rl.ShaderUniformDataType.Vec4);
+        var c = ColourVisionFilter.Apply(vision, m.Color);
+        var e = ColourVisionFilter.Apply(vision, m.Emission);
+        var d = ColourVisionFilter.Apply(vision, m.Detail);
+        Rl.Raylib.SetShaderValue(Shader, baseColor, new Vector4(c.R, c.G, c.B, c.A), Rl.ShaderUniformDataType.Vec4);
         Rl.Raylib.SetShaderValue(Shader, emission, new Vector4(e.R, e.G, e.B, m.Unlit ? 1f : 0f), Rl.ShaderUniformDataType.Vec4);
-        Rl.Raylib.SetShaderValue(Shader, detail, new Vector4(m.Detail.R, m.Detail.G, m.Detail.B, m.PatternScale), Rl.ShaderUniformDataType.Vec4);
+        Rl.Raylib.SetShaderValue(Shader, detail, new Vector4(d.R, d.G, d.B, m.PatternScale), Rl.ShaderUniformDataType.Vec4);
         Rl.Raylib.SetShaderValue(Shader, surface, new Vector2((float)m.Surface, time), Rl.ShaderUniformDataType.Vec2);
         Rl.Raylib.SetShaderValue(Shader, mirror, isMirror ? 0.6f : 0f, Rl.ShaderUniformDataType.Float);
     }

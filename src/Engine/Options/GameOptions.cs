@@ -4,7 +4,7 @@ namespace Ostrel.Engine;
 /// The player's options that are not part of the saved game: volumes, the window and vertical sync,
 /// pausing when the game loses the player's attention, and the graphics quality. Kept in "options.json".
 /// </summary>
-public sealed record GameOptions
+public sealed partial record GameOptions
 {
     /// <summary>The smallest window side the options accept.</summary>
     public const int MinimumSide = 320;
@@ -42,7 +42,7 @@ public sealed record GameOptions
     public GraphicsQuality GraphicsQuality { get; init; } = GraphicsQuality.High;
 
     /// <summary>The same options with every value brought into its range.</summary>
-    public GameOptions Normalized() => this with
+    public GameOptions Normalized() => (this with
     {
         MasterVolume = Volume(MasterVolume, 1f),
         MusicVolume = Volume(MusicVolume, 0.8f),
@@ -51,7 +51,7 @@ public sealed record GameOptions
         WindowWidth = Math.Clamp(WindowWidth, MinimumSide, MaximumSide),
         WindowHeight = Math.Clamp(WindowHeight, MinimumSide, MaximumSide),
         GraphicsQuality = GraphicsQuality is GraphicsQuality.Low or GraphicsQuality.High ? GraphicsQuality : GraphicsQuality.High,
-    };
+    }).NormalizedAccess();
 
     private static float Volume(float value, float fallback) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : fallback;
 }

@@ -19,7 +19,8 @@ public sealed partial class OptionsStore
             OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
             OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
             OptionSetting.GraphicsQuality => o.GraphicsQuality == GraphicsQuality.High ? "High" : "Low",
-            _ => o.PauseOnFocusLoss ? "On" : "Off",
+            OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
+            _ => DescribeAccess(o, setting),
         };
     }
 

@@ -59,6 +59,11 @@ public class OptionRowValue : Behaviour
         OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
         OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
         OptionSetting.GraphicsQuality => o.GraphicsQuality == GraphicsQuality.High ? "High" : "Low",
+        OptionSetting.ReduceFlashes => o.ReduceFlashes ? "On" : "Off",
+        OptionSetting.ColourVision => o.ColourVision.ToString(),
+        OptionSetting.ReadingPace => o.ReadingPace.ToString(),
+        OptionSetting.FireMode => o.FireMode.ToString(),
+        OptionSetting.StickCurve => o.StickCurve.ToString(),
         _ => null,
     };
 }
