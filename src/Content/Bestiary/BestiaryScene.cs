@@ -48,7 +48,7 @@ public static class BestiaryScene
         FollowCamera.Build(world, site.CraftStart);
         CubitCounter.Build(world, BestiaryCombat.Tuning);
 
-        BuildSections(world, site);
+        BuildSections(world, records, site);
 
         var pilot = new GameObject(world, "ShowcasePilot");
         pilot.AddComponent(new ShowcaseAim
@@ -63,11 +63,11 @@ public static class BestiaryScene
 
     // One call per family of creatures. The enemy guns, spawners and hazards (east) and the
     // serpent and the walker (west) come in as sections of their own, next to the combat one.
-    private static void BuildSections(World world, BestiarySite site)
+    private static void BuildSections(World world, Records records, BestiarySite site)
     {
         BestiaryCombat.Build(world, site);
         var t = BestiaryCombat.Tuning;
         BestiaryHazards.Build(world, site.CraftStart + new Vector3(24f, 0f, 6f), HazardTuning.Standard, [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)]);
-        BestiarySerpent.Build(world, site.CraftStart + new Vector3(-24f, 0f, 0f));
+        BestiarySerpent.Build(world, records, site.CraftStart + new Vector3(-24f, 0f, 0f));
     }
 }

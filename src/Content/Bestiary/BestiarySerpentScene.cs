@@ -40,6 +40,6 @@ public static class BestiarySerpentScene
         EndPanels.Build(world, manager, new GameObject(world, "LevelPanels").AddComponent<LevelPanelHooks>());
         FollowCamera.Build(world, start);
         ArenaBounds.Build(world, ArenaTuning.TestLevel);
-        BestiarySerpent.Build(world, start);
+        BestiarySerpent.Build(world, records, start);
     }
 }

@@ -9,8 +9,12 @@ public static class LevelArena
     /// <summary>How far the land reaches from the centre.</summary>
     public const float LandReach = 260f;
 
-    /// <summary>Builds the arena of <paramref name="halfSize"/> with walls of <paramref name="wallHeight"/>.</summary>
-    public static void Build(World world, LevelLook look, float halfSize, float wallHeight, int seed)
+    /// <summary>
+    /// Builds the arena of <paramref name="halfSize"/> with walls of <paramref name="wallHeight"/>;
+    /// unless <paramref name="wallsShown"/>, the walls hold the craft in without being seen (the
+    /// level draws its own edge: a sea's buoys, a clock's rim).
+    /// </summary>
+    public static void Build(World world, LevelLook look, float halfSize, float wallHeight, int seed, bool wallsShown = true)
     {
         var size = halfSize * 2f;
         var floor = new GameObject(world, "Floor");
@@ -20,10 +24,20 @@ public static class LevelArena
 
         var h = halfSize + (ArenaBounds.WallThickness * 0.5f);
         var length = size + (ArenaBounds.WallThickness * 2f);
-        Wall(world, look, "WallNorth", new Vector3(0f, 0f, h), new Vector3(length, wallHeight, ArenaBounds.WallThickness));
-        Wall(world, look, "WallSouth", new Vector3(0f, 0f, -h), new Vector3(length, wallHeight, ArenaBounds.WallThickness));
-        Wall(world, look, "WallEast", new Vector3(h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size));
-        Wall(world, look, "WallWest", new Vector3(-h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size));
+        foreach (var (name, at, extent) in (ReadOnlySpan<(string, Vector3, Vector3)>)[
+            ("WallNorth", new Vector3(0f, 0f, h), new Vector3(length, wallHeight, ArenaBounds.WallThickness)),
+            ("WallSouth", new Vector3(0f, 0f, -h), new Vector3(length, wallHeight, ArenaBounds.WallThickness)),
+            ("WallEast", new Vector3(h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size)),
+            ("WallWest", new Vector3(-h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size))])
+        {
+            var wall = Wall(world, look, name, at, extent);
+            if (!wallsShown)
+            {
+                wall.GetComponent<MeshRenderer>()!.Enabled = false;
+                wall.Transform.Find("Trim")!.GameObject.SetActive(false);
+            }
+        }
+
         Beyond(world, look, halfSize, seed);
     }
 
