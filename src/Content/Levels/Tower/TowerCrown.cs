@@ -19,7 +19,8 @@ public static class TowerCrown
     private static void Dress(TowerShapes shapes, LevelLook look, TowerTuning tower, Transform body, float radius)
     {
         // Marble takes the light rather than glowing: a glow on white blooms it away into a blur.
-        var stone = tower.Temple ? Looks.Solid(look.Wall) : Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.06f));
+        // A shade darker than the walls too: the crown stands in the middle of the fight, under the bloom of its shots.
+        var stone = tower.Temple ? Looks.Solid(Looks.Dim(look.Wall, 0.8f)) : Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.06f));
         if (tower.Temple)
         {
             MeshParts.Add(body, "Crown", shapes.TempleCrown, stone, new Vector3(0f, -1.4f, 0f), new Vector3(radius + 2.6f, 3f, radius + 2.6f));
