@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ostrel.Desktop.Tests.Program;
 
 /// <summary>What the program does where no window can be shown: these need no display.</summary>
@@ -38,7 +40,9 @@ public sealed class StartWithoutDisplayTests
         var log = Path.Combine(data, "Ostrel.log");
         Assert.True(File.Exists(log));
         var printed = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => !l.StartsWith("stats ", StringComparison.Ordinal));
-        Assert.Equal(File.ReadAllLines(log), printed);
+        // The file's lines are the console's after their time and frame stamp.
+        var filed = File.ReadAllLines(log).Select(l => Regex.Replace(l, @"^\d+\.\d{3} s, frame \d+: ", string.Empty));
+        Assert.Equal(filed, printed);
         Assert.Matches(@"(?m)^stats frames=\d+ warmup=\d+ frame_ms_p50=", run.Output);
     }
 

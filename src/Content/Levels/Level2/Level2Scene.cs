@@ -94,7 +94,7 @@ public static class Level2Scene
             LevelBG = sea,
             MusicA = musicA,
             MusicB = musicB,
-            NextLevel = "Level3",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }

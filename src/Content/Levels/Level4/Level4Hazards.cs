@@ -9,7 +9,7 @@ public static class Level4Hazards
 {
     private static readonly Color Ember = new(1f, 0.45f, 0.1f);
     private static readonly Color Fire = new(1f, 0.25f, 0.05f);
-    private static readonly Color Warning = new(1f, 0.75f, 0.2f);
+    private static readonly Color Warning = SidePalette.Standard.EnemyYellow;
 
     /// <summary>A crater at <paramref name="at"/> of <paramref name="radius"/> (inactive), a fire spawner at its heart.</summary>
     public static GameObject Crater(World world, string name, Vector3 at, float radius, float height, Template[] enemies, HazardTuning tuning)
@@ -54,9 +54,17 @@ public static class Level4Hazards
             pieces[i] = piece;
         }
 
+        // The way through, marked on the ground before each ring: a pale gold lane, brighter and
+        // paler than the ember crest, so it reads as the gap without wearing the craft's own colours.
+        var tell = new GameObject(world, "WaveGapTell", wave.Transform) { Layer = HazardLayers.Effects };
+        MeshParts.Add(tell.Transform, "Path", MeshKind.Box, Looks.Veil(SidePalette.Standard.EnemyHot, 0.55f), Vector3.Zero, new Vector3(tuning.TellWidth, 0.04f, 1f));
+        tell.SetActive(false);
+
         wave.AddComponent(new global::ShockWave
         {
             Pieces = pieces,
+            Tell = tell,
+            TellSeconds = tuning.TellSeconds,
             Speed = tuning.RingSpeed,
             Gap = tuning.RingGap,
             GapPieces = tuning.Ring.Gap,
