@@ -67,7 +67,8 @@ public static class Level1Scene
         var bar = BossHealthBar.Build(world, "Vessel");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
         var boss = BossBodies.Build(world, "Vessel", new Vector3(0f, h, 15f), t, cores: 4, shielded: true, radius: VesselLength, healthFill: bar, shape: Level1Vessel.Body(records, depth: 5f, RiseSeconds));
-        Level1Vessel.Pool(boss.GameObject, Plan.Look, VesselLength, RiseSeconds);
+        var pool = Level1Vessel.Pool(world, boss.Transform.Position + new Vector3(0f, 0f, 0.5f), Plan.Look, VesselLength, RiseSeconds);
+        new GameObject(world, "PoolFloods").AddComponent(new ActivateAtPhase { Phases = [Phase.E], Targets = [pool] });
         boss.GameObject.SetActive(false);
         barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);
