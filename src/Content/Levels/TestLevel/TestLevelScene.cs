@@ -73,7 +73,7 @@ public static class TestLevelScene
         {
             var angle = i * MathF.Tau / t.RingDrones;
             var at = new Vector3(MathF.Sin(angle) * t.RingRadius, h, 8f + (MathF.Cos(angle) * t.RingRadius));
-            TestLevelParts.Drone(world, gob.Transform, "RingDrone", at, t.RingDroneHealth, gun: i % 2 == 0);
+            TestLevelParts.Drone(world, gob.Transform, "RingDrone", at, t.RingDroneHealth, gun: i % 2 == 0, t.RingRange);
         }
 
         // C: two turrets of type A, each with its core in its head.
