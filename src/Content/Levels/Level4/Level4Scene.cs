@@ -21,7 +21,7 @@ public static class Level4Scene
         Level = Level.Level4,
         HalfSize = 32f,
         Seed = 44,
-        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 10, CoreHealth = 140f, ShieldHealth = 60f },
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 10, CoreHealth = 230f, ShieldHealth = 90f },
         Look = new LevelLook
         {
             Hue = Ember,
