@@ -52,7 +52,7 @@ public static class Level8Scene
         GunsA = [new Vector3(-24f, 0f, 24f), new Vector3(24f, 0f, 24f), new Vector3(-26f, 0f, -6f), new Vector3(26f, 0f, -6f)],
         GunsC = [new Vector3(0f, 0f, 28f)],
         HardSweep = 48f,
-        PourTime = 0.65f,
+        PourTime = 0.8f,
         Opening = 10,
         Temple = true,
         VolleyMuzzles = 14,
