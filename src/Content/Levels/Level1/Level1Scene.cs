@@ -10,6 +10,10 @@ public static class Level1Scene
     /// <summary>The scene's name.</summary>
     public const string Name = "Level1";
 
+    // The vessel's row of cores, and the seconds it takes to come up out of the water.
+    private const float VesselLength = 12f;
+    private const float RiseSeconds = 4f;
+
     /// <summary>The level's numbers and looks.</summary>
     public static LevelPlan Plan { get; } = new()
     {
@@ -59,7 +63,8 @@ public static class Level1Scene
         // E: the vessel rises from the water at the far side.
         var bar = BossHealthBar.Build(world, "Vessel");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Vessel", new Vector3(0f, h, 14f), t, cores: 4, shielded: true, radius: 4f, healthFill: bar);
+        var boss = BossBodies.Build(world, "Vessel", new Vector3(0f, h, 15f), t, cores: 4, shielded: true, radius: VesselLength, healthFill: bar, shape: Level1Vessel.Body(records, depth: 5f, RiseSeconds));
+        Level1Vessel.Pool(boss.GameObject, Plan.Look, VesselLength, RiseSeconds);
         boss.GameObject.SetActive(false);
         barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);
