@@ -1,6 +1,10 @@
 namespace Ostrel.Content;
 
-/// <summary>"Level8", The Temple of Man: the tower again in white marble and cyan, taller, its gate faster, more guns, the hard cross at the end.</summary>
+/// <summary>
+/// "Level8", The Temple of Man: the tower again in white marble and cyan, taller, its gate faster,
+/// more guns, the hard cross at the end; its crown is a ring of columns with a wider volley, and
+/// once the gate has first reopened it launches homing missiles after their tell.
+/// </summary>
 public static class Level8Scene
 {
     /// <summary>The scene's name.</summary>
@@ -18,8 +22,9 @@ public static class Level8Scene
         {
             Hue = new Color(0.2f, 0.95f, 1f),
             Accent = new Color(0.95f, 0.98f, 1f),
-            Floor = new Color(0.22f, 0.23f, 0.26f),
-            Wall = new Color(0.62f, 0.63f, 0.66f),
+            // White marble, a little warm, on a floor of grey-veined marble: it must never read as concrete.
+            Floor = new Color(0.3f, 0.31f, 0.33f),
+            Wall = new Color(0.74f, 0.73f, 0.7f),
             Sky = new Color(0.05f, 0.09f, 0.13f),
             Land = new Color(0.12f, 0.14f, 0.17f),
             Silhouette = new Color(0.2f, 0.24f, 0.28f),
@@ -41,6 +46,10 @@ public static class Level8Scene
         HardSweep = 48f,
         PourTime = 0.8f,
         Opening = 10,
+        Temple = true,
+        VolleyMuzzles = 14,
+        VolleyInterval = 7f,
+        Missiles = 3,
     };
 
     /// <summary>Builds the scene.</summary>
