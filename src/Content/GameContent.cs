@@ -14,6 +14,10 @@ public static class GameContent
 
         GameAudio.Register(world);
         OptionTexts.Register(world.Localization);
+        CrashTexts.Register(world.Localization);
+        TutorialTexts.Register(world.Localization);
+        EndlessTexts.Register(world.Localization);
+        AchievementBannerPanel.Register(world.Localization);
         FlowScenes.Register(world);
         LevelScenes.Register(world);
         ShowroomScene.Register(world);

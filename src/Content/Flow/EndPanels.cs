@@ -18,6 +18,7 @@ public static class EndPanels
         var (tryAgain, lost) = Panel(world, "TryAgain", "TryAgain", new Color(1f, 0.45f, 0.35f));
         MenuParts.Button(tryAgain, "RetryButton", MenuTexts.Term("Retry"), size, Once(lost, hooks.RetryLevel));
         MenuParts.Button(tryAgain, "TryAgainMenuButton", MenuTexts.Term("MainMenu"), size, Once(lost, manager.LoadMainMenu));
+        RunScoreLines(tryAgain.Transform.Parent!.GameObject);
 
         var (youWin, won) = Panel(world, "YouWin", "YouWin", new Color(1f, 0.85f, 0.4f));
         var next = MenuParts.Button(youWin, "NextButton", MenuTexts.Term("Next"), size, Once(won, hooks.LoadNext));
@@ -26,6 +27,19 @@ public static class EndPanels
         MenuParts.Button(youWin, "YouWinRetryButton", MenuTexts.Term("Retry"), size, Once(won, hooks.RetryLevel));
         MenuParts.Button(youWin, "YouWinMenuButton", MenuTexts.Term("MainMenu"), size, Once(won, manager.LoadMainMenu));
     }
+
+    // The endless mode's score and best below the buttons, "new best" above the title.
+    private static void RunScoreLines(GameObject panel)
+    {
+        var score = Line(panel, "RunScore", new Vector2(-180f, -140f), Color.White);
+        var best = Line(panel, "RunBest", new Vector2(180f, -140f), new Color(1f, 0.85f, 0.4f));
+        var newBest = MenuParts.Label(panel, "RunNewBest", new LocalizedString(EndlessTexts.Table + "/NewBest"), new UIRect { AnchoredPosition = new Vector2(0f, 225f), SizeDelta = new Vector2(700f, 56f) }, 40f, new Color(0.5f, 1f, 0.95f));
+        panel.AddComponent(new RunScorePanel { Score = score, Best = best, NewBest = newBest.GameObject, Table = EndlessTexts.Table });
+    }
+
+    private static TextLabel Line(GameObject panel, string name, Vector2 at, Color color) =>
+        Child(name, panel, new UIRect { AnchoredPosition = at, SizeDelta = new Vector2(340f, 46f) })
+            .AddComponent(new TextLabel { FontSize = 32f, Alignment = TextAlignment.MiddleCenter, Color = color, WordWrap = false });
 
     // The first choice closes the panel's group to input; the choice itself runs as it always does.
     private static Action Once(CanvasGroup group, Action choice) => () =>

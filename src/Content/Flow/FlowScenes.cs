@@ -34,7 +34,7 @@ public static class FlowScenes
         });
         new GameObject(world, "GameServiceSignIn").AddComponent<IOSNative>();
         PostProcessingObjects.Build(world);
-        CameraRig.Build(world);
+        MenuBackdrop.Build(world, records, CameraRig.Build(world));
         MainMenuPanel.Build(world, manager, achievements);
         SceneMusic.Source(world, "MusicA", GameSounds.MenuMusic);
     }

@@ -102,6 +102,16 @@ public sealed partial class GeneralDataManager
         LoadLoadingScreen();
     }
 
+    /// <summary>
+    /// Loads the scene called <paramref name="sceneName"/> with the loading screen's title card over
+    /// its first seconds: every way into a level (Next, Retry) opens with the level's name.
+    /// </summary>
+    public void LoadSceneWithTitle(string sceneName)
+    {
+        World.Scenes.Load(sceneName);
+        LoadLoadingScreen();
+    }
+
     /// <summary>Loads the scene called <paramref name="LevelName"/>; a name of no scene is logged and changes nothing.</summary>
     public void LoadLevelX(string LevelName) => World.Scenes.Load(LevelName);
 

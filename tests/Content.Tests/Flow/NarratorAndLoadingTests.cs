@@ -88,6 +88,40 @@ public sealed class NarratorAndLoadingTests : IDisposable
     }
 
     [Fact]
+    public void The_veil_thins_while_the_mark_fills_so_the_level_comes_in_behind_the_card()
+    {
+        var world = NewWorld(out _);
+        world.Scenes.Load("TestLevel");
+        world.Scenes.Load("Loading", LoadMode.Additive);
+        Frames(world, 1);
+        var veil = world.Find("LoadingShade")!.GetComponent<Image>()!;
+        var card = world.Find("LoadingScreen")!.GetComponent<CanvasGroup>()!;
+        Assert.Equal(LoadingScreen.VeilStart, veil.Color.A, 2);
+
+        GameSeconds(world, Loading.ShownSeconds - LoadingScreen.FadeSeconds - 0.05f);
+        Assert.InRange(veil.Color.A, LoadingScreen.VeilThin, LoadingScreen.VeilThin + 0.1f);
+        Assert.Equal(1f, card.Alpha, 3);
+    }
+
+    [Fact]
+    public void Started_on_its_own_the_card_shows_and_then_leaves_the_main_menu()
+    {
+        var world = NewWorld(out var log);
+        world.Scenes.Load("Loading");
+        Frames(world, 2);
+
+        // The menu comes in under the card at once: its end never leaves an empty screen.
+        Assert.Equal(["Loading", "MainMenu"], world.Scenes.LoadedScenes.Select(s => s.Name));
+        Assert.Equal("OSTREL", world.Find("LoadingTitle")!.GetComponent<TextLabel>()!.Text);
+        Assert.True(world.Find("LoadingScreen")!.ActiveInHierarchy);
+
+        GameSeconds(world, Loading.ShownSeconds + 0.1f);
+        Assert.Equal(["MainMenu"], world.Scenes.LoadedScenes.Select(s => s.Name));
+        Assert.NotNull(world.Find("MainMenuCanvas"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void Over_a_scene_that_is_no_level_the_loading_screen_shows_the_game_title()
     {
         var world = NewWorld(out _);

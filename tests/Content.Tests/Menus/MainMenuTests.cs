@@ -126,13 +126,15 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_shows_the_best_score_in_points_and_the_web_link_opens_the_game_page()
+    public void The_menu_shows_the_best_score_in_points_the_version_and_the_web_link_opens_the_game_page()
     {
         var opened = new List<Uri>();
         d.World.Device.UrlOpener = opened.Add;
         d.Save(phase: 0, level: 4, high: 12);
         d.Open("MainMenu");
         Assert.Equal("1284", d.Text("BestScoreValue"));
+        Assert.Equal("v" + GameIdentity.Version, d.Text("Version"));
+        Assert.Matches(@"^\d+\.\d+\.\d+$", GameIdentity.Version);
 
         d.Click("WebsiteButton");
         Assert.Equal([new Uri(MainMenuPanel.WebsiteUrl)], opened);

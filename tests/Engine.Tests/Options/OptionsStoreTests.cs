@@ -36,6 +36,7 @@ public sealed class OptionsStoreTests : IDisposable
             WindowHeight = 900,
             VerticalSync = false,
             PauseOnFocusLoss = false,
+            ResumeFromLastPhase = true,
         };
         first.Options.Set(chosen);
 
@@ -112,6 +113,8 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData(OptionSetting.WindowMode, -1, "Full screen")]
     [InlineData(OptionSetting.VerticalSync, 1, "Off")]
     [InlineData(OptionSetting.PauseOnFocusLoss, -1, "Off")]
+    [InlineData(OptionSetting.ResumeFromLastPhase, 1, "On")]
+    [InlineData(OptionSetting.ResumeFromLastPhase, 2, "Off")]
     public void Settings_rows_step_their_option_and_save_it(OptionSetting setting, int steps, string shown)
     {
         var (world, _) = NewWorld();

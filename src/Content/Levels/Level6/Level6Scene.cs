@@ -18,7 +18,18 @@ public static class Level6Scene
         Level = Level.Level6,
         HalfSize = 32f,
         Seed = 66,
-        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 8 },
+        // Every kind of cubit is worth more here: the giant waits for 850, and the road there
+        // should be a fight, not a grind.
+        Combat = CombatTuning.Standard with
+        {
+            CubitTarget = 900,
+            MaxEnemy = 10,
+            ChaserCubits = 2,
+            OrbiterCubits = 3,
+            ShooterCubits = 4,
+            SplitterCubits = 3,
+            SplinterCubits = 2,
+        },
         Look = new LevelLook
         {
             Hue = new Color(0.62f, 0.78f, 0.25f),
@@ -48,7 +59,7 @@ public static class Level6Scene
     public const int GiantCores = 8;
 
     /// <summary>Seconds between enemies from each spawner in phases B and C.</summary>
-    public static (float B, float C) SpawnTimes { get; } = (1.4f, 1f);
+    public static (float B, float C) SpawnTimes { get; } = (1.6f, 1.5f);
 
     /// <summary>Where the slingers stand, at the cliffs' feet by the valley's far end.</summary>
     public static Vector3[] Slingers { get; } = [new(-28f, 0f, 20f), new(28f, 0f, 20f)];

@@ -8,8 +8,8 @@ namespace Ostrel.Content;
 public static class Level9Garden
 {
     private static readonly Color Stone = new(0.2f, 0.14f, 0.22f);
-    private static readonly Color Leaf = new(0.08f, 0.3f, 0.12f);
-    private static readonly Color LeafGlow = new(0.15f, 0.5f, 0.2f);
+    private static readonly Color Leaf = new(0.16f, 0.35f, 0.08f);
+    private static readonly Color LeafGlow = new(0.24f, 0.5f, 0.06f);
 
     /// <summary>The garden's body; <paramref name="blossom"/> is the level's neon pink.</summary>
     public static BossBody Body(Records records, Color blossom) => new()

@@ -20,7 +20,7 @@ public static class TestLevelTank
     private static readonly Color Hull = new(0.2f, 0.22f, 0.27f);
     private static readonly Color Plating = new(0.28f, 0.29f, 0.33f);
     private static readonly Color Tread = new(0.1f, 0.1f, 0.12f);
-    private static readonly Color Seam = new(1f, 0.62f, 0.22f);
+    private static readonly Color Seam = new(1f, 0.62f, 0.28f);
     private static readonly Vector3 PlateSize = new(3.6f, 1.3f, 1.8f);
     private static readonly Vector3 PlateTilt = new(-72f, 0f, 0f);
 
@@ -78,7 +78,7 @@ public static class TestLevelTank
         MeshParts.Add(plate.Transform, CombatClips.ShieldSkin, shapes.Library.Armour, Looks.Glowing(Plating, rest), Vector3.Zero, PlateSize, PlateTilt);
         plate.AddComponent(new AnimationPlayer
         {
-            Clip = new AnimationClip("PlateHit").AddColor<MeshRenderer>(CombatClips.ShieldSkin, "emission", (0f, new Color(1f, 0.85f, 0.6f)), (0.2f, rest)),
+            Clip = new AnimationClip("PlateHit").AddColor<MeshRenderer>(CombatClips.ShieldSkin, "emission", (0f, SidePalette.Standard.EnemyHot), (0.2f, rest)),
         });
         plate.AddComponent(new ShieldBehaviour { ShieldFullHealth = health, Type = ShieldBehaviour.ShieldType.Enemy, OverrideParticle = FallenPlate(shapes, at.Y) });
         return plate;
