@@ -25,5 +25,5 @@ public static class SerpentPalette
     public static Color WalkerGlow => new(0.75f, 1f, 0.35f);
 
     /// <summary>The boss serpent's fangs and the glow in its open mouth.</summary>
-    public static Color Fang => new(1f, 0.85f, 0.35f);
+    public static Color Fang => SidePalette.Standard.EnemyYellow;
 }

@@ -25,12 +25,14 @@ public static class Level1Vessel
     };
 
     /// <summary>
-    /// The flooded water the vessel rises through, under the boss's root (it shows when the boss is
-    /// switched on): a pool round the hull and a ring of foam that spreads as the hull breaks the surface.
+    /// The flooded water the vessel rises through (switched off; the level shows it when the vessel
+    /// comes): a pool round the hull at <paramref name="at"/> on the deck and a ring of foam that
+    /// spreads as the hull breaks the surface. It is the sea's, not the boss's: the sea's colours.
     /// </summary>
-    public static void Pool(GameObject boss, LevelLook look, float length, float seconds)
+    public static GameObject Pool(World world, Vector3 at, LevelLook look, float length, float seconds)
     {
-        var pool = MeshParts.Point(boss.Transform, "Pool", new Vector3(0f, -boss.Transform.Position.Y + 0.06f, 0.5f));
+        var pool = new GameObject(world, "VesselPool");
+        pool.Transform.Position = at with { Y = 0.06f };
         MeshParts.Add(pool.Transform, "Water", MeshKind.Cylinder, Looks.Veil(look.Hue, 0.3f), Vector3.Zero, new Vector3(length * 1.5f, 0.02f, length * 0.75f));
         var foam = MeshParts.Add(pool.Transform, "Foam", MeshKind.Cylinder, Looks.Veil(look.Accent, 0.35f), new Vector3(0f, 0.02f, 0f), new Vector3(length * 0.9f, 0.02f, length * 0.4f));
         foam.AddComponent(new AnimationPlayer
@@ -40,6 +42,8 @@ public static class Level1Vessel
                 .AddScale("", (0f, new Vector3(length * 0.6f, 0.02f, length * 0.25f)), (seconds, new Vector3(length * 1.45f, 0.02f, length * 0.72f)))
                 .AddColor<MeshRenderer>("", (0f, look.Accent.WithAlpha(0.5f)), (seconds, look.Accent.WithAlpha(0.06f))),
         });
+        pool.SetActive(false);
+        return pool;
     }
 
     // "length" is the row of cores' length: the hull reaches past both ends of it.

@@ -17,7 +17,7 @@ public static class Level4Colossus
 
     private static readonly Color Stone = new(0.22f, 0.19f, 0.18f);
     private static readonly Color Fire = new(1f, 0.35f, 0.08f);
-    private static readonly Color Warning = new(1f, 0.78f, 0.2f);
+    private static readonly Color Warning = SidePalette.Standard.EnemyYellow;
 
     /// <summary>The colossus's body, of the shapes in <paramref name="records"/>, standing <paramref name="ground"/> above the floor at its cores.</summary>
     public static BossBody Body(Records records, Level4Tuning tuning, float ground) => new()

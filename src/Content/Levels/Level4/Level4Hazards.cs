@@ -9,7 +9,7 @@ public static class Level4Hazards
 {
     private static readonly Color Ember = new(1f, 0.45f, 0.1f);
     private static readonly Color Fire = new(1f, 0.25f, 0.05f);
-    private static readonly Color Warning = new(1f, 0.75f, 0.2f);
+    private static readonly Color Warning = SidePalette.Standard.EnemyYellow;
 
     /// <summary>A crater at <paramref name="at"/> of <paramref name="radius"/> (inactive), a fire spawner at its heart.</summary>
     public static GameObject Crater(World world, string name, Vector3 at, float radius, float height, Template[] enemies, HazardTuning tuning)

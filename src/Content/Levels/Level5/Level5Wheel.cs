@@ -15,7 +15,7 @@ public static class Level5Wheel
     public readonly record struct Parts(GameObject Descent, GameObject RimLocks, GameObject Hub, GameObject HubCores);
 
     private static readonly Color Silver = new(0.78f, 0.82f, 0.86f);
-    private static readonly Color Chiming = new(1f, 0.7f, 0.25f);
+    private static readonly Color Chiming = SidePalette.Standard.EnemyOrange;
 
     /// <summary>
     /// Builds the wheel at <paramref name="height"/> (its cores at the craft's flight height); the rim

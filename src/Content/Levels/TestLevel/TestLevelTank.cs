@@ -16,7 +16,7 @@ public static class TestLevelTank
     /// <summary>The part that rolls; everything the tank shows hangs under it.</summary>
     public const string ChassisName = "Chassis";
 
-    // Gunmetal with amber seams: the enemy's warm light on a dark body.
+    // Gunmetal with amber seams: the enemies' warm light on a dark body (the yard's dawn blue is the craft's).
     private static readonly Color Hull = new(0.2f, 0.22f, 0.27f);
     private static readonly Color Plating = new(0.28f, 0.29f, 0.33f);
     private static readonly Color Tread = new(0.1f, 0.1f, 0.12f);

@@ -22,9 +22,10 @@ public static class Level8Scene
         {
             Hue = new Color(0.2f, 0.95f, 1f),
             Accent = new Color(0.95f, 0.98f, 1f),
-            // White marble, a little warm, on a floor of grey-veined marble: it must never read as concrete.
+            // White marble, a little warm (cool grey reads as concrete), kept just under the brightness
+            // at which a lit surface of the enemy's would pass for the craft's white.
             Floor = new Color(0.3f, 0.31f, 0.33f),
-            Wall = new Color(0.74f, 0.73f, 0.7f),
+            Wall = new Color(0.68f, 0.665f, 0.63f),
             Sky = new Color(0.05f, 0.09f, 0.13f),
             Land = new Color(0.12f, 0.14f, 0.17f),
             Silhouette = new Color(0.2f, 0.24f, 0.28f),

@@ -7,7 +7,7 @@ namespace Ostrel.Content;
 /// </summary>
 public static class TowerCrown
 {
-    private static readonly Color Flare = new(1f, 0.42f, 0.12f);
+    private static readonly Color Flare = SidePalette.Standard.EnemyOrange;
 
     /// <summary>The crown's body for <paramref name="tower"/>, of the shapes in <paramref name="records"/>.</summary>
     public static BossBody Body(Records records, LevelLook look, TowerTuning tower) => new()

@@ -22,6 +22,7 @@ public static class TowerParts
         // the player's white or cyan (the temple's marble), and then in the enemies' orange (a paler
         // warm light blooms to white on screen).
         var glow = SidePalette.Standard.ForHostile(look.Accent, SidePalette.Standard.EnemyOrange);
+        // Marble takes the light rather than glowing: a glow on white blooms it away into a blur.
         var stone = tuning.Temple ? Looks.Solid(look.Wall) : Looks.Glowing(look.Wall, Looks.Dim(SidePalette.Standard.ForHostile(look.Hue, glow), 0.08f));
         var band = Looks.Light(glow);
         var y = 0f;
