@@ -37,11 +37,11 @@ public static class BeastParts
             .AddScale("Body", (0f, new Vector3(0.6f)), (1.2f, Vector3.One)));
         player.Clips.Add(new AnimationClip(StageClips[1])
             .AddScale("Body", (0f, Vector3.One), (0.4f, new Vector3(1.2f)), (1f, new Vector3(1.1f)))
-            .AddActive("Body/Stage2", (0f, true)));
+            .AddActive("Body/Beast/Stage2", (0f, true)));
         player.Clips.Add(new AnimationClip(StageClips[2])
             .AddScale("Body", (0f, new Vector3(1.1f)), (0.4f, new Vector3(1.35f)), (1f, new Vector3(1.25f)))
-            .AddActive("Body/Stage2", (0f, true))
-            .AddActive("Body/Stage3", (0f, true)));
+            .AddActive("Body/Beast/Stage2", (0f, true))
+            .AddActive("Body/Beast/Stage3", (0f, true)));
         return player;
     }
 
@@ -106,7 +106,7 @@ public static class BeastParts
         var second = MeshParts.Point(t, "Stage2", Vector3.Zero);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            MeshParts.Add(second.Transform, "Wing", shapes.Wing, black, new Vector3(side * radius * 0.35f, radius * 1.05f, radius * 0.2f), new Vector3(side * radius * 1.6f, radius * 1.4f, 1f), new Vector3(0f, side * 15f, 0f));
+            MeshParts.Add(second.Transform, "Wing", shapes.Wing, Looks.Glowing(Black, Looks.Dim(Blood, 0.3f)), new Vector3(side * radius * 0.35f, radius * 1.05f, radius * 0.2f), new Vector3(side * radius * 1.6f, radius * 1.4f, 1f), new Vector3(0f, side * 15f, 0f));
             Head(shapes, second.Transform, "Head", new Vector3(side * radius * 0.45f, radius * 0.8f, radius * 0.75f), side * 35f, radius * 0.85f, hide, black, eyes);
         }
 
