@@ -38,10 +38,8 @@ public static class ShieldDrains
         generator.Transform.Position = foot;
         generator.AddComponent(new BoxCollider { Size = new Vector3(1.4f, 1.4f, 1.4f), Center = new Vector3(0f, 0.7f, 0f) });
         MeshParts.Add(generator.Transform, "Block", MeshKind.Box, Looks.Glowing(HazardPalette.Metal, Looks.Dim(HazardPalette.Shield, 0.5f)), new Vector3(0f, 0.7f, 0f), new Vector3(1.4f));
-        // The first shield stands under the generator, so it comes (and starts draining) with the
-        // generator's phase rather than at the level's start.
         var centre = foot + new Vector3(0f, 1f, 0f);
-        Shield(world, centre, 2.2f, tuning).Transform.SetParent(generator.Transform);
+        Shield(world, centre, 2.2f, tuning);
         var emitter = MeshParts.Point(generator.Transform, "ShieldPoint", new Vector3(0f, 1f, 0f));
         emitter.AddComponent(new TimeBasedSpawner
         {

@@ -31,6 +31,9 @@ public static class Level10LastStage
         Spawners.TowardCentre(world, group, Hazards, [CubitEnemies.Ram(t, records.Shapes.Horn)], height, [new(-27f, 0f, -24f), new(27f, 0f, -24f)]);
         CourtParts.Magnets(world, group, Hazards, height, [new(-22f, 0f, 4f)]);
         ShieldDrains.Generator(world, new Vector3(0f, 0f, -24f), Hazards).Transform.SetParent(group.Transform);
+
+        // The generator's first shield stands on its own: it waits in the group with the rest.
+        world.Find("DrainedShield")?.Transform.SetParent(group.Transform);
         group.SetActive(false);
 
         var ring = CourtParts.Ring(world, beast.Transform, CourtParts.ShieldTemplate(t), "RingF", 8.5f, 6, 16f, RegrowSeconds);
