@@ -22,6 +22,7 @@ public static class Nemesis
 
     private static void Dress(NemesisShapes shapes, Transform body, float radius)
     {
+        BossBlocker.Add(body, radius);
         var shell = Looks.Glowing(Shell, Looks.Dim(Burn, 0.12f));
         var edge = Looks.Trim(Looks.Dim(Burn, 0.7f));
         var library = shapes.Library;

@@ -85,6 +85,7 @@ public static class BeastParts
 
     private static void Dress(BeastShapes shapes, Transform body, float radius)
     {
+        BossBlocker.Add(body, radius, share: 0.3f);
         var hide = Looks.Glowing(Crimson, Looks.Dim(Blood, 0.18f));
         var black = Looks.Glowing(Black, Looks.Dim(Blood, 0.08f));
         var eyes = Looks.Light(Ember);

@@ -104,6 +104,7 @@ public static class GiantBoss
 
     private static void Harness(GiantShapes shapes, Transform body, float radius)
     {
+        BossBlocker.Add(body, radius);
         var leather = Looks.Glowing(Hide, Looks.Dim(Gaze, 0.06f));
         MeshParts.Add(body, "Harness", shapes.Harness, leather, new Vector3(0f, 1.05f, 0f), new Vector3(radius * 1.05f, 1.2f, radius * 1.05f));
         MeshParts.Add(body, "Girth", shapes.Harness, leather, new Vector3(0f, -1.3f, 0f), new Vector3(radius * 0.95f, 1f, radius * 0.95f));

@@ -48,6 +48,7 @@ public static class Level7Throne
 
     private static void Dress(ThroneShapes shapes, Transform body, float radius)
     {
+        BossBlocker.Add(body, radius, share: 0.3f);
         var gold = Looks.Glowing(Gold, Looks.Dim(GoldGlow, 0.06f));
         var dais = Looks.Glowing(Looks.Dim(Gold, 0.55f), Looks.Dim(GoldGlow, 0.03f));
         var velvet = Looks.Glowing(Velvet, Looks.Dim(Crimson, 0.15f));

@@ -22,6 +22,7 @@ public static class Level9Garden
 
     private static void Dress(GardenShapes shapes, Transform body, float radius, Color blossom)
     {
+        BossBlocker.Add(body, radius);
         var stone = Looks.Glowing(Stone, Looks.Dim(blossom, 0.04f));
         var leaf = Looks.Glowing(Leaf, Looks.Dim(LeafGlow, 0.25f));
         var bloom = Looks.Light(blossom);
