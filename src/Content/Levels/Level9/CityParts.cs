@@ -41,8 +41,8 @@ public static class CityParts
     {
         var dark = Looks.Glowing(look.Silhouette, Looks.Dim(look.Accent, 0.05f));
         var windows = Looks.Trim(Looks.Dim(look.Accent, 0.6f));
-        const float Step = 9f;
-        var reach = halfSize + 40f;
+        const float Step = 12f;
+        var reach = halfSize + 36f;
         for (var x = -reach; x <= reach; x += Step)
         {
             for (var z = -reach; z <= reach; z += Step)
@@ -58,14 +58,14 @@ public static class CityParts
                 var at = new Vector3(x, 0f, z);
                 if (hash % 3 == 0)
                 {
-                    MeshParts.Add(city, "Spire", shapes.Library.Tower, dark, at, new Vector3(4f, height / 4f, 4f));
+                    MeshParts.Add(city, "Spire", shapes.Library.Tower, dark, at, new Vector3(5f, height / 4f, 5f));
                 }
                 else
                 {
-                    MeshParts.Add(city, "Block", shapes.Block, dark, at + new Vector3(0f, height * 0.5f, 0f), new Vector3(6f, height, 6f));
+                    MeshParts.Add(city, "Block", shapes.Block, dark, at + new Vector3(0f, height * 0.5f, 0f), new Vector3(7.5f, height, 7.5f));
                     if (hash % 2 == 0)
                     {
-                        MeshParts.Add(city, "Windows", MeshKind.Box, windows, at + new Vector3(0f, height * 0.7f, 0f), new Vector3(6.1f, 0.3f, 6.1f));
+                        MeshParts.Add(city, "Windows", MeshKind.Box, windows, at + new Vector3(0f, height * 0.7f, 0f), new Vector3(7.6f, 0.3f, 7.6f));
                     }
                 }
             }
