@@ -20,7 +20,12 @@ public sealed class BossBodyTests : IDisposable
         ("Level3", "Level8"),
         ("Level4", null),
         ("Level5", null),
+        ("Level6", null),
+        ("Level7", null),
         ("Level8", "Level3"),
+        ("Level9", null),
+        ("Level10", null),
+        ("InfinityMode", null),
     ];
 
     public static TheoryData<string, string?> Levels => new(Rows.Select(r => new TheoryDataRow<string, string?>(r.Scene, r.Sibling)));
