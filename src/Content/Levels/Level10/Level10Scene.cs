@@ -21,7 +21,7 @@ public static class Level10Scene
         Level = Level.Level10,
         HalfSize = 32f,
         Seed = 101,
-        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 10, CoreHealth = 95f, ShieldHealth = 20f, BossSpin = 18f },
+        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 10, CoreHealth = 80f, ShieldHealth = 20f, BossSpin = 18f },
         Look = new LevelLook
         {
             Hue = new Color(0.95f, 0.1f, 0.12f),
