@@ -21,7 +21,7 @@ public static class Level10Scene
         Level = Level.Level10,
         HalfSize = 32f,
         Seed = 101,
-        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 10, CoreHealth = 80f, ShieldHealth = 20f, BossSpin = 18f },
+        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 10, CoreHealth = 90f, ShieldHealth = 20f, BossSpin = 18f },
         Look = new LevelLook
         {
             Hue = new Color(0.95f, 0.1f, 0.12f),
@@ -44,7 +44,7 @@ public static class Level10Scene
     };
 
     /// <summary>The hazards' numbers on the plain.</summary>
-    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 3f, LaserSweep = 15f, LaserLength = 18f };
+    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 4f, LaserSweep = 15f, LaserLength = 18f };
 
     /// <summary>Phase E's spinning guns and its spawner at the far end: the last ones to join.</summary>
     public static HazardTuning LastGuns { get; } = Hazards with { TurretCSpin = 40f, TurretCBarrels = 2, SpawnTime = 3.4f };
