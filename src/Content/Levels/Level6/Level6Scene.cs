@@ -64,7 +64,7 @@ public static class Level6Scene
     public const int GiantCores = 8;
 
     /// <summary>Seconds between enemies from each spawner in phases B and C.</summary>
-    public static (float B, float C) SpawnTimes { get; } = (1.6f, 1.5f);
+    public static (float B, float C) SpawnTimes { get; } = (1.7f, 1.8f);
 
     /// <summary>Where the slingers stand, at the cliffs' feet by the valley's far end.</summary>
     public static Vector3[] Slingers { get; } = [new(-28f, 0f, 20f), new(28f, 0f, 20f)];

@@ -15,7 +15,7 @@ public static class Level7Scene
     public const string Name = "Level7";
 
     /// <summary>Seconds a broken shield of the throne takes to grow back.</summary>
-    public const float RegrowSeconds = 7f;
+    public const float RegrowSeconds = 9f;
 
     /// <summary>The level's numbers and looks.</summary>
     public static LevelPlan Plan { get; } = new()
@@ -24,7 +24,7 @@ public static class Level7Scene
         Level = Level.Level7,
         HalfSize = 30f,
         Seed = 71,
-        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 5, CoreHealth = 160f, ShieldHealth = 22f },
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 5, CoreHealth = 120f, ShieldHealth = 22f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.78f, 0.3f),

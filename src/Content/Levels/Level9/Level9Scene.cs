@@ -23,7 +23,7 @@ public static class Level9Scene
         Level = Level.Level9,
         HalfSize = 32f,
         Seed = 91,
-        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 14, CoreHealth = 105f, ShieldHealth = 16f },
+        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 14, CoreHealth = 85f, ShieldHealth = 16f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.25f, 0.75f),
