@@ -24,7 +24,7 @@ public static class Level7Scene
         Level = Level.Level7,
         HalfSize = 30f,
         Seed = 71,
-        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 5, CoreHealth = 120f, ShieldHealth = 22f },
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 5, CoreHealth = 135f, ShieldHealth = 22f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.78f, 0.3f),
@@ -52,7 +52,7 @@ public static class Level7Scene
     public const float CourtierSpawn = 7f;
 
     /// <summary>The heavy guns of phase F: faster and with more barrels than the court's others.</summary>
-    public static HazardTuning HeavyGuns { get; } = Hazards with { TurretCSpin = 80f, TurretCBarrels = 5 };
+    public static HazardTuning HeavyGuns { get; } = Hazards with { TurretCSpin = 80f, TurretCBarrels = 4 };
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
