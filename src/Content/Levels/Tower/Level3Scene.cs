@@ -44,6 +44,7 @@ public static class Level3Scene
         GunsA = [new Vector3(-24f, 0f, 24f), new Vector3(24f, 0f, 24f)],
         HardSweep = 40f,
         PourTime = 1f,
+        VolleyInterval = 7f,
     };
 
     /// <summary>Builds the scene.</summary>
