@@ -46,6 +46,7 @@ public static class LevelCamera
         camera.AddComponent(new Light { Intensity = look.Light });
         var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(FollowCamera.CameraOffset) });
         shake.Clips.Add(CameraShakeClips.Big(FollowCamera.CameraOffset));
+        camera.AddComponent(new ShakeDamper { Shake = shake, Rest = FollowCamera.CameraOffset });
 
         var wide = new AnimationClip("CameraWide")
             .AddPosition(LeanName + "/" + PivotName, (0f, WideOffset))

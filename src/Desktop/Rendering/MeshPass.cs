@@ -79,6 +79,9 @@ internal sealed unsafe class MeshPass
     }
 
     /// <summary>Adds one renderer at its object's placement, unless it lies wholly outside <paramref name="view"/>.</summary>
+    /// <summary>The colour-blind palette the world's colours are drawn in this frame.</summary>
+    public ColourVision Vision { get; set; }
+
     public void Add(MeshRenderer renderer, in ViewVolume view)
     {
         var world = Placement.Shape(Placement.World(renderer.Transform), renderer.Size, renderer.Offset);
@@ -110,8 +113,8 @@ internal sealed unsafe class MeshPass
         }
 
         var material = renderer.Material;
-        var color = material.Color;
-        var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, material.Emission, material.Unlit);
+        var color = ColourVisionFilter.Apply(Vision, material.Color);
+        var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, ColourVisionFilter.Apply(Vision, material.Emission), material.Unlit);
         if (color.A < 0.999f)
         {
             AddSeeThrough(slot, -Vector3.DistanceSquared(world.Translation, eye), packed, material);
@@ -375,9 +378,9 @@ internal sealed unsafe class MeshPass
         // The spare row carries the material for instanced draws; a single draw takes it in uniforms.
         packed.M41 = packed.M42 = packed.M43 = 0f;
         packed.M44 = 1f;
-        shaders.SetSingleMaterial(
-            new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A),
-            new Vector4(m.Emission.R, m.Emission.G, m.Emission.B, m.Unlit ? 1f : 0f));
+        var c = ColourVisionFilter.Apply(Vision, m.Color);
+        var e = ColourVisionFilter.Apply(Vision, m.Emission);
+        shaders.SetSingleMaterial(new Vector4(c.R, c.G, c.B, c.A), new Vector4(e.R, e.G, e.B, m.Unlit ? 1f : 0f));
         Rl.Raylib.DrawMesh(mesh, shaders.SingleMaterial, packed);
         DrawCalls++;
     }

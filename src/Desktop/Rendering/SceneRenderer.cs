@@ -57,6 +57,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         var camera = Camera.Main(world);
+        var vision = world.Options.Current.ColourVision;
+        meshPass.Vision = linePass.Vision = particlePass.Vision = vision;
         Collect(world, camera, height);
         Clock?.Lap(Diagnostics.PassClock.Collect);
         var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;

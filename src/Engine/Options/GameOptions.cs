@@ -4,7 +4,7 @@ namespace Ostrel.Engine;
 /// The player's options that are not part of the saved game: volumes, the window and vertical sync,
 /// and pausing when the game loses the player's attention. Kept in "options.json".
 /// </summary>
-public sealed record GameOptions
+public sealed partial record GameOptions
 {
     /// <summary>The smallest window side the options accept.</summary>
     public const int MinimumSide = 320;
@@ -40,7 +40,7 @@ public sealed record GameOptions
     public bool ResumeFromLastPhase { get; init; }
 
     /// <summary>The same options with every value brought into its range.</summary>
-    public GameOptions Normalized() => this with
+    public GameOptions Normalized() => (this with
     {
         MasterVolume = Volume(MasterVolume, 1f),
         MusicVolume = Volume(MusicVolume, 0.8f),
@@ -48,7 +48,7 @@ public sealed record GameOptions
         WindowMode = WindowMode is >= WindowMode.Windowed and <= WindowMode.Fullscreen ? WindowMode : WindowMode.Windowed,
         WindowWidth = Math.Clamp(WindowWidth, MinimumSide, MaximumSide),
         WindowHeight = Math.Clamp(WindowHeight, MinimumSide, MaximumSide),
-    };
+    }).NormalizedAccess();
 
     private static float Volume(float value, float fallback) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : fallback;
 }

@@ -11,7 +11,7 @@ namespace Ostrel.Engine;
 /// counts as last written. Numbers must be numbers, switches true or false; the window mode is its
 /// name or its number. Anything else is not an options file.
 /// </summary>
-internal static class OptionsFile
+internal static partial class OptionsFile
 {
     /// <summary>The options the text holds; null for the text "null". Throws <see cref="FormatException"/> when it holds no options.</summary>
     public static GameOptions? Read(string text)
@@ -42,7 +42,7 @@ internal static class OptionsFile
                 "VerticalSync" => o with { VerticalSync = Boolean(value) },
                 "PauseOnFocusLoss" => o with { PauseOnFocusLoss = Boolean(value) },
                 "ResumeFromLastPhase" => o with { ResumeFromLastPhase = Boolean(value) },
-                _ => o,
+                var other => ReadAccess(o, other, value),
             };
         }
 
@@ -71,6 +71,7 @@ internal static class OptionsFile
         writer.WriteBoolean("VerticalSync"u8, options.VerticalSync);
         writer.WriteBoolean("PauseOnFocusLoss"u8, options.PauseOnFocusLoss);
         writer.WriteBoolean("ResumeFromLastPhase"u8, options.ResumeFromLastPhase);
+        WriteAccess(writer, options);
         writer.WriteEndObject();
     }
 

@@ -18,7 +18,8 @@ public sealed partial class OptionsStore
             OptionSetting.WindowMode => ModeNames[(int)o.WindowMode],
             OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
             OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
-            _ => o.PauseOnFocusLoss ? "On" : "Off",
+            OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
+            _ => DescribeAccess(o, setting),
         };
     }
 

@@ -57,7 +57,7 @@ public sealed partial class OptionsStore
             OptionSetting.VerticalSync => o with { VerticalSync = !o.VerticalSync },
             OptionSetting.PauseOnFocusLoss => o with { PauseOnFocusLoss = !o.PauseOnFocusLoss },
             OptionSetting.ResumeFromLastPhase => o with { ResumeFromLastPhase = !o.ResumeFromLastPhase },
-            _ => o,
+            _ => StepAccess(o, setting, Math.Sign(direction)),
         });
     }
 

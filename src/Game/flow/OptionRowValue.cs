@@ -58,6 +58,11 @@ public class OptionRowValue : Behaviour
         OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
         OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
         OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
+        OptionSetting.ReduceFlashes => o.ReduceFlashes ? "On" : "Off",
+        OptionSetting.ColourVision => o.ColourVision.ToString(),
+        OptionSetting.ReadingPace => o.ReadingPace.ToString(),
+        OptionSetting.FireMode => o.FireMode.ToString(),
+        OptionSetting.StickCurve => o.StickCurve.ToString(),
         _ => null,
     };
 }
