@@ -7,16 +7,23 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// Copies a component's own fields (those its classes declare below <see cref="Behaviour"/>, without
-/// <see cref="KeepOnReuseAttribute"/>) from one instance to another, with one compiled method per
-/// type, so restoring a pooled component boxes and allocates nothing. Where the runtime cannot compile
-/// code as it runs (a natively compiled build), the fields are copied through reflection instead:
-/// the same copy, but every field of a value type is boxed on the way.
+/// <see cref="KeepOnReuseAttribute"/>) from one instance to another, with one method per type, so
+/// restoring a pooled component boxes and allocates nothing. Where the runtime compiles code as it
+/// runs, the method is compiled when the type is first pooled (one method, ready at once). Where it
+/// cannot (a natively compiled build), the method is the one the build wrote for the type
+/// (<see cref="IPooledFieldCopies"/>); a type it wrote none for has its fields copied through
+/// reflection: the same copy, but every field of a value type is boxed on the way.
 /// </summary>
+/// <remarks>
+/// The written methods reach private fields through accessors that a ReadyToRun build still compiles
+/// at the start, one per field, which costs a start more than one compiled method per type.
+/// </remarks>
 internal sealed class FieldCopier(bool compiled)
 {
     private readonly Dictionary<Type, Action<Behaviour, Behaviour>> copiers = [];
+    private readonly Dictionary<Assembly, IPooledFieldCopies?> writtenCopies = [];
 
-    /// <summary>A copier that compiles its methods wherever the runtime can.</summary>
+    /// <summary>A copier that compiles its methods wherever the runtime can, else takes the build's.</summary>
     public FieldCopier()
         : this(RuntimeFeature.IsDynamicCodeCompiled)
     {
@@ -31,11 +38,25 @@ internal sealed class FieldCopier(bool compiled)
     {
         if (!copiers.TryGetValue(type, out var copy))
         {
-            copy = compiled ? Compile(type) : Reflect(type);
+            copy = compiled ? Compile(type) : Written(type) ?? Reflect(type);
             copiers[type] = copy;
         }
 
         return copy;
+    }
+
+    private Action<Behaviour, Behaviour>? Written(Type type)
+    {
+        var assembly = type.Assembly;
+        if (!writtenCopies.TryGetValue(assembly, out var copies))
+        {
+            copies = assembly.GetCustomAttribute<PooledFieldCopiesAttribute>() is { } named
+                ? (IPooledFieldCopies?)Activator.CreateInstance(named.Copies)
+                : null;
+            writtenCopies[assembly] = copies;
+        }
+
+        return copies?.CopierOf(type);
     }
 
     // A trimmed release keeps the game's assemblies whole, so every field of a component is there to

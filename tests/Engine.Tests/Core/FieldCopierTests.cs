@@ -44,6 +44,26 @@ public class FieldCopierTests
         Assert.NotSame(pristine, live);
     }
 
+    // Without run-time code the engine's own components take the copiers the build wrote: no boxes.
+    [Fact]
+    public void Without_run_time_code_an_engine_component_is_restored_without_allocating()
+    {
+        var copier = new FieldCopier(compiled: false);
+        var pristine = new SphereCollider { Radius = 0.7f, IsTrigger = true };
+        var live = new SphereCollider { Radius = 2f };
+        copier.Prepare(typeof(SphereCollider));
+        copier.Copy(pristine, live);
+        live.Radius = 3f;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copier.Copy(pristine, live);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(0.7f, live.Radius);
+        Assert.True(live.IsTrigger);
+    }
+
     private class Base : Behaviour
     {
         public float Speed;
