@@ -8,17 +8,18 @@
 # src/Desktop/Package.targets), with raylib's native library for its system, the player's README,
 # the licence and the third-party notices. VERSION is the one in Directory.Build.props.
 #
-# Usage: tools/release.sh [--out FOLDER] [--native] [linux-x64] [win-x64] [osx-arm64]
+# Usage: tools/release.sh [--out FOLDER] [--ready-to-run] [linux-x64] [win-x64] [osx-arm64]
 #        (default: all three into out/release). Needs the .NET SDK, rsvg-convert (librsvg2-bin)
-#        and tar; zip for Windows, png2icns (icnsutils) for macOS. --native compiles the Linux
-#        package natively (one executable, no runtime: it starts in a fifth of the time; needs clang
-#        or gcc); Windows and macOS stay ReadyToRun, since they cannot be compiled natively here.
+#        and tar; clang for Linux, zip for Windows, png2icns (icnsutils) for macOS. The Linux package
+#        is compiled natively (one executable, no runtime: it starts in a fifth of the time of the
+#        ReadyToRun one, at a quarter of the size); --ready-to-run builds it like the other two, which
+#        cannot be compiled natively on Linux.
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
 out="$root/out/release"
 platforms=()
-native=false
+native=true
 while [ $# -gt 0 ]; do
   case $1 in
     --out)
@@ -26,8 +27,8 @@ while [ $# -gt 0 ]; do
       out=$(realpath -m -- "$2")
       shift 2
       ;;
-    --native)
-      native=true
+    --ready-to-run)
+      native=false
       shift
       ;;
     linux-x64 | win-x64 | osx-arm64)
@@ -35,7 +36,7 @@ while [ $# -gt 0 ]; do
       shift
       ;;
     -h | --help)
-      sed -n '2,16p' "$0" | sed 's/^# \{0,1\}//'
+      sed -n '2,17p' "$0" | sed 's/^# \{0,1\}//'
       exit 0
       ;;
     *)
@@ -55,6 +56,7 @@ fi
 tools=(dotnet rsvg-convert tar)
 for platform in "${platforms[@]}"; do
   case $platform in
+    linux-x64) [ "$native" = false ] || tools+=(clang) ;;
     win-x64) tools+=(zip) ;;
     osx-arm64) tools+=(png2icns) ;;
   esac
