@@ -40,8 +40,8 @@ public sealed class HintLabel : Behaviour
     // A hint about shooting says how the guns fire in the player's fire mode.
     private LocalizedString TermForFireMode() => World.Options.Current.FireMode switch
     {
-        FireMode.Hold when HoldFireTerm.Key.Length > 0 => HoldFireTerm,
-        FireMode.Toggle when ToggleFireTerm.Key.Length > 0 => ToggleFireTerm,
+        FireMode.Hold when !string.IsNullOrEmpty(HoldFireTerm.Key) => HoldFireTerm,
+        FireMode.Toggle when !string.IsNullOrEmpty(ToggleFireTerm.Key) => ToggleFireTerm,
         _ => Term,
     };
 

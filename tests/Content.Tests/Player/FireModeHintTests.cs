@@ -39,6 +39,11 @@ public sealed class FireModeHintTests
         world.Options.Set(world.Options.Current with { FireMode = mode }, save: false);
         world.RunFrame(1f / 60f);
         Assert.Equal(expected, label.Text);
+
+        // A hint with no words of its own for the fire mode, first shown in that mode, keeps its text.
+        hud.Move!.SetActive(true);
+        world.RunFrame(1f / 60f);
+        Assert.Equal("Move: " + (pad ? "Left stick" : "W A S D"), hud.Move.GetComponentInChildren<TextLabel>()!.Text);
     }
 
     // The fire mode and the tutorial's aiming prompt with the mouse, in English and in German.
