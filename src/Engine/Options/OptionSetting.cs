@@ -24,6 +24,9 @@ public enum OptionSetting
     /// <summary>The assist that resumes a level at the last phase reached.</summary>
     ResumeFromLastPhase = 6,
 
+    /// <summary>Low or high graphics quality (shadows, point lights, reflections).</summary>
+    GraphicsQuality = 7,
+
     /// <summary>How far the camera shakes.</summary>
     ShakeStrength = 100,
 

@@ -42,6 +42,7 @@ internal static partial class OptionsFile
                 "VerticalSync" => o with { VerticalSync = Boolean(value) },
                 "PauseOnFocusLoss" => o with { PauseOnFocusLoss = Boolean(value) },
                 "ResumeFromLastPhase" => o with { ResumeFromLastPhase = Boolean(value) },
+                "GraphicsQuality" => o with { GraphicsQuality = Quality(value) },
                 var other => ReadAccess(o, other, value),
             };
         }
@@ -71,6 +72,7 @@ internal static partial class OptionsFile
         writer.WriteBoolean("VerticalSync"u8, options.VerticalSync);
         writer.WriteBoolean("PauseOnFocusLoss"u8, options.PauseOnFocusLoss);
         writer.WriteBoolean("ResumeFromLastPhase"u8, options.ResumeFromLastPhase);
+        writer.WriteString("GraphicsQuality"u8, options.GraphicsQuality == GraphicsQuality.Low ? "Low" : "High");
         WriteAccess(writer, options);
         writer.WriteEndObject();
     }
@@ -103,6 +105,22 @@ internal static partial class OptionsFile
         }
 
         throw Wrong(value, "a window mode");
+    }
+
+    // Written as its name; a number, or the name in any case, reads too.
+    private static GraphicsQuality Quality(JsonTree value)
+    {
+        if (value.Kind == JsonKind.Number && int.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            return (GraphicsQuality)number;
+        }
+
+        if (value.Kind == JsonKind.String && Enum.TryParse<GraphicsQuality>(value.Text, ignoreCase: true, out var quality))
+        {
+            return quality;
+        }
+
+        throw Wrong(value, "a graphics quality");
     }
 
     private static string? Name(WindowMode mode) => mode switch
