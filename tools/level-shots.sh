@@ -12,8 +12,8 @@ mkdir -p "$out"
 
 # scene, the game seconds at which its boss is in play (about four fifths of the autopilot's win),
 # and the seconds at which the boss stands whole in play for its portrait
-levels=(TestLevel:62:70 Level1:118:176 Level2:140:160 Level3:80:92 Level4:76:85 Level5:92:105 Level6:128:185
-        Level7:300:300 Level8:80:92 Level9:225:255 Level10:120:135 InfinityMode:150:150)
+levels=(TestLevel:69:78 Level1:118:176 Level2:140:160 Level3:80:92 Level4:104:115 Level5:92:105 Level6:124:179
+        Level7:154:154 Level8:84:97 Level9:167:189 Level10:144:162 InfinityMode:150:150)
 
 shoot() { # scene skip file [extra options]
   local args=(--data-dir "$(mktemp -d)" --scene "$1" --autoplay --size "$size" --frames 30 --screenshot "$3" "${@:4}")
