@@ -39,7 +39,7 @@ internal sealed class SceneAllocBench : IBenchCommand
             Content.GameContent.Register(world);
             world.Scenes.Load(scene);
             var pilot = autoplay ? new Autopilot(world) : null;
-            var meter = new SceneMeter(world, scene, pilot) { Phases = args.Contains("--phases") };
+            var meter = new SceneMeter(world, scene, pilot) { Phases = args.Contains("--phases"), EachFrame = args.Contains("--each-frame") };
             meter.Play(warmup);
             GC.Collect();
             GC.WaitForPendingFinalizers();
@@ -77,6 +77,9 @@ internal sealed class SceneAllocBench : IBenchCommand
 
         /// <summary>Also say which part of the frame allocated.</summary>
         public bool Phases { get; init; }
+
+        /// <summary>Print every frame of the fight that allocated, with its game time and (with phases) its parts.</summary>
+        public bool EachFrame { get; init; }
 
         public void Play(int count)
         {
@@ -116,6 +119,11 @@ internal sealed class SceneAllocBench : IBenchCommand
                 allBytes += bytes;
                 allocatingFrames += bytes > 0 ? 1 : 0;
                 worstFrame = Math.Max(worstFrame, bytes);
+                if (fight && EachFrame && bytes > 0)
+                {
+                    PrintFrame(i, bytes);
+                }
+
                 if (fight)
                 {
                     fightBytes += bytes;
@@ -138,6 +146,24 @@ internal sealed class SceneAllocBench : IBenchCommand
             elapsed = watch.Elapsed;
             world.PhaseProbe = null;
             world.FreshBuildProbe = null;
+        }
+
+        private readonly long[] printed = new long[11];
+
+        private void PrintFrame(int frame, long bytes)
+        {
+            var parts = "";
+            for (var p = 0; p < printed.Length; p++)
+            {
+                var part = phaseBytes[p] - printed[p];
+                printed[p] = phaseBytes[p];
+                if (part > 0)
+                {
+                    parts += string.Create(CultureInfo.InvariantCulture, $" {(p == 10 ? "pilot" : PhaseNames[p])}={part}");
+                }
+            }
+
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {frame} (t={world.Time.Time:F1} s): {bytes} B{parts}"));
         }
 
         private void Mark(int phase)

@@ -69,6 +69,11 @@ internal sealed class Scheduler
         timed.EnsureCapacity(timed.Count + calls);
         staged.EnsureCapacity(calls);
         pool.EnsureCapacity(pool.Count + calls);
+        while (pool.Count < calls)
+        {
+            pool.Push(new Routine());
+        }
+
         while (callPool.Count < calls)
         {
             callPool.Push(new DelayedCall());

@@ -21,7 +21,7 @@ public sealed class AutopilotDodge
     private readonly AutopilotSenses senses;
     // Sized for a busy arena from the start, so the pilot's own lists do not grow mid-fight.
     private readonly List<Collider> touching = new(256);
-    private readonly List<AutopilotThreat> near = new(256);
+    private readonly List<AutopilotThreat> near = new(4096);
     private readonly float[] ahead = new float[Directions];
     private Vector3 last;
 

@@ -31,16 +31,16 @@ public sealed class AutopilotSenses
     public float HealthShare { get; private set; } = 1f;
 
     /// <summary>Enemy shots, hurting bodies and hazards with a place: where they are and how they move.</summary>
-    public List<AutopilotThreat> Threats { get; } = new(1024);
+    public List<AutopilotThreat> Threats { get; } = new(4096);
 
     /// <summary>True when hurting things stand on the field with a shape of their own (beams, arcs): the move then feels for them.</summary>
     public bool StandingHazards { get; private set; }
 
     /// <summary>What can be shot now.</summary>
-    public List<AutopilotTarget> Targets { get; } = new(256);
+    public List<AutopilotTarget> Targets { get; } = new(2048);
 
     /// <summary>Pickups on the field, with whether each one heals.</summary>
-    public List<(Vector3 Position, bool Heals)> Pickups { get; } = [];
+    public List<(Vector3 Position, bool Heals)> Pickups { get; } = new(256);
 
     /// <summary>Reads the world again.</summary>
     public void Look()

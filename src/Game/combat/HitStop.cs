@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>
 /// The weight of a core breaking: the game all but stops for a moment (the time scale multiplied by
 /// <see cref="Factor"/> and given back after <see cref="Seconds"/> of real time, as every other
 /// slow-down does, so they compound) and a white flash over the screen fades in real time. One
 /// stop at a time; a break during a stop only flashes again.
 /// </summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its routine holds nothing to release: disposing it does nothing.")]
 public sealed class HitStop : Behaviour
 {
     /// <summary>What the time scale is multiplied by during the stop.</summary>
@@ -22,6 +25,12 @@ public sealed class HitStop : Behaviour
     public float FlashSeconds = 0.25f;
 
     private bool stopped;
+
+    // The stop's routine, made once: cores break by the hundred in a fight.
+    private readonly SteppedRoutine stop;
+
+    /// <summary>Creates the hit stop.</summary>
+    public HitStop() => stop = new SteppedRoutine(Stop);
 
     /// <summary>How many stops have begun.</summary>
     public int Stops { get; private set; }
@@ -46,17 +55,23 @@ public sealed class HitStop : Behaviour
 
         if (!stopped && Time.TimeScale > 0f)
         {
-            StartRoutine(Stop());
+            StartRoutine(stop.Restart());
         }
     }
 
-    private IEnumerator<Wait> Stop()
+    // The time scale down, then, after the stop's real seconds, back up.
+    private Wait? Stop(int step)
     {
-        stopped = true;
-        Stops++;
-        Time.TimeScale *= Factor;
-        yield return Wait.RealSeconds(Seconds);
+        if (step == 0)
+        {
+            stopped = true;
+            Stops++;
+            Time.TimeScale *= Factor;
+            return Wait.RealSeconds(Seconds);
+        }
+
         Time.TimeScale /= Factor;
         stopped = false;
+        return null;
     }
 }

@@ -3,6 +3,12 @@ namespace Game.Entities;
 /// <summary>The craft's timed loops and its death.</summary>
 public partial class PlayerBehaviour
 {
+    // The shield's recovery, made once: a craft's shield may break many times a fight.
+    private readonly SteppedRoutine shieldRecovery;
+
+    /// <summary>Creates a craft.</summary>
+    public PlayerBehaviour() => shieldRecovery = new SteppedRoutine(ShieldRecoveryStep);
+
     /// <summary>
     /// The start invincibility of a craft without shield: the health reads 999999 and the bubble
     /// shows until <see cref="InvincibleTimePeriod"/> has passed, then the start health returns.
@@ -78,20 +84,26 @@ public partial class PlayerBehaviour
     }
 
     /// <summary>The broken shield: the bubble goes, and after <see cref="ShieldFullRecoverTime"/> it is back at full.</summary>
-    public IEnumerator<Wait> ShieldRecovery()
+    public IEnumerator<Wait> ShieldRecovery() => shieldRecovery.Restart();
+
+    private Wait? ShieldRecoveryStep(int step)
     {
-        ShieldRecoveryState = true;
-        this.PlaySound(GameSounds.ShieldBreak);
-        UGC?.ShieldUIAnim?.Play("ShieldDown");
-        PlayerForceField?.SetActive(false);
-        CurrentShield = 0f;
-        yield return Wait.Seconds(ShieldFullRecoverTime);
+        if (step == 0)
+        {
+            ShieldRecoveryState = true;
+            this.PlaySound(GameSounds.ShieldBreak);
+            UGC?.ShieldUIAnim?.Play("ShieldDown");
+            PlayerForceField?.SetActive(false);
+            CurrentShield = 0f;
+            return Wait.Seconds(ShieldFullRecoverTime);
+        }
 
         // The "ShieldRecover" clip shows the recovery on the gauge.
         UGC?.ShieldUIAnim?.Play("ShieldRecover");
         ShieldRecoveryState = false;
         CurrentShield = FullShield;
         PlayerForceField?.SetActive(true);
+        return null;
     }
 
     /// <summary>The death: the effect and the big shake now, the craft gone 0.1 s later.</summary>

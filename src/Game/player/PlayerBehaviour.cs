@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Game.Data;
 
@@ -10,6 +11,7 @@ namespace Game.Entities;
 /// Four routines run by themselves: the shield's slow self-repair, its recovery after breaking,
 /// the casual mode's health regeneration and the start invincibility of a craft without shield.
 /// </summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its routine holds nothing to release: disposing it does nothing.")]
 public partial class PlayerBehaviour : Behaviour
 {
     /// <summary>While set (start invincibility), contacts neither damage nor heal.</summary>

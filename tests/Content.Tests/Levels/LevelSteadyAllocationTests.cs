@@ -34,4 +34,31 @@ public class LevelSteadyAllocationTests
         Assert.Equal(0, bytes);
         Assert.Equal(scene, run.Current);
     }
+
+    /// <summary>
+    /// Later in the fight, once the boss's own attacks are awake (volleys, breath, missiles, slams,
+    /// rams, everything at once), the same holds: their shots and effects come from pools too.
+    /// </summary>
+    [Theory]
+    [InlineData("TestLevel", 55f)]
+    [InlineData("Level1", 95f)]
+    [InlineData("Level2", 125f)]
+    [InlineData("Level3", 65f)]
+    [InlineData("Level4", 85f)]
+    [InlineData("Level5", 75f)]
+    [InlineData("Level6", 100f)]
+    [InlineData("Level7", 165f)]
+    [InlineData("Level8", 70f)]
+    [InlineData("Level9", 135f)]
+    [InlineData("Level10", 115f)]
+    public void The_boss_fight_allocates_nothing_frame_by_frame(string scene, float seconds)
+    {
+        using var run = new AutopilotRun(scene, keepLog: false);
+        Assert.False(run.PlayToNextScene(seconds));
+
+        var bytes = SteadyAllocation.Measure(() => run.PlayToNextScene(run.GameSeconds + 2f), attempts: 8);
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(scene, run.Current);
+    }
 }
