@@ -68,7 +68,7 @@ internal sealed class SceneAllocBench : IBenchCommand
         private int measured;
         private string? ended;
         private TimeSpan elapsed;
-        private readonly long[] phaseBytes = new long[11];
+        private readonly long[] phaseBytes = new long[12];
         private long lastBytes;
         private readonly Dictionary<(string Name, bool Pooled), int> builds = [];
         private bool fighting;
@@ -113,7 +113,7 @@ internal sealed class SceneAllocBench : IBenchCommand
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 pilot?.Step();
                 lastBytes = GC.GetAllocatedBytesForCurrentThread();
-                phaseBytes[10] += fight ? lastBytes - before : 0;
+                phaseBytes[11] += fight ? lastBytes - before : 0;
                 world.RunFrame(FrameTime);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 allBytes += bytes;
@@ -148,7 +148,7 @@ internal sealed class SceneAllocBench : IBenchCommand
             world.FreshBuildProbe = null;
         }
 
-        private readonly long[] printed = new long[11];
+        private readonly long[] printed = new long[12];
 
         private void PrintFrame(int frame, long bytes)
         {
@@ -159,7 +159,7 @@ internal sealed class SceneAllocBench : IBenchCommand
                 printed[p] = phaseBytes[p];
                 if (part > 0)
                 {
-                    parts += string.Create(CultureInfo.InvariantCulture, $" {(p == 10 ? "pilot" : PhaseNames[p])}={part}");
+                    parts += string.Create(CultureInfo.InvariantCulture, $" {(p == 11 ? "pilot" : p == 10 ? "fixed-updates" : PhaseNames[p])}={part}");
                 }
             }
 
@@ -187,7 +187,7 @@ internal sealed class SceneAllocBench : IBenchCommand
             var parts = "";
             if (Phases)
             {
-                parts = Environment.NewLine + "  bytes in the fight: pilot=" + phaseBytes[10].ToString(CultureInfo.InvariantCulture);
+                parts = Environment.NewLine + "  bytes in the fight: pilot=" + phaseBytes[11].ToString(CultureInfo.InvariantCulture) + " fixed-updates=" + phaseBytes[10].ToString(CultureInfo.InvariantCulture);
                 for (var p = 0; p < PhaseNames.Length; p++)
                 {
                     parts += string.Create(CultureInfo.InvariantCulture, $" {PhaseNames[p]}={phaseBytes[p]}");

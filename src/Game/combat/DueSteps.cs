@@ -13,6 +13,22 @@ internal sealed class DueSteps
     /// <summary>The number of due times waiting.</summary>
     public int Count { get; private set; }
 
+    /// <summary>Grows the ring, now, to hold <paramref name="count"/> due times without growing later.</summary>
+    public void EnsureCapacity(int count)
+    {
+        if (count > times.Length)
+        {
+            var grown = new float[count];
+            for (var i = 0; i < Count; i++)
+            {
+                grown[i] = times[(head + i) % times.Length];
+            }
+
+            times = grown;
+            head = 0;
+        }
+    }
+
     /// <summary>Adds a due time at the end.</summary>
     public void Add(float due)
     {

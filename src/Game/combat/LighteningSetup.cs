@@ -35,7 +35,9 @@ public class LighteningSetup : Behaviour
     private float t;
     private GameObject? LighteningObject;
 
-    // The width steps scheduled and not yet run, in due order (see FixedUpdate).
+    // The width steps scheduled and not yet run, in due order (see FixedUpdate); a pooled strike
+    // keeps its ring, grown to its working size, and empties it itself.
+    [KeepOnReuse]
     private readonly DueSteps dueSteps = new();
     private readonly Action runDueSteps;
     private bool stepCallPending;
@@ -59,6 +61,22 @@ public class LighteningSetup : Behaviour
 
     /// <summary>How far the bolt has thinned out: 0 at the strike, 1 (and above) once it is gone.</summary>
     public float WidthProgress => t;
+
+    /// <summary>A strike built ahead of need makes its ring of width steps as big as its first life will.</summary>
+    protected override void OnPrewarm() => RoomForSteps();
+
+    /// <summary>Creation: room for the width steps (a strike built ahead of need has it already).</summary>
+    protected override void Awake() => RoomForSteps();
+
+    // Every width step that can wait at once: one a physics step for as long as a step waits.
+    private void RoomForSteps()
+    {
+        var waits = (DelayTime + StayAndWaitTime) / Time.FixedDeltaTime;
+        if (waits is > 0f and < 100_000f)
+        {
+            dueSteps.EnsureCapacity((int)waits + 8);
+        }
+    }
 
     /// <summary>First frame: the bolt's line and width, then the strike's sequence.</summary>
     protected override void Start()
