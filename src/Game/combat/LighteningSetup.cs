@@ -62,11 +62,26 @@ public class LighteningSetup : Behaviour
     /// <summary>How far the bolt has thinned out: 0 at the strike, 1 (and above) once it is gone.</summary>
     public float WidthProgress => t;
 
-    /// <summary>A strike built ahead of need makes its ring of width steps as big as its first life will.</summary>
-    protected override void OnPrewarm() => RoomForSteps();
+    /// <summary>A strike built ahead of need makes its ring of width steps and its width line as its first life would.</summary>
+    protected override void OnPrewarm()
+    {
+        RoomForSteps();
+        WidthLine(lightening?.GetComponent<LineRenderer>()?.WidthMultiplier ?? 0f);
+    }
 
     /// <summary>Creation: room for the width steps (a strike built ahead of need has it already).</summary>
     protected override void Awake() => RoomForSteps();
+
+    private string WidthLine(float width)
+    {
+        if (widthLine is null || widthLineOf != width)
+        {
+            widthLineOf = width;
+            widthLine = "StarWidth is " + width.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return widthLine;
+    }
 
     // Every width step that can wait at once: one a physics step for as long as a step waits.
     private void RoomForSteps()
@@ -85,13 +100,7 @@ public class LighteningSetup : Behaviour
         dueSteps.Clear();
         Laser = lightening?.GetComponent<LineRenderer>();
         StartWidth = Laser?.WidthMultiplier ?? 0f;
-        if (widthLine is null || widthLineOf != StartWidth)
-        {
-            widthLineOf = StartWidth;
-            widthLine = "StarWidth is " + StartWidth.ToString(CultureInfo.InvariantCulture);
-        }
-
-        Log.Info(widthLine);
+        Log.Info(WidthLine(StartWidth));
         StartRoutine(Lightening());
     }
 
