@@ -3,15 +3,9 @@ namespace Ostrel.Content.Tests.Flow;
 /// <summary>The narrator panel of the level scenes and the loading screen drawn over a level.</summary>
 public sealed class NarratorAndLoadingTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-narrator-" + Guid.NewGuid().ToString("N"));
+    private readonly TestFolder folder = new("narrator");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("TestLevel", "Steady, pilot. Fly, and learn how this craft answers you.")]
@@ -160,10 +154,9 @@ public sealed class NarratorAndLoadingTests : IDisposable
 
     private World NewWorld(out MemoryLogSink log)
     {
-        var world = new World();
-        log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        log = worldSetup.Log;
         GameContent.Register(world);
         return world;
     }

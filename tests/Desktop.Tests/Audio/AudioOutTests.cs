@@ -32,13 +32,13 @@ public sealed class AudioOutTests
     [InlineData("{ \"MasterVolume\": 0 }", false)]
     public void A_headless_run_writes_as_much_sound_as_it_lasted_at_the_volumes_of_the_options(string? options, bool audible)
     {
-        using var data = new TempFolder();
+        using var data = new TestFolder();
         if (options is not null)
         {
-            File.WriteAllText(data["options.json"], options);
+            File.WriteAllText(data.File("options.json"), options);
         }
 
-        var wav = data["sound/run.wav"];
+        var wav = data.File("sound/run.wav");
         var run = ProgramRunner.Run(["--headless", "--scene", "TestLevel", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data.Path, "--audio-out", wav]);
 
         Assert.Equal(0, run.ExitCode);
@@ -54,9 +54,9 @@ public sealed class AudioOutTests
     [Fact]
     public void A_sound_file_that_cannot_be_written_is_refused_before_the_run()
     {
-        using var data = new TempFolder();
-        File.WriteAllText(data["blocker"], "a file, not a folder");
-        var run = ProgramRunner.Run(["--headless", "--frames", "5", "--data-dir", data.Path, "--audio-out", data["blocker/run.wav"]]);
+        using var data = new TestFolder();
+        File.WriteAllText(data.File("blocker"), "a file, not a folder");
+        var run = ProgramRunner.Run(["--headless", "--frames", "5", "--data-dir", data.Path, "--audio-out", data.File("blocker/run.wav")]);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("cannot be written", run.Errors, StringComparison.Ordinal);

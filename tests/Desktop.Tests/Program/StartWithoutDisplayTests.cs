@@ -6,7 +6,7 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void Without_a_display_it_says_so_suggests_headless_and_exits_with_an_error_instead_of_crashing()
     {
-        using var data = new TempFolder();
+        using var data = new TestFolder();
 
         var run = ProgramRunner.Run(["--scene", "Showroom", "--data-dir", data.Path], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
 
@@ -18,7 +18,7 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void A_display_that_does_not_answer_is_refused_the_same_way()
     {
-        using var data = new TempFolder();
+        using var data = new TestFolder();
         var run = ProgramRunner.Run(["--data-dir", data.Path], new Dictionary<string, string?> { ["DISPLAY"] = ":987" });
 
         Assert.Equal(3, run.ExitCode);
@@ -28,8 +28,8 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void Headless_it_runs_the_frames_and_writes_the_log_to_the_console_and_the_data_folder()
     {
-        using var folder = new TempFolder();
-        var data = folder[Path.Combine("not", "there", "yet")];
+        using var folder = new TestFolder();
+        var data = folder.File(Path.Combine("not", "there", "yet"));
 
         var run = ProgramRunner.Run(["--headless", "--frames", "10", "--scene", "Showroom", "--data-dir", data, "--stats"], new Dictionary<string, string?> { ["DISPLAY"] = null });
 
@@ -45,8 +45,8 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void Without_the_option_the_environment_variable_names_the_data_folder()
     {
-        using var folder = new TempFolder();
-        var data = folder["from-environment"];
+        using var folder = new TestFolder();
+        var data = folder.File("from-environment");
 
         var run = ProgramRunner.Run(["--headless", "--frames", "2", "--scene", "Showroom"], new Dictionary<string, string?> { ["OSTREL_DATA_DIR"] = data });
 
@@ -57,7 +57,7 @@ public sealed class StartWithoutDisplayTests
     [Fact]
     public void An_unknown_scene_is_refused_with_the_known_ones()
     {
-        using var data = new TempFolder();
+        using var data = new TestFolder();
         var run = ProgramRunner.Run(["--headless", "--frames", "1", "--scene", "Nowhere", "--data-dir", data.Path]);
 
         Assert.Equal(2, run.ExitCode);

@@ -8,7 +8,7 @@ public sealed class WindowRunTests
     public void In_a_window_the_console_shows_errors_only_and_the_log_file_has_everything()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TempFolder();
+        using var data = new TestFolder();
 
         var quiet = ProgramRunner.Run(["--scene", "Showroom", "--frames", "3", "--data-dir", data.Path]);
         var verbose = ProgramRunner.Run(["--scene", "Showroom", "--frames", "3", "--data-dir", data.Path, "--verbose"]);
@@ -23,8 +23,8 @@ public sealed class WindowRunTests
     public void A_screenshot_that_cannot_be_written_fails_the_run_and_says_why()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TempFolder();
-        var blocker = data["file-not-folder"];
+        using var data = new TestFolder();
+        var blocker = data.File("file-not-folder");
         File.WriteAllText(blocker, "");
 
         var run = ProgramRunner.Run(["--scene", "Showroom", "--frames", "2", "--data-dir", data.Path, "--screenshot", Path.Combine(blocker, "shot.png")]);

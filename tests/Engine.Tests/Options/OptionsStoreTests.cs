@@ -2,22 +2,15 @@ namespace Ostrel.Engine.Tests.Options;
 
 public sealed class OptionsStoreTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-options-" + Guid.NewGuid().ToString("N"));
+    private readonly TestFolder folder = new("options");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     private (World World, MemoryLogSink Log) NewWorld()
     {
-        var world = new World();
-        world.Device.PersistentDataPath = folder;
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         return (world, log);
     }
 
@@ -44,7 +37,7 @@ public sealed class OptionsStoreTests : IDisposable
         Assert.Equal(chosen, second.Options.Current);
         Assert.Equal(0.3f, second.Audio.Mixer.MusicVolume);
         Assert.Empty(log.Lines);
-        Assert.Equal([OptionsStore.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal([OptionsStore.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
     [Theory]
@@ -61,10 +54,9 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData("{ \"WindowWidth\": 1280.5 }", "cannot be read")]
     public void A_missing_or_bad_file_gives_the_defaults_with_one_line(string? content, string said)
     {
-        Directory.CreateDirectory(folder);
         if (content is not null)
         {
-            File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+            File.WriteAllText(folder.File(OptionsStore.FileName), content);
         }
 
         var (world, log) = NewWorld();
@@ -79,8 +71,7 @@ public sealed class OptionsStoreTests : IDisposable
     [Fact]
     public void Values_out_of_range_are_brought_into_it_and_missing_ones_take_their_defaults()
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), "{ \"MasterVolume\": 7, \"EffectsVolume\": -1, \"WindowWidth\": 10, \"WindowMode\": \"Borderless\" }");
+        File.WriteAllText(folder.File(OptionsStore.FileName), "{ \"MasterVolume\": 7, \"EffectsVolume\": -1, \"WindowWidth\": 10, \"WindowMode\": \"Borderless\" }");
         var (world, _) = NewWorld();
         world.Options.Load();
         Assert.Equal(new GameOptions { MasterVolume = 1f, EffectsVolume = 0f, WindowWidth = GameOptions.MinimumSide, WindowMode = WindowMode.Borderless }, world.Options.Current);
@@ -95,8 +86,7 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData("\uFEFF{ \"Window\\u004dode\": \"Fullscreen\" }", WindowMode.Fullscreen, true)]
     public void A_file_written_by_hand_is_read_as_written(string content, WindowMode mode, bool verticalSync)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+        File.WriteAllText(folder.File(OptionsStore.FileName), content);
         var (world, log) = NewWorld();
         world.Options.Load();
         Assert.Equal(new GameOptions { WindowMode = mode, VerticalSync = verticalSync }, world.Options.Current);

@@ -7,7 +7,7 @@ namespace Ostrel.Engine.Tests.Services;
 public sealed class GameServiceFaultTests : IDisposable
 {
     private static readonly byte[] Good = Encoding.UTF8.GetBytes("{\"version\":1,\"scores\":{\"InfinityHiScore\":5350},\"achievements\":{\"Noah\":100}}");
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -129,10 +129,9 @@ public sealed class GameServiceFaultTests : IDisposable
 
     private (LocalGameService Service, MemoryLogSink Log, World World) NewService(FaultyFileSystem? files = null)
     {
-        var world = new World();
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = folder.Path;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         if (files is not null)
         {
             world.Device.Files = files;

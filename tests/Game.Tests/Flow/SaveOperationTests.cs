@@ -110,7 +110,7 @@ public class SaveOperationTests
         f.WriteSave(FlowFixture.Record(phase: 3, level: 7));
         f.Build(m => m.CurrentLevel = Level.Level7).ResetSaveCompletely();
 
-        using var next = new FlowFixture(f.Folder);
+        using var next = new FlowFixture(f.DataFolder);
         var m = next.Build(m => (m.IsMainMenu, m.CurrentPhase) = (true, Phase.E));
 
         Assert.Equal(Phase.A, m.CurrentPhase);
