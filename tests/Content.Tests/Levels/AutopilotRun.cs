@@ -24,6 +24,9 @@ internal sealed class AutopilotRun : IDisposable
 
     public World World => session.World;
 
+    /// <summary>The world with its data folder and what it saved.</summary>
+    public TestWorld Session => session;
+
     public string Scene { get; }
 
     public MemoryLogSink Log => session.Log;

@@ -87,6 +87,9 @@ internal sealed class FlowFixture : IDisposable
 
     public int[] SavedValues() => session.Save().ToValues();
 
+    /// <summary>How many saves were put in place so far.</summary>
+    public int SaveCount => session.Files.Count(SaveSystem.FileName);
+
     public int Count(string line) => Lines.Count(l => l == line);
 
     public int CountStarting(string prefix) => Lines.Count(l => l.StartsWith(prefix, StringComparison.Ordinal));
