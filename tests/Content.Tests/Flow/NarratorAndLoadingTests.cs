@@ -140,6 +140,21 @@ public sealed class NarratorAndLoadingTests : IDisposable
         Assert.All(LevelTitles.Scenes, s => Assert.True(world.Localization.HasText(LevelTitles.TitleTerm(s)), s));
     }
 
+    [Fact]
+    public void Every_language_reads_both_notices_about_the_save_in_its_own_words()
+    {
+        var world = NewWorld(out _);
+        foreach (var language in GameIdentity.Languages)
+        {
+            world.Localization.CurrentLanguage = language;
+            foreach (var (term, english) in new[] { (SavingOffNotice.Term, SavingOffNotice.EnglishText), (BackupSetAsideNotice.Term, BackupSetAsideNotice.EnglishText) })
+            {
+                Assert.True(world.Localization.TryGetText(term, out var text), $"{term} in {language}");
+                Assert.Equal(language == "English", text == english);
+            }
+        }
+    }
+
     private static void Frames(World world, int count) => new HeadlessHost(world).Run(count);
 
     private static void GameSeconds(World world, float seconds)
