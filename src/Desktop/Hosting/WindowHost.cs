@@ -57,6 +57,13 @@ internal sealed class WindowHost : IDisposable
     public static int Run(World world, DesktopOptions options, FrameStats? stats)
     {
         LibraryMessages.Install();
+        if (DisplayModes.FittedToScreen(world.Options.Current, DisplayProbe.ScreenSize()) is { } fitted)
+        {
+            // Written back, so the next start opens at a size the screen can show as well.
+            world.Log.Info($"The options' window {world.Options.Current.WindowWidth}x{world.Options.Current.WindowHeight} is larger than the screen; it opens at {fitted.WindowWidth}x{fitted.WindowHeight}");
+            world.Options.Set(fitted);
+        }
+
         var (opening, size) = DisplayModes.Opening(world.Options.Current, options);
 
         // No multisampled window: the renderer multisamples its own off-screen picture when

@@ -18,6 +18,9 @@ internal static class GameLauncher
     /// <summary>Exit code when the game loop failed.</summary>
     public const int ExitFailed = 70;
 
+    /// <summary>Exit code when another copy of the game runs on the same data folder.</summary>
+    public const int ExitFolderInUse = 75;
+
     /// <summary>The scene a player starts in.</summary>
     public const string MainMenuScene = "MainMenu";
 
@@ -51,11 +54,28 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
+        // A second copy on a folder in use would write over what the first saves: it stops here,
+        // before it has touched a file (its log file included).
+        using var folderLock = Platform.DataFolderLock.Take(world.Device.PersistentDataPath, out var holder, out var lockProblem);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"Ostrel is already running on the data folder '{world.Device.PersistentDataPath}'{holder}.");
+            Console.Error.WriteLine("Close that copy first, or start this one with another folder: --data-dir DIR.");
+            return ExitFolderInUse;
+        }
+
         using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
         }
+
+        if (lockProblem is not null)
+        {
+            world.Log.Error(lockProblem);
+        }
+
+        Platform.DesktopPlatform.RemoveLeftovers(world);
 
         world.Options.Load();
 

@@ -77,6 +77,40 @@ public sealed class OptionsStoreTests : IDisposable
         Assert.Equal(new GameOptions { MasterVolume = 1f, EffectsVolume = 0f, WindowWidth = GameOptions.MinimumSide, WindowMode = WindowMode.Borderless }, world.Options.Current);
     }
 
+    [Fact]
+    public void A_file_out_of_range_is_written_back_mended_so_the_next_start_reads_it_clean()
+    {
+        File.WriteAllText(folder.File(OptionsStore.FileName), "{ \"MasterVolume\": 7, \"WindowWidth\": 100000, \"WindowHeight\": 100000 }");
+        var (world, _) = NewWorld();
+        world.Options.Load();
+
+        var (next, log) = NewWorld();
+        next.Options.Load();
+        Assert.Equal(world.Options.Current, next.Options.Current);
+        Assert.Equal((1f, GameOptions.MaximumSide, GameOptions.MaximumSide), (next.Options.Current.MasterVolume, next.Options.Current.WindowWidth, next.Options.Current.WindowHeight));
+        Assert.DoesNotContain("100000", File.ReadAllText(folder.File(OptionsStore.FileName)), StringComparison.Ordinal);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_huge_file_is_refused_unread_and_kept()
+    {
+        var path = folder.File(OptionsStore.FileName);
+        using (var sparse = File.Create(path))
+        {
+            sparse.SetLength(50L << 20);
+        }
+
+        var (world, log) = NewWorld();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Options.Load();
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+        Assert.Equal(new GameOptions(), world.Options.Current);
+        Assert.Contains("cannot be read", Assert.Single(log.Lines).Message, StringComparison.Ordinal);
+        Assert.Equal(50L << 20, new FileInfo(path).Length);
+    }
+
     [Theory]
     [InlineData("{ \"WindowMode\": 2, \"VerticalSync\": false }", WindowMode.Fullscreen, false)]
     [InlineData("{ \"WindowMode\": \"borderless\" }", WindowMode.Borderless, true)]
