@@ -54,6 +54,15 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
+        foreach (var (option, path) in (ReadOnlySpan<(string, string?)>)[("--log", options.LogPath), ("--screenshot", options.ScreenshotPath), ("--audio-out", options.AudioOutPath)])
+        {
+            if (OutputGuard.Refusal(option, path, world.Device.PersistentDataPath) is { } refusal)
+            {
+                Console.Error.WriteLine(refusal);
+                return ExitBadRequest;
+            }
+        }
+
         // A second copy on a folder in use would write over what the first saves: it stops here,
         // before it has touched a file (its log file included).
         using var folderLock = Platform.DataFolderLock.Take(world.Device.PersistentDataPath, out var holder, out var lockProblem);
@@ -147,7 +156,7 @@ internal static class GameLauncher
         Audio.WavFileOutput? wav = null;
         if (options.AudioOutPath is { } path)
         {
-            wav = Audio.WavFileOutput.Create(path, out var error);
+            wav = Audio.WavFileOutput.Create(path, world.Log, out var error);
             if (wav is null)
             {
                 Console.Error.WriteLine(error);
@@ -168,7 +177,7 @@ internal static class GameLauncher
             world.Log.Info(Audio.AudioReport.Describe(world.Audio.Library));
         }
 
-        if (wav is not null)
+        if (wav is { Failed: false })
         {
             world.Log.Info("Sound written to " + wav.Path);
         }
