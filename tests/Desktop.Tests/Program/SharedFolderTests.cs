@@ -77,6 +77,25 @@ public sealed class SharedFolderTests
         Assert.Equal((10, 5, 1373, 1), Values(SavedGame.Read(data.File(SaveSystem.FileName))));
     }
 
+    [Fact]
+    public void A_huge_options_file_and_a_huge_game_service_file_are_refused_unread_and_the_progress_kept()
+    {
+        using var data = new TestFolder("huge-files");
+        File.WriteAllBytes(data.File(SaveSystem.FileName), Progress);
+        foreach (var name in (string[])["options.json", "gameservice.json"])
+        {
+            using var sparse = File.Create(data.File(name));
+            sparse.SetLength(50L << 20);
+        }
+
+        var run = ProgramRunner.Run(["--headless", "--frames", "30", "--data-dir", data.Path]);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("options.json cannot be read (larger than 65536 bytes)", run.Output, StringComparison.Ordinal);
+        Assert.Equal(Progress, File.ReadAllBytes(data.File(SaveSystem.FileName)));
+        Assert.Equal(50L << 20, new FileInfo(data.File("options.json")).Length);
+    }
+
     private static (int, int, int, int) Values(PlayerData saved) => (saved.SavedLevel, saved.SavedPhase, saved.HighScoreA, saved.InfinityUnlocked);
 
     private static void WaitFor(Func<bool> condition)

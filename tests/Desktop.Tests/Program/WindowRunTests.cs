@@ -39,6 +39,8 @@ public sealed class WindowRunTests
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
         using var data = new TestFolder();
         File.WriteAllText(data.File("options.json"), "{ \"WindowWidth\": 100000, \"WindowHeight\": 100000 }");
+        var progress = NrbfSaveWriter.ToBytes(PlayerData.FromValues([5, 10, 1, 0, 1, 1373, 1, 3, 0]));
+        File.WriteAllBytes(data.File("player.ostrel"), progress);
 
         var run = ProgramRunner.Run(["--scene", "Showroom", "--frames", "3", "--data-dir", data.Path, "--screenshot", data.File("shot.png")]);
 
@@ -50,5 +52,6 @@ public sealed class WindowRunTests
         var mended = File.ReadAllText(data.File("options.json"));
         Assert.Contains($"\"WindowWidth\": {width}", mended, StringComparison.Ordinal);
         Assert.Contains($"\"WindowHeight\": {height}", mended, StringComparison.Ordinal);
+        Assert.Equal(progress, File.ReadAllBytes(data.File("player.ostrel")));
     }
 }
