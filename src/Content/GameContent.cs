@@ -17,6 +17,7 @@ public static class GameContent
         FlowScenes.Register(world);
         LevelScenes.Register(world);
         ShowroomScene.Register(world);
+        ShapesScene.Register(world);
         BestiarySerpentScene.Register(world);
         BestiaryHazardsScene.Register(world);
         BestiaryScene.Register(world);

@@ -43,9 +43,11 @@ internal static class CommandLine
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };
         var campaign = new Option<bool>("--campaign") { Description = "Headless, with the autopilot: play the campaign from the main menu's New game to the endless mode's unlock, one line per level." };
         var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
+        var skip = new Option<int?>("--skip") { Description = "In a window: play this many game seconds undrawn before the first drawn frame (with --autoplay, a look at a level's later phases)." };
 
         frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
         fps.CustomParser = r => PositiveWholeNumber(r, "--fps");
+        skip.CustomParser = r => PositiveWholeNumber(r, "--skip");
         size.Validators.Add(r =>
         {
             if (!WindowSize.TryParse(r.GetValueOrDefault<string?>(), out _))
@@ -56,7 +58,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, skip,
         };
         root.SetAction(result =>
         {
@@ -79,6 +81,7 @@ internal static class CommandLine
                 Autoplay = result.GetValue(autoplay) || result.GetValue(campaign),
                 Campaign = result.GetValue(campaign),
                 AudioOutPath = NonEmpty(result.GetValue(audioOut)),
+                SkipSeconds = result.GetValue(skip),
             });
         });
         return root;

@@ -9,9 +9,17 @@ namespace Ostrel.Content;
 /// </summary>
 public sealed class Records
 {
+    private readonly Lazy<ShapeLibrary> shapes = new(ShapeLibrary.Create);
+
     private Records()
     {
     }
+
+    /// <summary>
+    /// The shapes built in code for bosses and places, made the first time a scene asks for one, so
+    /// every scene built from these records shares (and the renderer uploads) one of each.
+    /// </summary>
+    public ShapeLibrary Shapes => shapes.Value;
 
     /// <summary>The shared destruction and pickup effects.</summary>
     public required ParticleData ParticleData { get; init; }

@@ -21,6 +21,18 @@ public static class MeshParts
         return part;
     }
 
+    /// <summary>
+    /// Adds a child called <paramref name="name"/> under <paramref name="parent"/> at a local position,
+    /// scale and rotation (Euler degrees) drawing the built <paramref name="shape"/> with
+    /// <paramref name="material"/> (see <see cref="ShapeLibrary"/>; share one shape among all its copies).
+    /// </summary>
+    public static GameObject Add(Transform parent, string name, MeshShape shape, Material material, Vector3 position, Vector3 scale, Vector3 euler = default)
+    {
+        var part = Add(parent, name, MeshKind.Box, material, position, scale, euler);
+        part.GetComponent<MeshRenderer>()!.Shape = shape;
+        return part;
+    }
+
     /// <summary>Adds an empty child at a local position and rotation (a muzzle point, a group).</summary>
     public static GameObject Point(Transform parent, string name, Vector3 position, Vector3 euler = default)
     {

@@ -73,6 +73,7 @@ internal sealed unsafe class PassClock
     {
         var line = new StringBuilder("passes frames=").Append(histograms[0].Count.ToString(CultureInfo.InvariantCulture));
         line.Append(CultureInfo.InvariantCulture, $" objects={last.Objects} meshes={last.Meshes} mesh_calls={last.MeshDrawCalls} particles={last.Particles} lines={last.Lines}");
+        line.Append(CultureInfo.InvariantCulture, $" shapes={last.Shapes} shape_uploads={last.ShapeUploads}");
         for (var i = 0; i < Names.Length; i++)
         {
             line.Append(CultureInfo.InvariantCulture, $" {Names[i]}_ms_p50={histograms[i].Percentile(0.5):F2} {Names[i]}_ms_p95={histograms[i].Percentile(0.95):F2}");

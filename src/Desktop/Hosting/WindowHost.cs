@@ -125,6 +125,7 @@ internal sealed class WindowHost : IDisposable
 
     private void Loop()
     {
+        SkipAhead();
         var limit = options.Frames ?? int.MaxValue;
         var runStart = Stopwatch.GetTimestamp();
         var last = runStart;
@@ -167,6 +168,25 @@ internal sealed class WindowHost : IDisposable
             overlay.Measure(workMs, workMs - renderMs, renderMs, dt);
             frame++;
             limiter.Wait(frameStart);
+        }
+    }
+
+    // The skipped seconds run as a headless run would: the fixed frame time, the autopilot's input,
+    // nothing drawn and nothing measured.
+    private void SkipAhead()
+    {
+        if (options.SkipSeconds is not { } seconds)
+        {
+            return;
+        }
+
+        var frameTime = 1f / FrameLimiter.DefaultRate;
+        var skipFrames = seconds * FrameLimiter.DefaultRate;
+        for (var i = 0; i < skipFrames && !world.QuitRequested; i++)
+        {
+            devices.Write();
+            pilot?.Step();
+            world.RunFrame(frameTime);
         }
     }
 

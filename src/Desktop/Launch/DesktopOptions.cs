@@ -51,6 +51,12 @@ internal sealed record DesktopOptions
     /// <summary>The autopilot plays.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>
+    /// In a window, play this many game seconds at the headless frame time, undrawn, before the first
+    /// drawn frame: a look at a level's later phases (with the autopilot) without waiting for them.
+    /// </summary>
+    public int? SkipSeconds { get; init; }
+
     /// <summary>Headless, the autopilot plays the whole campaign from the main menu and reports each level.</summary>
     public bool Campaign { get; init; }
 }

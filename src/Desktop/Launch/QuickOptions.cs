@@ -11,7 +11,7 @@ namespace Ostrel.Desktop.Launch;
 internal static class QuickOptions
 {
     private static readonly string[] Flags = ["--headless", "--fullscreen", "--stats", "--no-post", "--verbose", "--autoplay", "--campaign"];
-    private static readonly string[] Valued = ["--scene", "--frames", "--fps", "--data-dir", "--screenshot", "--log", "--size", "--audio-out"];
+    private static readonly string[] Valued = ["--scene", "--frames", "--fps", "--data-dir", "--screenshot", "--log", "--size", "--audio-out", "--skip"];
 
     /// <summary>The options of <paramref name="args"/>, or false when the full parser must read them.</summary>
     public static bool TryParse(string[] args, out DesktopOptions options)
@@ -46,8 +46,9 @@ internal static class QuickOptions
             }
         }
 
-        int? frames = null, fps = null;
-        if ((values[1] is { } f && !TryPositive(f, out frames)) || (values[2] is { } r && !TryPositive(r, out fps)))
+        int? frames = null, fps = null, skip = null;
+        if ((values[1] is { } f && !TryPositive(f, out frames)) || (values[2] is { } r && !TryPositive(r, out fps)) ||
+            (values[8] is { } k && !TryPositive(k, out skip)))
         {
             return false;
         }
@@ -76,6 +77,7 @@ internal static class QuickOptions
             Autoplay = flags[5] || flags[6],
             Campaign = flags[6],
             AudioOutPath = values[7],
+            SkipSeconds = skip,
         };
         return true;
     }

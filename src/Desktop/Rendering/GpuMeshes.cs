@@ -3,8 +3,9 @@ using Rl = Raylib_cs;
 namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
-/// The primitive meshes uploaded to the graphics card: one per <see cref="MeshKind"/>, then the far
-/// form of each (slot <c>kind + Count</c>), then the square spheres are drawn on.
+/// The meshes on the graphics card: one per <see cref="MeshKind"/>, then the far form of each (slot
+/// <c>kind + Count</c>), then the square spheres are drawn on, then the shapes built in code as
+/// renderers show them (see <see cref="ShapeCache{TMesh}"/>).
 /// </summary>
 internal sealed unsafe class GpuMeshes : IDisposable
 {
@@ -22,7 +23,11 @@ internal sealed unsafe class GpuMeshes : IDisposable
         }
 
         meshes[SphereSlot] = Upload(PrimitiveMeshes.Square());
+        Shapes = new ShapeCache<Rl.Mesh>(meshes.Length, shape => Upload(ShapeGeometry.From(shape)), Rl.Raylib.UnloadMesh);
     }
+
+    /// <summary>The shapes built in code, in the slots after the primitives'.</summary>
+    public ShapeCache<Rl.Mesh> Shapes { get; }
 
     /// <summary>The number of mesh kinds.</summary>
     public int Count { get; }
@@ -30,16 +35,17 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// <summary>The slot of the square spheres are drawn on (see <see cref="SphereShaders"/>), after the far forms.</summary>
     public int SphereSlot => Count * 2;
 
-    /// <summary>Every slot: the kinds, their far forms and the spheres' square.</summary>
+    /// <summary>The primitives' slots: the kinds, their far forms and the spheres' square.</summary>
     public int SlotCount => meshes.Length;
 
     public ref readonly Rl.Mesh this[MeshKind kind] => ref meshes[(int)kind];
 
-    /// <summary>The mesh of slot <paramref name="slot"/>: a kind, or a kind's far form past <see cref="Count"/>.</summary>
-    public ref readonly Rl.Mesh this[int slot] => ref meshes[slot];
+    /// <summary>The mesh of slot <paramref name="slot"/>: a kind, a kind's far form past <see cref="Count"/>, or a built shape past <see cref="SlotCount"/>.</summary>
+    public ref readonly Rl.Mesh this[int slot] => ref slot < meshes.Length ? ref meshes[slot] : ref Shapes[slot];
 
     public void Dispose()
     {
+        Shapes.Dispose();
         for (var i = 0; i < meshes.Length; i++)
         {
             Rl.Raylib.UnloadMesh(meshes[i]);

@@ -9,6 +9,11 @@ namespace Ostrel.Desktop.Rendering;
 /// drawn last, far to near, each run of one mesh in one instanced call. Round spheres are drawn as
 /// squares that find the sphere per pixel (see <see cref="SphereShaders"/>). Placements are packed with
 /// their materials as they are collected, so a kind's list is handed to the library as it is.
+/// <para>
+/// Shapes built in code are collected aside with the shape they draw, since the helpers' threads may
+/// not touch the graphics library; the frame's thread then gives each shape its slot (uploading a new
+/// one, see <see cref="PlaceShapes"/>) and files them with the primitives, each shape a kind of its own.
+/// </para>
 /// </summary>
 internal sealed unsafe class MeshPass
 {
@@ -23,8 +28,9 @@ internal sealed unsafe class MeshPass
     // allocated in play, in every gatherer's share as in the frame's lists.
     private const int InitialRoom = 2048;
     private const int InitialSeeThrough = 1024;
+    private const int InitialShapes = 256;
 
-    private readonly KindList[] kinds;
+    private KindList[] kinds;
     private readonly KindList seeThrough = new();
     private readonly int kindCount;
     private readonly int sphereSlot;
@@ -32,6 +38,8 @@ internal sealed unsafe class MeshPass
     private int[] seeThroughSlots = new int[InitialSeeThrough];
     private float[] seeThroughKeys = new float[InitialSeeThrough];
     private int[] seeThroughOrder = new int[InitialSeeThrough];
+    private ShapeEntry[] shapes = new ShapeEntry[InitialShapes];
+    private int shapeCount;
 
     public MeshPass(int kindCount)
     {
@@ -53,6 +61,12 @@ internal sealed unsafe class MeshPass
     /// <summary>Vertices sent by the last <see cref="Draw"/> (the software renderer's budget).</summary>
     public int VertexCount { get; private set; }
 
+    /// <summary>The opaque placements collected for <paramref name="slot"/> so far this frame.</summary>
+    public int CountIn(int slot) => slot < kinds.Length ? kinds[slot].Count : 0;
+
+    /// <summary>The see-through placements collected so far this frame.</summary>
+    public int SeeThroughCount => seeThrough.Count;
+
     public void Clear()
     {
         foreach (var k in kinds)
@@ -61,6 +75,7 @@ internal sealed unsafe class MeshPass
         }
 
         seeThrough.Count = 0;
+        shapeCount = 0;
     }
 
     /// <summary>Adds one renderer at its object's placement, unless it lies wholly outside <paramref name="view"/>.</summary>
@@ -70,7 +85,14 @@ internal sealed unsafe class MeshPass
         var x = (world.M11 * world.M11) + (world.M12 * world.M12) + (world.M13 * world.M13);
         var y = (world.M21 * world.M21) + (world.M22 * world.M22) + (world.M23 * world.M23);
         var z = (world.M31 * world.M31) + (world.M32 * world.M32) + (world.M33 * world.M33);
-        if (!view.CanSee(world.Translation, MathF.Sqrt(MathF.Max(x, MathF.Max(y, z))) * BoundingRadius(renderer.Mesh)))
+        var largestAxis = MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
+        if (renderer.Shape is { } shape)
+        {
+            AddShape(shape, renderer.Material, world, view.CanSee(world.Translation, largestAxis * shape.Radius), view.Eye);
+            return;
+        }
+
+        if (!view.CanSee(world.Translation, largestAxis * BoundingRadius(renderer.Mesh)))
         {
             return;
         }
@@ -92,18 +114,80 @@ internal sealed unsafe class MeshPass
         var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, material.Emission, material.Unlit);
         if (color.A < 0.999f)
         {
-            var n = seeThrough.Count;
-            Grow(ref seeThroughSlots, n + 1);
-            Grow(ref seeThroughKeys, n + 1);
-            Grow(ref seeThroughOrder, n + 1);
-            seeThroughSlots[n] = slot;
-            seeThroughKeys[n] = -Vector3.DistanceSquared(world.Translation, eye);
-            seeThroughOrder[n] = n;
-            seeThrough.Add(packed, material);
+            AddSeeThrough(slot, -Vector3.DistanceSquared(world.Translation, eye), packed, material);
             return;
         }
 
         kinds[slot].Add(packed, material);
+    }
+
+    private void AddShape(MeshShape shape, Material material, in Matrix4x4 world, bool shown, Vector3 eye)
+    {
+        Grow(ref shapes, shapeCount + 1);
+        ref var entry = ref shapes[shapeCount++];
+        entry.Shape = shape;
+        entry.Shown = shown;
+        if (!shown)
+        {
+            return;
+        }
+
+        var color = material.Color;
+        entry.Material = material;
+        entry.Packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, material.Emission, material.Unlit);
+        entry.SeeThroughKey = color.A < 0.999f ? -Vector3.DistanceSquared(world.Translation, eye) : null;
+    }
+
+    private void AddSeeThrough(int slot, float key, in Matrix4x4 packed, Material material)
+    {
+        var n = seeThrough.Count;
+        Grow(ref seeThroughSlots, n + 1);
+        Grow(ref seeThroughKeys, n + 1);
+        Grow(ref seeThroughOrder, n + 1);
+        seeThroughSlots[n] = slot;
+        seeThroughKeys[n] = key;
+        seeThroughOrder[n] = n;
+        seeThrough.Add(packed, material);
+    }
+
+    /// <summary>
+    /// Files the built shapes collected, on the frame's thread: each takes the slot
+    /// <paramref name="slots"/> gives it (a new shape is uploaded then) and joins that slot's list,
+    /// or the see-through list. A shape out of view is only counted as in use.
+    /// </summary>
+    public void PlaceShapes(IShapeSlots slots)
+    {
+        for (var i = 0; i < shapeCount; i++)
+        {
+            ref readonly var entry = ref shapes[i];
+            var slot = slots.SlotOf(entry.Shape);
+            if (!entry.Shown)
+            {
+                continue;
+            }
+
+            if (slot >= kinds.Length)
+            {
+                // A shape's first frame, or a new highest slot: the lists grow then, not in steady play.
+                var grown = kinds.Length;
+                Array.Resize(ref kinds, slot + 1);
+                for (var k = grown; k < kinds.Length; k++)
+                {
+                    kinds[k] = new KindList(InitialShapes);
+                }
+            }
+
+            if (entry.SeeThroughKey is { } key)
+            {
+                AddSeeThrough(slot, key, entry.Packed, entry.Material);
+            }
+            else
+            {
+                kinds[slot].Add(entry.Packed, entry.Material);
+            }
+        }
+
+        shapeCount = 0;
     }
 
     /// <summary>
@@ -112,10 +196,12 @@ internal sealed unsafe class MeshPass
     /// </summary>
     public void ReserveLike(MeshPass other)
     {
-        for (var k = 0; k < kinds.Length; k++)
+        for (var k = 0; k < kinds.Length && k < other.kinds.Length; k++)
         {
             kinds[k].Reserve(other.kinds[k].Packed.Length);
         }
+
+        Grow(ref shapes, other.shapes.Length);
 
         seeThrough.Reserve(other.seeThrough.Packed.Length);
         Grow(ref seeThroughSlots, other.seeThroughSlots.Length);
@@ -126,10 +212,14 @@ internal sealed unsafe class MeshPass
     /// <summary>Takes in everything <paramref name="other"/> collected, after what this one holds.</summary>
     public void Absorb(MeshPass other)
     {
-        for (var k = 0; k < kinds.Length; k++)
+        for (var k = 0; k < kinds.Length && k < other.kinds.Length; k++)
         {
             kinds[k].Append(other.kinds[k]);
         }
+
+        Grow(ref shapes, shapeCount + other.shapeCount);
+        Array.Copy(other.shapes, 0, shapes, shapeCount, other.shapeCount);
+        shapeCount += other.shapeCount;
 
         var at = seeThrough.Count;
         var added = other.seeThrough.Count;
@@ -159,6 +249,11 @@ internal sealed unsafe class MeshPass
         for (var k = 0; k < kinds.Length; k++)
         {
             var list = kinds[k];
+            if (list.Count == 0)
+            {
+                continue;
+            }
+
             MeshCount += list.Count;
             VertexCount += list.Count * meshes[k].VertexCount;
             if (list.Count >= InstancingThreshold || (k == sphereSlot && list.Count > 0))
@@ -237,8 +332,9 @@ internal sealed unsafe class MeshPass
         _ => 0.87f,
     };
 
+    // The far forms sit between the kinds and the spheres' square; built shapes after it are drawn as the kinds are.
     private Rl.Material MaterialOf(int slot, LitShaders shaders) =>
-        slot == sphereSlot ? shaders.SphereMaterial : slot >= kindCount ? shaders.FarMaterial : shaders.InstancedMaterial;
+        slot == sphereSlot ? shaders.SphereMaterial : slot >= kindCount && slot < sphereSlot ? shaders.FarMaterial : shaders.InstancedMaterial;
 
     // A sphere scaled alike on every axis, seen from outside (not from within twice its radius), is
     // drawn as a true sphere on a square; a stretched one keeps its mesh.
@@ -294,11 +390,21 @@ internal sealed unsafe class MeshPass
         }
     }
 
-    /// <summary>The packed placements of one kind with the materials they came from.</summary>
-    private sealed class KindList
+    /// <summary>A built shape's renderer as a helper found it: packed when in view, see-through with its sort key.</summary>
+    private struct ShapeEntry
     {
-        public Matrix4x4[] Packed = new Matrix4x4[InitialRoom];
-        public Material[] Materials = new Material[InitialRoom];
+        public MeshShape Shape;
+        public Material Material;
+        public Matrix4x4 Packed;
+        public float? SeeThroughKey;
+        public bool Shown;
+    }
+
+    /// <summary>The packed placements of one kind with the materials they came from.</summary>
+    private sealed class KindList(int room = InitialRoom)
+    {
+        public Matrix4x4[] Packed = new Matrix4x4[room];
+        public Material[] Materials = new Material[room];
         public int Count;
 
         public void Add(in Matrix4x4 packed, Material material)

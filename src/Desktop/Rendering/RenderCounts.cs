@@ -9,4 +9,8 @@ internal struct RenderCounts
     public int Particles;
     public int Lines;
     public bool PostProcessing;
+
+    /// <summary>Built shapes on the graphics card, and their uploads since the start.</summary>
+    public int Shapes;
+    public int ShapeUploads;
 }

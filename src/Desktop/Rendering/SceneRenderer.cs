@@ -175,6 +175,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         light = first.Light;
+        meshPass.PlaceShapes(meshes.Shapes);
+        meshes.Shapes.EndFrame();
+        counts.Shapes = meshes.Shapes.Count;
+        counts.ShapeUploads = meshes.Shapes.Uploads;
         foreach (var share in crew.Shares)
         {
             share.Meshes.ReserveLike(meshPass);

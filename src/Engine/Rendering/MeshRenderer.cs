@@ -19,11 +19,17 @@ public enum MeshKind
     LowPoly,
 }
 
-/// <summary>Draws a primitive shape at the object's placement with a material.</summary>
+/// <summary>Draws a primitive shape, or a shape built in code, at the object's placement with a material.</summary>
 public sealed class MeshRenderer : Behaviour
 {
-    /// <summary>The shape drawn.</summary>
+    /// <summary>The primitive drawn while no <see cref="Shape"/> is set.</summary>
     public MeshKind Mesh { get; set; } = MeshKind.Box;
+
+    /// <summary>
+    /// A shape built in code (see <see cref="MeshShapes"/>), drawn instead of <see cref="Mesh"/> when
+    /// set. Shapes are shared: give every renderer of one look the same instance.
+    /// </summary>
+    public MeshShape? Shape { get; set; }
 
     /// <summary>The look of the shape; this renderer's own instance.</summary>
     public Material Material { get; set; } = new();

@@ -37,7 +37,7 @@ public sealed class CommandLineTests
     public void Every_option_reaches_the_game()
     {
         var (code, o) = Parse("--scene", "Showroom", "--headless", "--frames", "600", "--fps", "30", "--data-dir", "/tmp/x",
-            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post", "--audio-out", "/tmp/a.wav");
+            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post", "--audio-out", "/tmp/a.wav", "--skip", "90");
 
         Assert.Equal(0, code);
         Assert.NotNull(o);
@@ -45,6 +45,7 @@ public sealed class CommandLineTests
         Assert.Equal(("/tmp/s.png", "/tmp/l.txt", new WindowSize(800, 600)), (o.ScreenshotPath, o.LogPath, o.Size));
         Assert.True(o.Fullscreen && o.Stats && o.NoPostProcessing && o.SizeGiven);
         Assert.Equal("/tmp/a.wav", o.AudioOutPath);
+        Assert.Equal(90, o.SkipSeconds);
     }
 
     [Theory]
@@ -124,6 +125,7 @@ public sealed class CommandLineTests
         new[] { "--headless", "--autoplay", "--verbose", "--audio-out", "/tmp/a.wav", "--size", "1024x576" },
         new[] { "--headless", "--campaign", "--data-dir", "/tmp/d" },
         new[] { "--headless", "--autoplay", "--campaign" },
+        new[] { "--scene", "Level4", "--autoplay", "--skip", "150", "--frames", "30", "--screenshot", "/tmp/boss.png" },
     };
 
     [Theory]
