@@ -207,10 +207,15 @@ internal sealed class WindowHost : IDisposable
             savedScreenshot = true;
             if (Screenshots.Save(path) is { } error)
             {
-                w.Log.Error(error);
                 if (path == options.ScreenshotPath)
                 {
+                    // Said once, on the console's error stream, when the run ends with it.
+                    w.Log.Info(error);
                     requestedScreenshotError = error;
+                }
+                else
+                {
+                    w.Log.Error(error);
                 }
             }
             else if (announceScreenshot)
