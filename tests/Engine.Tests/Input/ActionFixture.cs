@@ -36,8 +36,6 @@ internal sealed class ActionFixture
 
     public ActionFixture()
     {
-        World = new World();
-        World.Log.AddSink(Log);
         Actions = World.Input.CreateActions(Description);
         Move = Actions.FindAction("PlayerControls/Move", throwIfNotFound: true)!;
         FireDirection = Actions.FindAction("FireDirection", throwIfNotFound: true)!;
@@ -53,9 +51,11 @@ internal sealed class ActionFixture
         Actions.Enable();
     }
 
-    public World World { get; }
+    private readonly TestWorld session = new();
 
-    public MemoryLogSink Log { get; } = new();
+    public World World => session.World;
+
+    public MemoryLogSink Log => session.Log;
 
     public InputActionAsset Actions { get; }
 
