@@ -43,14 +43,7 @@ internal sealed class SoakBench : IBenchCommand
     // The campaign's scenes and the endless mode, in campaign order, as far as they are built.
     private static string[] LevelScenesIn(World world)
     {
-        var names = new List<string> { "TestLevel" };
-        for (var i = 1; i <= 10; i++)
-        {
-            names.Add("Level" + i.ToString(CultureInfo.InvariantCulture));
-        }
-
-        names.Add("InfinityMode");
-        return [.. names.Where(world.Scenes.IsRegistered)];
+        return [.. Campaign.All.Select(s => s.Scene).Where(world.Scenes.IsRegistered)];
     }
 
     private static SoakResult Soak(string scene, float seconds)
@@ -121,12 +114,9 @@ internal sealed class SoakBench : IBenchCommand
     private static IEnumerable<string> AllCampaignNames()
     {
         yield return "MainMenu";
-        yield return "TestLevel";
-        for (var i = 1; i <= 10; i++)
+        foreach (var entry in Campaign.All)
         {
-            yield return "Level" + i.ToString(CultureInfo.InvariantCulture);
+            yield return entry.Scene;
         }
-
-        yield return "InfinityMode";
     }
 }

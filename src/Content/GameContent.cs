@@ -14,12 +14,14 @@ public static class GameContent
 
         GameAudio.Register(world);
         OptionTexts.Register(world.Localization);
+        CrashTexts.Register(world.Localization);
+        TutorialTexts.Register(world.Localization);
+        EndlessTexts.Register(world.Localization);
+        AchievementBannerPanel.Register(world.Localization);
         FlowScenes.Register(world);
         LevelScenes.Register(world);
         ShowroomScene.Register(world);
         ShapesScene.Register(world);
-        BestiarySerpentScene.Register(world);
-        BestiaryHazardsScene.Register(world);
         BestiaryScene.Register(world);
         BattleScene.Register(world);
         SoundCheckScene.Register(world);

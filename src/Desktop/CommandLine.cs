@@ -42,12 +42,40 @@ internal static class CommandLine
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the autopilot play (through a gamepad of its own); headless it runs as fast as the machine allows." };
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };
         var campaign = new Option<bool>("--campaign") { Description = "Headless, with the autopilot: play the campaign from the main menu's New game to the endless mode's unlock, one line per level." };
+        var crashTest = new Option<bool>("--crash-test") { Description = "Stop on an error ten frames in, to see the crash report and the notice the player gets." };
         var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
+        var seed = new Option<int?>("--seed") { Description = "The seed of the world's random stream (default 1)." };
+        var skill = new Option<string?>("--autoplay-skill") { Description = "How well the autopilot plays: expert (default), player or novice." };
+        var lookEvery = new Option<int?>("--autoplay-look-every") { Description = "The autopilot looks at the world every this many frames (over the skill's own)." };
+        var late = new Option<int?>("--autoplay-late") { Description = $"The autopilot acts this many looks late, 0 to {AutopilotSkill.MostLate} (over the skill's own)." };
+        var aimError = new Option<float?>("--autoplay-aim-error") { Description = "The autopilot's aim is up to this many degrees off either way (over the skill's own)." };
         var skip = new Option<int?>("--skip") { Description = "In a window: play this many game seconds undrawn before the first drawn frame (with --autoplay, a look at a level's later phases)." };
 
         frames.CustomParser = r => PositiveWholeNumber(r, "--frames");
         fps.CustomParser = r => PositiveWholeNumber(r, "--fps");
         skip.CustomParser = r => PositiveWholeNumber(r, "--skip");
+        lookEvery.CustomParser = r => PositiveWholeNumber(r, "--autoplay-look-every");
+        skill.Validators.Add(r =>
+        {
+            if (!AutopilotSkill.TryNamed(r.GetValueOrDefault<string?>(), out _))
+            {
+                r.AddError("--autoplay-skill must be expert, player or novice.");
+            }
+        });
+        late.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<int?>() is < 0 or > AutopilotSkill.MostLate)
+            {
+                r.AddError($"--autoplay-late must be 0 to {AutopilotSkill.MostLate}.");
+            }
+        });
+        aimError.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<float?>() is { } d && !(d is >= 0f and <= 180f))
+            {
+                r.AddError("--autoplay-aim-error must be 0 to 180 degrees.");
+            }
+        });
         size.Validators.Add(r =>
         {
             if (!WindowSize.TryParse(r.GetValueOrDefault<string?>(), out _))
@@ -58,11 +86,17 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, skip,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, skip, crashTest,
+            seed, skill, lookEvery, late, aimError,
         };
         root.SetAction(result =>
         {
             var parsedSize = WindowSize.TryParse(result.GetValue(size), out var asked) ? asked : DesktopOptions.DefaultSize;
+            var pilot = AutopilotSkill.TryNamed(result.GetValue(skill), out var named) ? named : AutopilotSkill.Expert;
+            pilot = new AutopilotSkill(
+                result.GetValue(lookEvery) ?? pilot.LookEvery,
+                result.GetValue(late) ?? pilot.ActLate,
+                result.GetValue(aimError) ?? pilot.AimErrorDegrees);
             return start(new DesktopOptions
             {
                 Scene = result.GetValue(scene),
@@ -81,7 +115,10 @@ internal static class CommandLine
                 Autoplay = result.GetValue(autoplay) || result.GetValue(campaign),
                 Campaign = result.GetValue(campaign),
                 AudioOutPath = NonEmpty(result.GetValue(audioOut)),
+                CrashTest = result.GetValue(crashTest),
                 SkipSeconds = result.GetValue(skip),
+                Seed = result.GetValue(seed) ?? 1,
+                Skill = pilot,
             });
         });
         return root;

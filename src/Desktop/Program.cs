@@ -4,5 +4,9 @@ namespace Ostrel.Desktop;
 public static class Program
 {
     /// <summary>Runs the game; see <see cref="CommandLine"/> for the options.</summary>
-    public static int Main(string[] args) => CommandLine.Run(args);
+    public static int Main(string[] args)
+    {
+        Platform.WindowsConsole.AttachToParent();
+        return CommandLine.Run(args);
+    }
 }

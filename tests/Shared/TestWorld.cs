@@ -2,7 +2,7 @@ namespace Ostrel.Tests;
 
 /// <summary>
 /// A world for one test: its own persistent-data folder (removed afterwards) and a log kept in
-/// memory. Two sessions of one player are two of these on one <see cref="TestFolder"/>.
+/// memory. Two sessions of one player are two of these on one <see cref="TempFolder"/>.
 /// </summary>
 internal sealed class TestWorld : IDisposable
 {
@@ -12,10 +12,10 @@ internal sealed class TestWorld : IDisposable
     /// A world started from <paramref name="seed"/> on <paramref name="folder"/>, or on a fresh folder
     /// of its own; without <paramref name="keepLog"/> nothing is logged (a long run goes faster).
     /// </summary>
-    public TestWorld(int seed = 1, TestFolder? folder = null, bool keepLog = true)
+    public TestWorld(int seed = 1, TempFolder? folder = null, bool keepLog = true)
     {
         ownsFolder = folder is null;
-        Folder = folder ?? new TestFolder("world", create: false);
+        Folder = folder ?? new TempFolder("world", create: false);
         World = new World(seed);
         if (keepLog)
         {
@@ -33,7 +33,7 @@ internal sealed class TestWorld : IDisposable
     public MemoryLogSink Log { get; } = new();
 
     /// <summary>The world's persistent-data folder.</summary>
-    public TestFolder Folder { get; }
+    public TempFolder Folder { get; }
 
     /// <summary>The world's file system: the disk, keeping what lands in each file of the data folder.</summary>
     public WriteLedger Files { get; } = new();

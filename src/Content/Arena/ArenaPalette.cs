@@ -1,6 +1,6 @@
 namespace Ostrel.Content;
 
-/// <summary>The arena's colours: a dark floor with cool trims, and warm glows on everything that hurts.</summary>
+/// <summary>The arena's colours: a dark floor with cool trims, and the enemies' warm glows (<see cref="SidePalette"/>) on everything that hurts.</summary>
 public static class ArenaPalette
 {
     /// <summary>The floor.</summary>
@@ -19,11 +19,11 @@ public static class ArenaPalette
     public static Color Hazard => new(1f, 0.35f, 0.15f);
 
     /// <summary>The glow of the heavy hazard.</summary>
-    public static Color HeavyHazard => new(1f, 0.15f, 0.1f);
+    public static Color HeavyHazard => SidePalette.Standard.EnemyRed;
 
     /// <summary>The glow of the pulsing pad.</summary>
-    public static Color Pad => new(1f, 0.85f, 0.2f);
+    public static Color Pad => SidePalette.Standard.EnemyYellow;
 
     /// <summary>The glow of the launcher.</summary>
-    public static Color Launcher => new(1f, 0.25f, 0.7f);
+    public static Color Launcher => SidePalette.Standard.EnemyMagenta;
 }

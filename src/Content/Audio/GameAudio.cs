@@ -36,6 +36,8 @@ public static class GameAudio
         Effect(library, EffectRecipes.NarratorText, 0.7f, 1);
         Effect(library, EffectRecipes.MenuMove, 0.6f, 2);
         Effect(library, EffectRecipes.MenuChoose, 0.7f, 1);
+        Effect(library, EffectRecipes.Achievement, 0.8f, 1);
+        Effect(library, EffectRecipes.LowHull, 0.6f, 1);
 
         foreach (var theme in MusicThemes.All)
         {

@@ -14,6 +14,7 @@ public static class OptionRows
     [
         OptionSetting.MasterVolume, OptionSetting.MusicVolume, OptionSetting.EffectsVolume,
         OptionSetting.WindowMode, OptionSetting.VerticalSync, OptionSetting.PauseOnFocusLoss,
+        OptionSetting.ResumeFromLastPhase,
     ];
 
     /// <summary>

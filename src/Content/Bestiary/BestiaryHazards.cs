@@ -8,8 +8,8 @@ namespace Ostrel.Content;
 /// </summary>
 public static class BestiaryHazards
 {
-    /// <summary>Lays out the section around <paramref name="origin"/> (where the craft starts) with the standard tuning.</summary>
-    public static void Build(World world, Vector3 origin) => Build(world, origin, HazardTuning.Standard, [HazardStandIns.Drone()]);
+    /// <summary>The spawner's place, from the section's middle.</summary>
+    public static Vector3 SpawnerOffset { get; } = new(-4.5f, GunTurrets.BarrelHeight, 2.5f);
 
     /// <summary>Lays out the section around <paramref name="origin"/>; the spawner releases <paramref name="enemies"/>.</summary>
     public static void Build(World world, Vector3 origin, HazardTuning tuning, IReadOnlyList<Template> enemies)
@@ -22,7 +22,7 @@ public static class BestiaryHazards
         GunTurrets.TypeB(world, ground + new Vector3(0f, 0f, 7.5f), towardCraft, tuning);
         GunTurrets.TypeC(world, ground + new Vector3(9f, 0f, 5f), towardCraft, tuning);
 
-        Spawners.Portal(world, ground + new Vector3(-4.5f, flight, 2.5f), towardCraft, enemies, tuning);
+        Spawners.Portal(world, ground + SpawnerOffset, towardCraft, enemies, tuning);
 
         LaserEmitters.Laser(world, ground + new Vector3(13f, 0f, -2f), VectorMath.LookRotation(-Vector3.UnitX), tuning);
         LaserEmitters.Lightning(world, ground + new Vector3(-13f, 0f, -2f), VectorMath.LookRotation(Vector3.UnitX), tuning);

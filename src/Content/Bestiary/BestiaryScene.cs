@@ -14,6 +14,15 @@ public static class BestiaryScene
     /// <summary>The arena: wider than the test level's, so every section has room.</summary>
     public static ArenaTuning Arena { get; } = ArenaTuning.TestLevel with { HalfSize = 40f, CraftStart = new Vector3(0f, 0f, -5f) };
 
+    /// <summary>Where the enemy guns, spawners and hazards stand round their section's middle (east of the craft's start).</summary>
+    public static Vector3 HazardsOrigin => Arena.CraftStart + new Vector3(24f, 0f, 6f);
+
+    /// <summary>Where the serpents' section starts (west of the craft's start): its row of loose parts runs north from here.</summary>
+    public static Vector3 SerpentOrigin => Arena.CraftStart + new Vector3(-24f, 0f, 0f);
+
+    /// <summary>The object whose aim sweeps the craft from creature to creature.</summary>
+    public const string PilotName = "ShowcasePilot";
+
     /// <summary>A craft that lasts while it is looked at.</summary>
     public static CraftTuning Craft { get; } = CraftTuning.Standard with { FullHealth = 1500f };
 
@@ -50,7 +59,7 @@ public static class BestiaryScene
 
         BuildSections(world, site);
 
-        var pilot = new GameObject(world, "ShowcasePilot");
+        var pilot = new GameObject(world, PilotName);
         pilot.AddComponent(new ShowcaseAim
         {
             Targets = [.. site.AimTargets],
@@ -67,7 +76,7 @@ public static class BestiaryScene
     {
         BestiaryCombat.Build(world, site);
         var t = BestiaryCombat.Tuning;
-        BestiaryHazards.Build(world, site.CraftStart + new Vector3(24f, 0f, 6f), HazardTuning.Standard, [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)]);
-        BestiarySerpent.Build(world, site.CraftStart + new Vector3(-24f, 0f, 0f));
+        BestiaryHazards.Build(world, HazardsOrigin, HazardTuning.Standard, [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)]);
+        BestiarySerpent.Build(world, SerpentOrigin);
     }
 }

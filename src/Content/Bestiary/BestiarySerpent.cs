@@ -3,7 +3,7 @@ namespace Ostrel.Content;
 /// <summary>
 /// The serpents' corner of the bestiary, alive round the craft: the boss serpent circling with its
 /// guns, a ring of loose parts for the craft's own serpent (more than it may take, so the last ones
-/// stay loose) and a walker striding after the craft with the solver's lines on one leg.
+/// stay loose) and a walker striding after the craft.
 /// </summary>
 public static class BestiarySerpent
 {
@@ -32,6 +32,6 @@ public static class BestiarySerpent
         }
 
         BossSerpent.Build(world, origin + new Vector3(0f, 0f, 17f), height, tuning with { BossCircleRadius = 12f });
-        Walker.Build(world, "Walker", origin + new Vector3(-16f, 0f, 12f), tuning, debugLines: true);
+        Walker.Build(world, "Walker", origin + new Vector3(-16f, 0f, 12f), tuning);
     }
 }

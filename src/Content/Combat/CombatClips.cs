@@ -3,6 +3,9 @@ namespace Ostrel.Content;
 /// <summary>The enemies' clips: a core's and a shield's hit flash, and a core marker's blink.</summary>
 public static class CombatClips
 {
+    // A hit shield flashes a hot rose, not the hot light itself: over a whole bubble that blooms to white.
+    private static readonly Color ShieldFlash = Looks.Dim(Color.Lerp(SidePalette.Standard.EnemyShield, SidePalette.Standard.EnemyHot, 0.4f), 0.8f);
+
     /// <summary>The part of a core that flashes.</summary>
     public const string CoreGlow = "Glow";
 
@@ -20,10 +23,10 @@ public static class CombatClips
     /// <summary>A shield's default clip, played on every hit: the veil thickens and lights up.</summary>
     public static AnimationClip ShieldHit(float restAlpha) => new AnimationClip("ShieldHit")
         .AddFloat<MeshRenderer>(ShieldSkin, "alpha", (0f, 0.6f), (0.2f, restAlpha))
-        .AddColor<MeshRenderer>(ShieldSkin, "emission", (0f, new Color(0.7f, 0.85f, 1f)), (0.2f, Looks.Dim(CombatPalette.Shield, 0.12f)));
+        .AddColor<MeshRenderer>(ShieldSkin, "emission", (0f, ShieldFlash), (0.2f, Looks.Dim(CombatPalette.Shield, 0.12f)));
 
     /// <summary>A marker's default clip, played whenever its core is hit: the ring pops.</summary>
     public static AnimationClip MarkerBlink(Vector3 restScale) => new AnimationClip("MarkerBlink")
         .AddScale(MarkerRing, (0f, restScale * 1.5f), (0.2f, restScale))
-        .AddColor<MeshRenderer>(MarkerRing, "emission", (0f, Color.White), (0.2f, Looks.Dim(CombatPalette.Marker, 0.5f)));
+        .AddColor<MeshRenderer>(MarkerRing, "emission", (0f, SidePalette.Standard.EnemyHot), (0.2f, Looks.Dim(CombatPalette.Marker, 0.5f)));
 }

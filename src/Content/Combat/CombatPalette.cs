@@ -2,7 +2,8 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// The colours of the enemies: evil cores burn orange-red, good cores glow green-white, shields
-/// are a cold blue veil, boss armour is dark violet, and each kind of cubit has its own hue.
+/// are a rose veil (never the craft's cyan bubble), boss armour is dark violet, and each kind of
+/// cubit has its own warm hue. The sides' colours come from <see cref="SidePalette"/>.
 /// </summary>
 public static class CombatPalette
 {
@@ -13,10 +14,10 @@ public static class CombatPalette
     public static Color GoodCore => new(0.55f, 1f, 0.6f);
 
     /// <summary>A cover shield.</summary>
-    public static Color Shield => new(0.35f, 0.6f, 1f);
+    public static Color Shield => SidePalette.Standard.EnemyShield;
 
     /// <summary>The flash of a hit.</summary>
-    public static Color Hit => new(1f, 1f, 0.85f);
+    public static Color Hit => SidePalette.Standard.EnemyHot;
 
     /// <summary>Boss armour.</summary>
     public static Color Armour => new(0.24f, 0.18f, 0.32f);
@@ -25,10 +26,10 @@ public static class CombatPalette
     public static Color Seam => new(0.75f, 0.25f, 0.9f);
 
     /// <summary>A core marker.</summary>
-    public static Color Marker => new(1f, 0.8f, 0.3f);
+    public static Color Marker => new(1f, 0.68f, 0.18f);
 
     /// <summary>The cross of a broken core's marker.</summary>
-    public static Color Cross => new(1f, 0.2f, 0.15f);
+    public static Color Cross => SidePalette.Standard.EnemyRed;
 
     /// <summary>Chasers.</summary>
     public static Color Chaser => new(1f, 0.3f, 0.25f);
@@ -39,8 +40,8 @@ public static class CombatPalette
     /// <summary>Shooters.</summary>
     public static Color Shooter => new(0.95f, 0.35f, 0.85f);
 
-    /// <summary>Splitters and their splinters.</summary>
-    public static Color Splitter => new(0.4f, 1f, 0.85f);
+    /// <summary>Splitters and their splinters: a sour lime, apart from the others and from the craft's cyan.</summary>
+    public static Color Splitter => new(0.8f, 1f, 0.2f);
 
     /// <summary>The boss health bar.</summary>
     public static Color BossHealth => new(1f, 0.3f, 0.3f);

@@ -34,7 +34,7 @@ public static class FlowScenes
         });
         new GameObject(world, "GameServiceSignIn").AddComponent<IOSNative>();
         PostProcessingObjects.Build(world);
-        CameraRig.Build(world);
+        MenuBackdrop.Build(world, records, CameraRig.Build(world));
         MainMenuPanel.Build(world, manager, achievements);
         SceneMusic.Source(world, "MusicA", GameSounds.MenuMusic);
     }
@@ -67,7 +67,7 @@ public static class FlowScenes
     // there. It borrows the tutorial's voice and music.
     private static void BuildArena(World world, Records records)
     {
-        BuildLevel(world, records, "TestLevel", Level.TestLevel);
+        BuildLevel(world, records, TestLevelScene.Name, Level.TestLevel);
         TestArena.Build(world, ArenaTuning.TestLevel, CraftTuning.Standard.FlightHeight);
     }
 }

@@ -12,16 +12,13 @@ public static class LevelTitles
     /// <summary>The term of the loading screen's caption.</summary>
     public const string LoadingTerm = "Loading";
 
-    /// <summary>The scenes with a title, in the order of the titles in <see cref="Texts"/>; the caption follows them.</summary>
-    public static IReadOnlyList<string> Scenes { get; } =
-    [
-        "TestLevel", "Level1", "Level2", "Level3", "Level4", "Level5", "Level6", "Level7", "Level8", "Level9", "Level10", "InfinityMode",
-    ];
+    /// <summary>The scenes with a title, in the campaign's order, as in <see cref="Texts"/>; the caption follows them.</summary>
+    public static IReadOnlyList<string> Scenes { get; } = [.. Campaign.All.Select(s => s.Scene)];
 
     /// <summary>The language (as the localisation names it) and its titles, then the caption.</summary>
     public static IReadOnlyList<(string Language, IReadOnlyList<string> Texts)> Texts { get; } =
     [
-        ("English", ["In the Beginning", "The Flood", "The Hunt", "The Tower", "The Burning Cities", "The Cycle", "The Giant", "The Wise King's Court", "The Temple of Man", "Babylon", "The Beast", "Infinity", "Loading"]),
+        ("English", [.. Campaign.All.Select(s => s.Title), "Loading"]),
         ("Chinese (Simplified)", ["起初", "洪水", "狩猎", "高塔", "燃烧之城", "轮回", "巨人", "智慧之王的宫廷", "人之圣殿", "巴比伦", "巨兽", "无限", "加载中"]),
         ("Chinese (Traditional)", ["起初", "洪水", "狩獵", "高塔", "燃燒之城", "輪迴", "巨人", "智慧之王的宮廷", "人之聖殿", "巴比倫", "巨獸", "無限", "載入中"]),
         ("Japanese", ["はじめに", "大洪水", "狩り", "塔", "燃える都", "輪廻", "巨人", "賢王の宮廷", "人の神殿", "バビロン", "獣", "インフィニティ", "読み込み中"]),
@@ -39,20 +36,20 @@ public static class LevelTitles
     public static string TitleTerm(string scene) => Table + "/" + scene;
 
     /// <summary>The scene's dominant hue; the game's own colour for anything without a level.</summary>
-    public static Color Hue(string? scene) => scene switch
+    public static Color Hue(string? scene) => Campaign.Of(scene)?.Level switch
     {
-        "TestLevel" => new Color(0.45f, 0.65f, 1f),
-        "Level1" => new Color(0.25f, 0.85f, 0.65f),
-        "Level2" => new Color(0.6f, 0.4f, 1f),
-        "Level3" => new Color(0.9f, 0.75f, 0.5f),
-        "Level4" => new Color(1f, 0.5f, 0.2f),
-        "Level5" => new Color(0.6f, 0.9f, 0.9f),
-        "Level6" => new Color(0.7f, 0.75f, 0.4f),
-        "Level7" => new Color(1f, 0.8f, 0.35f),
-        "Level8" => new Color(0.85f, 0.95f, 1f),
-        "Level9" => new Color(0.85f, 0.35f, 1f),
-        "Level10" => new Color(0.95f, 0.2f, 0.25f),
-        "InfinityMode" => new Color(0.4f, 1f, 0.9f),
+        Level.TestLevel => new Color(0.45f, 0.65f, 1f),
+        Level.Level1 => new Color(0.25f, 0.85f, 0.65f),
+        Level.Level2 => new Color(0.6f, 0.4f, 1f),
+        Level.Level3 => new Color(0.9f, 0.75f, 0.5f),
+        Level.Level4 => new Color(1f, 0.5f, 0.2f),
+        Level.Level5 => new Color(0.6f, 0.9f, 0.9f),
+        Level.Level6 => new Color(0.7f, 0.75f, 0.4f),
+        Level.Level7 => new Color(1f, 0.8f, 0.35f),
+        Level.Level8 => new Color(0.85f, 0.95f, 1f),
+        Level.Level9 => new Color(0.85f, 0.35f, 1f),
+        Level.Level10 => new Color(0.95f, 0.2f, 0.25f),
+        Level.Infinity => new Color(0.4f, 1f, 0.9f),
         _ => new Color(1f, 0.85f, 0.4f),
     };
 

@@ -2,12 +2,23 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// The "Loading" scene: a title card drawn over the level just loaded for its first two seconds,
-/// with the level's name in its hue and a mark that fills as the screen's time runs out.
+/// with the level's name in its hue and a mark that fills as the screen's time runs out. The veil
+/// over the level thins as the mark fills, so the level comes in behind the card, and a band keeps
+/// the title readable until the whole card fades.
 /// </summary>
 public static class LoadingScreen
 {
     /// <summary>The width of the progress mark when full, in canvas units.</summary>
     public const float BarWidth = 560f;
+
+    /// <summary>How dark the veil over the level starts, and how dark it is when the card begins to fade.</summary>
+    public const float VeilStart = 0.92f;
+
+    /// <summary>The veil's darkness once the level has come in behind the card.</summary>
+    public const float VeilThin = 0.35f;
+
+    /// <summary>How long the whole card takes to fade at the end.</summary>
+    public const float FadeSeconds = 0.5f;
 
     /// <summary>Registers the scene.</summary>
     public static void Register(World world) =>
@@ -26,7 +37,16 @@ public static class LoadingScreen
         root.AddComponent(new Canvas { ReferenceResolution = InterfaceParts.ReferenceSize, MatchWidthOrHeight = 0.5f, SortOrder = 100 });
         root.AddComponent(new CanvasGroup());
         var shade = HudParts.Fill(root.Transform, "LoadingShade");
-        shade.AddComponent(new Image { Color = new Color(hue.R * 0.08f, hue.G * 0.08f, hue.B * 0.1f + 0.02f, 1f), RaycastTarget = true });
+        var deep = new Color(hue.R * 0.08f, hue.G * 0.08f, (hue.B * 0.1f) + 0.02f);
+        shade.AddComponent(new Image { Color = deep.WithAlpha(VeilStart), RaycastTarget = true });
+        var band = HudParts.Rect(root.Transform, "LoadingBand", new UIRect
+        {
+            AnchorMin = new Vector2(0f, 0.5f),
+            AnchorMax = new Vector2(1f, 0.5f),
+            AnchoredPosition = new Vector2(0f, -5f),
+            SizeDelta = new Vector2(0f, 300f),
+        });
+        HudParts.Picture(band, deep.WithAlpha(0.85f), ImageShape.Rectangle);
 
         var title = HudParts.Rect(root.Transform, "LoadingTitle", new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(1100f, 110f));
         if (level is null)
@@ -59,10 +79,18 @@ public static class LoadingScreen
         return root;
     }
 
-    /// <summary>The mark fills in the two seconds the screen stays; in the last moments the card fades to show the level.</summary>
-    public static AnimationClip FillClip() => new AnimationClip("LoadingProgress")
-        .AddFloat<UIRect>("LoadingBar/LoadingFill", "sizeDelta.x", (0f, 0f), (Loading.ShownSeconds - 0.3f, BarWidth))
-        .AddFloat<CanvasGroup>("", "alpha", (0f, 1f), (Loading.ShownSeconds - 0.3f, 1f), (Loading.ShownSeconds, 0f));
+    /// <summary>
+    /// The mark fills in the two seconds the screen stays while the veil thins to show the level
+    /// coming in; in the last half second the whole card fades.
+    /// </summary>
+    public static AnimationClip FillClip()
+    {
+        var fade = Loading.ShownSeconds - FadeSeconds;
+        return new AnimationClip("LoadingProgress")
+            .AddFloat<UIRect>("LoadingBar/LoadingFill", "sizeDelta.x", (0f, 0f), (fade, BarWidth))
+            .AddFloat<Image>("LoadingShade", "color.a", (0f, VeilStart), (0.25f, VeilStart), (fade, VeilThin))
+            .AddFloat<CanvasGroup>("", "alpha", (0f, 1f), (fade, 1f), (Loading.ShownSeconds, 0f));
+    }
 
     private static string? LevelScene(GeneralDataManager? manager)
     {

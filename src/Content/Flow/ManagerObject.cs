@@ -24,6 +24,8 @@ public static class ManagerObject
             TargetFrameRateSetting = 1,
         };
         configure(manager);
-        return obj.AddComponent(manager);
+        obj.AddComponent(manager);
+        obj.AddComponent(new PhaseResume());
+        return manager;
     }
 }

@@ -9,21 +9,21 @@ public static class NarratorTexts
     /// <summary>The string table's name.</summary>
     public const string Table = "Narrator";
 
-    /// <summary>The scenes with narrator lines, and their lines per language (six each, in term order).</summary>
+    /// <summary>The scenes with narrator lines (named by the campaign's table), and their lines per language (six each, in term order).</summary>
     public static IReadOnlyList<(string Scene, IReadOnlyList<(string Language, IReadOnlyList<string> Lines)> Texts)> Scenes { get; } =
     [
-        ("TestLevel", NarratorLinesTestLevel.Texts),
-        ("Level1", NarratorLinesLevel1.Texts),
-        ("Level2", NarratorLinesLevel2.Texts),
-        ("Level3", NarratorLinesLevel3.Texts),
-        ("Level4", NarratorLinesLevel4.Texts),
-        ("Level5", NarratorLinesLevel5.Texts),
-        ("Level6", NarratorLinesLevel6.Texts),
-        ("Level7", NarratorLinesLevel7.Texts),
-        ("Level8", NarratorLinesLevel8.Texts),
-        ("Level9", NarratorLinesLevel9.Texts),
-        ("Level10", NarratorLinesLevel10.Texts),
-        ("InfinityMode", NarratorLinesInfinity.Texts),
+        (Campaign.Of(Level.TestLevel).Scene, NarratorLinesTestLevel.Texts),
+        (Campaign.Of(Level.Level1).Scene, NarratorLinesLevel1.Texts),
+        (Campaign.Of(Level.Level2).Scene, NarratorLinesLevel2.Texts),
+        (Campaign.Of(Level.Level3).Scene, NarratorLinesLevel3.Texts),
+        (Campaign.Of(Level.Level4).Scene, NarratorLinesLevel4.Texts),
+        (Campaign.Of(Level.Level5).Scene, NarratorLinesLevel5.Texts),
+        (Campaign.Of(Level.Level6).Scene, NarratorLinesLevel6.Texts),
+        (Campaign.Of(Level.Level7).Scene, NarratorLinesLevel7.Texts),
+        (Campaign.Of(Level.Level8).Scene, NarratorLinesLevel8.Texts),
+        (Campaign.Of(Level.Level9).Scene, NarratorLinesLevel9.Texts),
+        (Campaign.Of(Level.Level10).Scene, NarratorLinesLevel10.Texts),
+        (Campaign.Endless.Scene, NarratorLinesInfinity.Texts),
     ];
 
     /// <summary>The narrator terms of <paramref name="scene"/>.</summary>

@@ -92,7 +92,7 @@ public static class LightningStrikes
         line.SetPositions(zigzag);
         bolt.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(2.4f, 4f, 2.4f), Center = new Vector3(0f, 2f, 0f) });
         EffectTemplates.AddBurst(bolt, new EffectLook(
-            Color.White, HazardPalette.Lightning.WithAlpha(0f), 40, new FloatRange(4f, 10f), new FloatRange(0.15f, 0.35f), new FloatRange(0.3f, 0.6f), Spread: 80f));
+            SidePalette.Standard.EnemyHot, HazardPalette.Lightning.WithAlpha(0f), 40, new FloatRange(4f, 10f), new FloatRange(0.15f, 0.35f), new FloatRange(0.3f, 0.6f), Spread: 80f));
 
         // The sparks end long before the strike does; the strike removes the marker, bolt and all.
         bolt.GetComponent<AutoDestructParticles>()!.Enabled = false;

@@ -10,6 +10,9 @@ public static class Level1Scene
     /// <summary>The scene's name.</summary>
     public const string Name = "Level1";
 
+    /// <summary>The level's fight numbers.</summary>
+    public static Level1Tuning Tuning { get; } = new();
+
     /// <summary>The level's numbers and looks.</summary>
     public static LevelPlan Plan { get; } = new()
     {
@@ -17,7 +20,7 @@ public static class Level1Scene
         Level = Level.Level1,
         HalfSize = 32f,
         Seed = 11,
-        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 26 },
+        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = Tuning.MaxEnemy },
         Look = new LevelLook
         {
             Hue = new Color(0.25f, 1f, 0.75f),
@@ -46,14 +49,14 @@ public static class Level1Scene
         // A: the first swarm, waiting on the deck.
         var goa = stage.Group("GOA", active: true);
         goa.AddComponent<DestroyWhenEmpty>();
-        LevelPack.Ring(world, goa, [chaser, orbiter], 8, new Vector3(0f, h, 6f), 12f, 8f);
+        LevelPack.Ring(world, goa, [chaser, orbiter], Tuning.FirstSwarm, new Vector3(0f, h, 6f), 12f, 8f);
 
         // B and C: spawners on the rim, two and then four.
-        var tuning = HazardTuning.Standard with { SpawnTime = 1.6f };
+        var tuning = HazardTuning.Standard with { SpawnTime = Tuning.RimSpawn };
         var gob = stage.Group("GOB", active: false);
         Spawners.TowardCentre(world, gob, tuning, [chaser, orbiter], h, [new Vector3(-26f, 0f, 20f), new Vector3(26f, 0f, 20f)]);
         var goc = stage.Group("GOC", active: false);
-        Spawners.TowardCentre(world, goc, tuning with { SpawnTime = 1.2f }, [chaser, orbiter, shooter, splitter], h,
+        Spawners.TowardCentre(world, goc, tuning with { SpawnTime = Tuning.ThickSpawn }, Tuning.ThickMix ? [chaser, orbiter, shooter, splitter] : [chaser, orbiter, chaser, splitter], h,
             [new Vector3(-26f, 0f, 22f), new Vector3(26f, 0f, 22f), new Vector3(-26f, 0f, -18f), new Vector3(26f, 0f, -18f)]);
 
         // E: the vessel rises from the water at the far side.
@@ -72,7 +75,7 @@ public static class Level1Scene
             GOA = goa,
             GOB = gob,
             GOC = goc,
-            NextLevel = "Level2",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }

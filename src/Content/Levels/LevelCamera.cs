@@ -17,8 +17,14 @@ public static class LevelCamera
     /// <summary>The wide pose's tilt: a little flatter, to keep the farther arena in view.</summary>
     public const float WideTilt = -6f;
 
+    /// <summary>The object between the rig and the pivot that leans the view toward the boss and away from the rim.</summary>
+    public const string LeanName = "CameraLean";
+
+    /// <summary>How far the aim leads the view at full deflection, and how much it raises the rig.</summary>
+    public static (float Distance, float Height) AimLead { get; } = (3.2f, 3f);
+
     /// <summary>Builds the rig at the craft's start; <paramref name="framing"/> sets the phases' target weights (0 keeps a default).</summary>
-    public static GameObject Build(World world, Vector3 start, LevelLook look, Action<CameraPositioning>? framing = null)
+    public static GameObject Build(World world, Vector3 start, LevelLook look, Action<CameraPositioning>? framing = null, float arenaHalfSize = 30f)
     {
         var rig = new GameObject(world, "CameraRig");
         rig.Transform.Position = start with { Y = 0f };
@@ -26,11 +32,13 @@ public static class LevelCamera
         {
             Deadzone = 0.2f,
             CameraChaseSpeed = 2.5f,
-            ZoomDistance = 6f,
-            ZoomHeightAdj = 5f,
+            ZoomDistance = AimLead.Distance,
+            ZoomHeightAdj = AimLead.Height,
         });
 
-        var pivot = new GameObject(world, PivotName, rig.Transform);
+        var leanObject = new GameObject(world, LeanName, rig.Transform);
+        leanObject.AddComponent(new CameraLean { ArenaHalfSize = arenaHalfSize });
+        var pivot = new GameObject(world, PivotName, leanObject.Transform);
         var camera = new GameObject(world, "Main Camera", pivot.Transform) { Tag = Camera.MainCameraTag };
         camera.Transform.LocalPosition = FollowCamera.CameraOffset;
         camera.Transform.LocalRotation = VectorMath.LookRotation(-FollowCamera.CameraOffset);
@@ -40,8 +48,8 @@ public static class LevelCamera
         shake.Clips.Add(CameraShakeClips.Big(FollowCamera.CameraOffset));
 
         var wide = new AnimationClip("CameraWide")
-            .AddPosition(PivotName, (0f, WideOffset))
-            .AddEulerRotation(PivotName, (0f, new Vector3(WideTilt, 0f, 0f)));
+            .AddPosition(LeanName + "/" + PivotName, (0f, WideOffset))
+            .AddEulerRotation(LeanName + "/" + PivotName, (0f, new Vector3(WideTilt, 0f, 0f)));
         var layers = rig.AddComponent(new AnimatorLayers { Layers = { new AnimatorLayer(), new AnimatorLayer(wide) } });
         var positioning = new CameraPositioning { animator = layers };
         framing?.Invoke(positioning);

@@ -3,7 +3,7 @@ namespace Ostrel.Content;
 /// <summary>The numbers and looks that make one level scene its own, given to <see cref="LevelStage.Begin"/>.</summary>
 public sealed record LevelPlan
 {
-    /// <summary>The scene's name ("Level1" …).</summary>
+    /// <summary>The scene's name, as the campaign's table gives it.</summary>
     public required string Scene { get; init; }
 
     /// <summary>The level the manager saves.</summary>

@@ -35,6 +35,9 @@ public sealed class LevelStage
 
     public GameObject CameraRig { get; private set; } = null!;
 
+    /// <summary>The head-up display's control.</summary>
+    public UIGeneralControl HeadUp { get; private set; } = null!;
+
     /// <summary>The craft's flight height: shots fly at it, so targets stand at it.</summary>
     public float FlightHeight => Plan.Craft.FlightHeight;
 
@@ -140,13 +143,13 @@ public sealed class LevelStage
         LevelArena.Build(World, Plan.Look, Plan.HalfSize, Plan.WallHeight, Plan.Seed);
         Craft = CraftTemplate.Build(World, Plan.CraftStart, Plan.Craft);
         CraftCracks.Build(Craft, Plan.Combat);
-        HeadUpDisplay.Build(World);
+        HeadUp = HeadUpDisplay.Build(World);
         PostProcessingObjects.Build(World);
         Hooks = new GameObject(World, "LevelPanels").AddComponent<LevelPanelHooks>();
         EndPanels.Build(World, Manager, Hooks);
         PausePanel.Build(World, Manager, Hooks);
         NarratorPanel.Build(World, Manager);
         Counter = CubitCounter.Build(World, Plan.Combat);
-        CameraRig = LevelCamera.Build(World, Plan.CraftStart, Plan.Look, Plan.Framing);
+        CameraRig = LevelCamera.Build(World, Plan.CraftStart, Plan.Look, Plan.Framing, Plan.HalfSize);
     }
 }

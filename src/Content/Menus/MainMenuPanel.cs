@@ -15,7 +15,8 @@ public static class MainMenuPanel
     /// <summary>Builds the menu for the scene's manager and achievement component.</summary>
     public static void Build(World world, GeneralDataManager manager, AchievementManager achievements)
     {
-        var (canvas, focus) = MenuParts.Panel(world, "MainMenuCanvas", 0, 0f);
+        // The fight in the yard goes on behind a dimmed panel.
+        var (canvas, focus) = MenuParts.Panel(world, "MainMenuCanvas", 0, 0.45f);
         var title = Child("Title", canvas, new UIRect { AnchoredPosition = new Vector2(0f, 275f), SizeDelta = new Vector2(800f, 120f) });
         title.AddComponent(new TextLabel { Text = "OSTREL", FontSize = 96f, Alignment = TextAlignment.MiddleCenter, Color = MenuParts.TitleColor });
 
@@ -45,5 +46,9 @@ public static class MainMenuPanel
         var number = Child("BestScoreValue", best, new UIRect { AnchoredPosition = new Vector2(0f, -20f), SizeDelta = new Vector2(300f, 50f) });
         var numberLabel = number.AddComponent(new TextLabel { Text = "0", FontSize = 40f, Alignment = TextAlignment.MiddleCenter, Color = MenuParts.TitleColor });
         number.AddComponent(new UIHiScore { GDB = manager, ScoreAText = numberLabel });
+
+        // The version a player quotes when they report something, small in the bottom-left corner.
+        var version = Child("Version", canvas, new UIRect { AnchoredPosition = new Vector2(16f, 10f), SizeDelta = new Vector2(240f, 28f) }.Anchor(Vector2.Zero));
+        version.AddComponent(new TextLabel { Text = "v" + GameIdentity.Version, FontSize = 20f, Alignment = TextAlignment.LowerLeft, Color = new Color(0.55f, 0.6f, 0.7f) });
     }
 }

@@ -39,5 +39,6 @@ public static partial class MenuTexts
     {
         TextTables.Fill(localization, wanted, Table, Terms, Texts);
         TextTables.Fill(localization, wanted, ServiceTable, ServiceTerms, ServiceTexts);
+        TextTables.Fill(localization, wanted, ServiceTable, AchievementNames.Terms, AchievementNames.Texts);
     }
 }

@@ -55,7 +55,7 @@ public static class EffectTemplates
     public static ParticleData Shared() => new()
     {
         ShieldDestroyedPrefab = Burst("ShieldDestroyed", new EffectLook(
-            new Color(0.5f, 0.9f, 1f), new Color(0.1f, 0.3f, 1f, 0f), 40, new FloatRange(4f, 9f), new FloatRange(0.2f, 0.45f), new FloatRange(0.4f, 0.8f))),
+            SidePalette.Standard.EnemyHot, SidePalette.Standard.EnemyShield.WithAlpha(0f), 40, new FloatRange(4f, 9f), new FloatRange(0.2f, 0.45f), new FloatRange(0.4f, 0.8f))),
         CoreDestroyedPrefab = Burst("CoreDestroyed", new EffectLook(
             new Color(1f, 0.55f, 0.2f), new Color(1f, 0.1f, 0.05f, 0f), 60, new FloatRange(5f, 12f), new FloatRange(0.3f, 0.6f), new FloatRange(0.5f, 1f), Waves: 2)),
         GoodCoreDestroyedPrefab = Burst("GoodCoreDestroyed", new EffectLook(

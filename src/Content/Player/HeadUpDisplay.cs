@@ -27,6 +27,9 @@ public static class HeadUpDisplay
         HudWeaponPanel.Build(root, control);
         var sticks = TouchSticks.Build(root);
         HudOverlays.BuildHints(root, control);
+        AchievementBannerPanel.Build(root);
+        HullFeedbackParts.Build(root);
+        HitStopParts.Build(root);
         HudOverlays.BuildBlocker(root, control);
 
         canvas.AddComponent(control);

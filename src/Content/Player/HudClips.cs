@@ -38,6 +38,10 @@ public static class HudClips
         .AddScale("", (0f, Vector3.One), (0.08f, new Vector3(1.6f, 1.6f, 1f)), (0.45f, Vector3.One))
         .AddColor<TextLabel>(textPath, (0f, Color.White), (0.5f, HudPalette.Weapon));
 
+    /// <summary>A tutorial prompt's default clip: it fades in and stays until the prompt is done.</summary>
+    public static AnimationClip Prompt(string name) => new AnimationClip(name)
+        .AddFloat<CanvasGroup>("", "alpha", (0f, 0f), (0.35f, 1f));
+
     /// <summary>A hint's default clip: it fades in, stays a few seconds and fades out.</summary>
     public static AnimationClip Hint(string name) => new AnimationClip(name)
         .AddFloat<CanvasGroup>("", "alpha", (0f, 0f), (0.4f, 1f), (3.6f, 1f), (4.2f, 0f));

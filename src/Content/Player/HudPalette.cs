@@ -37,5 +37,5 @@ public static class HudPalette
     public static Color CoolDownA => new(0.35f, 0.95f, 1f);
 
     /// <summary>Weapon B's cool-down.</summary>
-    public static Color CoolDownB => new(0.85f, 0.5f, 1f);
+    public static Color CoolDownB => SidePalette.Standard.PlayerMissile;
 }

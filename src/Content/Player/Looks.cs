@@ -15,6 +15,9 @@ public static class Looks
     /// <summary>A flat bright colour that ignores the light and glows a little past it (shots, accents).</summary>
     public static Material Light(Color color) => new() { Color = color, Emission = Dim(color, 0.5f), Unlit = true };
 
+    /// <summary>A flat colour glowing at its full strength (the player's bolts, which must outshine a crowd).</summary>
+    public static Material Bright(Color color) => new() { Color = color, Emission = color, Unlit = true };
+
     /// <summary>A see-through skin with a soft glow (the shield bubble, hazard auras).</summary>
     public static Material Veil(Color color, float alpha) => new() { Color = color.WithAlpha(alpha), Emission = Dim(color, 0.12f), Unlit = true };
 

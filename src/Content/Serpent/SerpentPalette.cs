@@ -10,7 +10,7 @@ public static class SerpentPalette
     public static Color Ridge => new(0.85f, 0.3f, 1f);
 
     /// <summary>The boss serpent's guns (warm: they hurt).</summary>
-    public static Color EnemyGun => new(1f, 0.4f, 0.15f);
+    public static Color EnemyGun => SidePalette.Standard.EnemyOrange;
 
     /// <summary>A loose part's shell.</summary>
     public static Color PartShell => new(0.26f, 0.26f, 0.32f);

@@ -10,8 +10,8 @@ public static class Walker
     // Hips (x, z) on the body, front left to back right; the feet stand further out.
     private static readonly Vector2[] Hips = [new(-1.1f, 1f), new(1.1f, 1f), new(-1.1f, -1f), new(1.1f, -1f)];
 
-    /// <summary>Builds the walker at <paramref name="at"/> on the floor; <paramref name="debugLines"/> shows the solver's lines.</summary>
-    public static GameObject Build(World world, string name, Vector3 at, SerpentTuning tuning, bool debugLines = false)
+    /// <summary>Builds the walker at <paramref name="at"/> on the floor.</summary>
+    public static GameObject Build(World world, string name, Vector3 at, SerpentTuning tuning)
     {
         var body = new GameObject(world, name);
         body.Transform.Position = at with { Y = tuning.WalkerHipHeight };
@@ -29,13 +29,13 @@ public static class Walker
 
         for (var i = 0; i < Hips.Length; i++)
         {
-            Leg(body.Transform, i, tuning, shell, debugLines && i == 0);
+            Leg(body.Transform, i, tuning, shell);
         }
 
         return body;
     }
 
-    private static void Leg(Transform body, int index, SerpentTuning tuning, Material shell, bool debugLines)
+    private static void Leg(Transform body, int index, SerpentTuning tuning, Material shell)
     {
         var world = body.GameObject.World;
         var hip = Hips[index];
@@ -72,7 +72,6 @@ public static class Walker
             endBone = end.Transform,
             targetIK = foot.Transform,
             elbowIK = hint.Transform,
-            debugLines = debugLines,
             isEnabled = true,
         });
     }

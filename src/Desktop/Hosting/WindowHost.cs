@@ -23,6 +23,7 @@ internal sealed class WindowHost : IDisposable
     private readonly Action<World> renderStep;
     private readonly int platformRate;
     private readonly Autopilot? pilot;
+    private readonly CrashTest? crashTest;
     private readonly DisplayModes display;
     private readonly PassClock? passes;
     private string? screenshotRequest;
@@ -44,7 +45,8 @@ internal sealed class WindowHost : IDisposable
         devices = new Input.DeviceBackend(world);
         renderStep = Render;
         platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
-        pilot = options.Autoplay ? new Autopilot(world) : null;
+        pilot = options.Autoplay ? new Autopilot(world, options.Skill) : null;
+        crashTest = options.CrashTest ? new CrashTest() : null;
         if (stats is not null && options.Verbose)
         {
             passes = new PassClock();
@@ -54,7 +56,7 @@ internal sealed class WindowHost : IDisposable
     }
 
     /// <summary>Opens the window, runs the game until it quits, the window closes or the frames are done.</summary>
-    public static int Run(World world, DesktopOptions options, FrameStats? stats)
+    public static int Run(World world, DesktopOptions options, FrameStats? stats, CrashHandler crash)
     {
         LibraryMessages.Install();
         if (DisplayModes.FittedToScreen(world.Options.Current, DisplayProbe.ScreenSize()) is { } fitted)
@@ -69,7 +71,8 @@ internal sealed class WindowHost : IDisposable
         // No multisampled window: the renderer multisamples its own off-screen picture when
         // post-processing is off (see MultisampleTarget).
         Rl.Raylib.SetConfigFlags(DisplayModes.Flags(opening));
-        Rl.Raylib.InitWindow(size.Width, size.Height, "Ostrel");
+        Rl.Raylib.InitWindow(size.Width, size.Height, WindowIcon.Title);
+        WindowIcon.Apply();
         if (!Rl.Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Ostrel could not open its window; add --headless to run the game with no window.");
@@ -93,7 +96,20 @@ internal sealed class WindowHost : IDisposable
             world.Audio.Library.Preload(SoundKind.Effect);
 
             using var host = new WindowHost(world, options, stats, display);
-            host.Loop();
+            try
+            {
+                host.Loop();
+            }
+            catch (Exception e)
+            {
+                // The player sees where the report is, in the window the game was in, never the stack.
+                var report = crash.Report(e);
+                world.Audio.Output = new SilentAudioOutput();
+                CrashScreen.Show(world, report, options.Frames is null, options.ScreenshotPath);
+                crash.NoticeShown = true;
+                return GameLauncher.ExitFailed;
+            }
+
             if (host.passes is not null)
             {
                 Console.Out.WriteLine(host.passes.Summary(host.renderer.Counts));
@@ -140,6 +156,7 @@ internal sealed class WindowHost : IDisposable
             FitScreen();
             devices.Write();
             pilot?.Step();
+            crashTest?.Step();
             HandleHostKeys();
             if (frame + 1 == limit && options.ScreenshotPath is not null)
             {

@@ -12,10 +12,10 @@ internal static class CampaignLauncher
     public const float LevelBoundSeconds = 1200f;
 
     /// <summary>Plays from the loaded scene (the main menu) until the campaign is won or stops, or <paramref name="frames"/> have run.</summary>
-    public static int Run(World world, float frameTime, int? frames)
+    public static int Run(World world, AutopilotSkill skill, float frameTime, int? frames)
     {
         var clock = Stopwatch.StartNew();
-        var campaign = new AutopilotCampaign(world, new Autopilot(world), LevelBoundSeconds, Console.Out.WriteLine);
+        var campaign = new AutopilotCampaign(world, new Autopilot(world, skill), LevelBoundSeconds, Console.Out.WriteLine);
         var limit = frames ?? int.MaxValue;
         for (var run = 0; run < limit && !campaign.Finished && !world.QuitRequested; run++)
         {

@@ -51,6 +51,9 @@ internal sealed record DesktopOptions
     /// <summary>The autopilot plays.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>The frame loop stops on an error ten frames in (to try the crash report and notice).</summary>
+    public bool CrashTest { get; init; }
+
     /// <summary>
     /// In a window, play this many game seconds at the headless frame time, undrawn, before the first
     /// drawn frame: a look at a level's later phases (with the autopilot) without waiting for them.
@@ -59,6 +62,12 @@ internal sealed record DesktopOptions
 
     /// <summary>Headless, the autopilot plays the whole campaign from the main menu and reports each level.</summary>
     public bool Campaign { get; init; }
+
+    /// <summary>The seed of the world's random stream.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>How well the autopilot plays.</summary>
+    public AutopilotSkill Skill { get; init; } = AutopilotSkill.Expert;
 }
 
 /// <summary>A window size in pixels.</summary>

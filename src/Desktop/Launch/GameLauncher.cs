@@ -42,12 +42,16 @@ internal static class GameLauncher
             return ExitNoDisplay;
         }
 
-        var world = new World(seed: 1);
+        var world = new World(options.Seed);
         using var console = TextWriterLogSink.Console();
         // Headless runs print the whole log (that is what they are for); a window keeps the console
         // for errors unless the player asks for more.
         // A campaign keeps the console for its own lines and the errors.
         world.Log.AddSink((options.Headless && !options.Campaign) || options.Verbose ? console : new ErrorsOnlySink(console));
+        var recent = new RecentLogLines();
+        world.Log.AddSink(recent);
+        var identity = RunIdentity.Line();
+        world.Log.Info(identity);
         if (Platform.DesktopPlatform.Configure(world, options.DataDirectory) is { } folderError)
         {
             Console.Error.WriteLine(folderError);
@@ -73,7 +77,7 @@ internal static class GameLauncher
             return ExitFolderInUse;
         }
 
-        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files);
+        using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files, world.Time, identity);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
@@ -86,28 +90,48 @@ internal static class GameLauncher
 
         Platform.DesktopPlatform.RemoveLeftovers(world);
 
-        world.Options.Load();
-
-        Content.GameContent.Register(world);
-        var scene = options.Scene ?? (world.Scenes.IsRegistered(MainMenuScene) ? MainMenuScene : FallbackScene);
-        if (!world.Scenes.IsRegistered(scene))
+        var crash = new CrashHandler(world, recent);
+        UnhandledExceptionEventHandler onWorkerCrash = (_, e) =>
         {
-            Console.Error.WriteLine($"There is no scene '{scene}'. Known scenes: {string.Join(", ", world.Scenes.RegisteredNames)}");
-            return ExitBadRequest;
-        }
-
-        if (options.Fps is { } fps)
+            if (e.ExceptionObject is Exception error)
+            {
+                crash.Report(error);
+            }
+        };
+        AppDomain.CurrentDomain.UnhandledException += onWorkerCrash;
+        try
         {
-            world.TargetFrameRate = fps;
+            return RunWorld(world, options, crash);
         }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= onWorkerCrash;
+        }
+    }
 
-        // In a window the sounds are made on a worker thread, so neither the first frame nor the
-        // first shot waits for them; headless they are made when first needed.
-        world.Audio.Library.RenderInBackground = !options.Headless;
-
+    private static int RunWorld(World world, DesktopOptions options, CrashHandler crash)
+    {
         var stats = options.Stats ? new FrameStats() : null;
         try
         {
+            world.Options.Load();
+            Content.GameContent.Register(world);
+            var scene = options.Scene ?? (world.Scenes.IsRegistered(MainMenuScene) ? MainMenuScene : FallbackScene);
+            if (!world.Scenes.IsRegistered(scene))
+            {
+                Console.Error.WriteLine($"There is no scene '{scene}'. Known scenes: {string.Join(", ", world.Scenes.RegisteredNames)}");
+                return ExitBadRequest;
+            }
+
+            if (options.Fps is { } fps)
+            {
+                world.TargetFrameRate = fps;
+            }
+
+            // In a window the sounds are made on a worker thread, so neither the first frame nor the
+            // first shot waits for them; headless they are made when first needed.
+            world.Audio.Library.RenderInBackground = !options.Headless;
+
             world.Scenes.Load(scene);
             if (options.Headless)
             {
@@ -119,7 +143,7 @@ internal static class GameLauncher
                 var frameTime = options.Fps is > 0 ? 1f / options.Fps.Value : HeadlessHost.DefaultFrameTime;
                 if (options.Campaign)
                 {
-                    return CampaignLauncher.Run(world, frameTime, options.Frames);
+                    return CampaignLauncher.Run(world, options.Skill, frameTime, options.Frames);
                 }
 
                 if (RunHeadless(world, options, frameTime, stats) is { } failed)
@@ -129,7 +153,7 @@ internal static class GameLauncher
             }
             else
             {
-                var code = WindowHost.Run(world, options, stats);
+                var code = WindowHost.Run(world, options, stats, crash);
                 if (code != 0)
                 {
                     return code;
@@ -138,7 +162,14 @@ internal static class GameLauncher
         }
         catch (Exception e)
         {
-            world.Log.Error($"The game stopped on an error: {e}");
+            // Headless, the log says where the report is. A player who asked for the window sees the
+            // notice, in a window of its own when the error came before the game's window (or after it).
+            var report = crash.Report(e);
+            if (!options.Headless && !crash.NoticeShown)
+            {
+                CrashScreen.ShowInOwnWindow(world, report, options.Frames is null, options.ScreenshotPath);
+            }
+
             return ExitFailed;
         }
 
@@ -168,8 +199,14 @@ internal static class GameLauncher
 
         using (wav)
         {
-            var pilot = options.Autoplay ? new Autopilot(world) : null;
-            new HeadlessRunner(world, frameTime, pilot is null ? null : pilot.Step).Run(options.Frames, stats);
+            var pilot = options.Autoplay ? new Autopilot(world, options.Skill) : null;
+            Action? beforeFrame = pilot is null ? null : pilot.Step;
+            if (options.CrashTest)
+            {
+                beforeFrame += new CrashTest().Step;
+            }
+
+            new HeadlessRunner(world, frameTime, beforeFrame).Run(options.Frames, stats);
         }
 
         if (wav is not null || stats is not null)

@@ -1,13 +1,19 @@
 namespace Ostrel.Desktop.Launch;
 
-/// <summary>The log file: the one asked for, else "Ostrel.log" in the data folder, started fresh each run.</summary>
+/// <summary>
+/// The log file: the one asked for, else "Ostrel.log" in the data folder, started fresh each run;
+/// its lines carry the time since the start and the frame number, and repeats are counted.
+/// </summary>
 internal static class LogFiles
 {
     /// <summary>The name of the log file in the data folder.</summary>
     public const string DefaultName = "Ostrel.log";
 
-    /// <summary>Opens the log file as a sink; null (and a message on standard error) when it cannot be written.</summary>
-    public static TextWriterLogSink? Open(string? requested, string dataFolder, IFileSystem files)
+    /// <summary>
+    /// Opens the log file as a sink; null (and a message on standard error) when it cannot be written.
+    /// The file starts with <paramref name="firstLine"/> (the run's identity) as it stands, unstamped.
+    /// </summary>
+    public static StampedLogSink? Open(string? requested, string dataFolder, IFileSystem files, GameTime clock, string? firstLine = null)
     {
         var path = Path.GetFullPath(requested ?? Path.Combine(dataFolder, DefaultName));
         try
@@ -18,7 +24,13 @@ internal static class LogFiles
                 throw new IOException("it is not a regular file");
             }
 
-            return TextWriterLogSink.File(path, append: false, files);
+            var file = TextWriterLogSink.File(path, append: false, files);
+            if (firstLine is not null)
+            {
+                file.Write(LogLevel.Info, firstLine);
+            }
+
+            return new StampedLogSink(file, clock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

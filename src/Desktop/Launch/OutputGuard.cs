@@ -5,11 +5,11 @@ namespace Ostrel.Desktop.Launch;
 /// <summary>
 /// The files the run writes on request (the log, the screenshot, the WAV) never go over a file the
 /// game keeps in its data folder: the save and its backup, what was set aside, the options, the
-/// game service's file, their temporary files and the folder's lock.
+/// game service's file, the phases reached, crash reports, their temporary files and the folder's lock.
 /// </summary>
 internal static class OutputGuard
 {
-    private static readonly string[] KeptNames = [SaveSystem.FileName, OptionsStore.FileName, LocalGameService.FileName, DataFolderLock.FileName];
+    private static readonly string[] KeptNames = [SaveSystem.FileName, OptionsStore.FileName, LocalGameService.FileName, PhaseResumeRecord.FileName, DataFolderLock.FileName];
 
     /// <summary>Null when <paramref name="path"/> may be written, else the message for the player.</summary>
     public static string? Refusal(string option, string? path, string dataFolder)
@@ -29,11 +29,16 @@ internal static class OutputGuard
                 return null;
             }
 
+            if (name.StartsWith("crash-", StringComparison.Ordinal) && name.EndsWith(".txt", StringComparison.Ordinal))
+            {
+                return Refused(option, full);
+            }
+
             foreach (var kept in KeptNames)
             {
                 if (name == kept || name.StartsWith(kept + ".", StringComparison.Ordinal))
                 {
-                    return $"{option} names '{full}', a file the game keeps in its data folder; it is left as it is. Name another file.";
+                    return Refused(option, full);
                 }
             }
 
@@ -45,6 +50,9 @@ internal static class OutputGuard
             return null;
         }
     }
+
+    private static string Refused(string option, string full) =>
+        $"{option} names '{full}', a file the game keeps in its data folder; it is left as it is. Name another file.";
 
     // The path a link leads to, followed to its end (the path itself when it is none).
     private static string Resolved(string path)

@@ -10,7 +10,7 @@ namespace Ostrel.Desktop.Launch;
 /// </summary>
 internal static class QuickOptions
 {
-    private static readonly string[] Flags = ["--headless", "--fullscreen", "--stats", "--no-post", "--verbose", "--autoplay", "--campaign"];
+    private static readonly string[] Flags = ["--headless", "--fullscreen", "--stats", "--no-post", "--verbose", "--autoplay", "--campaign", "--crash-test"];
     private static readonly string[] Valued = ["--scene", "--frames", "--fps", "--data-dir", "--screenshot", "--log", "--size", "--audio-out", "--skip"];
 
     /// <summary>The options of <paramref name="args"/>, or false when the full parser must read them.</summary>
@@ -77,6 +77,7 @@ internal static class QuickOptions
             Autoplay = flags[5] || flags[6],
             Campaign = flags[6],
             AudioOutPath = values[7],
+            CrashTest = flags[7],
             SkipSeconds = skip,
         };
         return true;

@@ -42,5 +42,5 @@ internal static class DesktopPlatform
     /// </summary>
     public static void RemoveLeftovers(World world) =>
         DataFiles.RemoveStaleTemporaryFiles(world.Device.Files, world.Device.PersistentDataPath,
-            [SaveSystem.FileName, LocalGameService.FileName, OptionsStore.FileName], RunStart.Utc, world.Log);
+            [SaveSystem.FileName, LocalGameService.FileName, OptionsStore.FileName, PhaseResumeRecord.FileName], RunStart.Utc, world.Log);
 }

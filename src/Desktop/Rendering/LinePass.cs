@@ -2,26 +2,47 @@ using Rl = Raylib_cs;
 
 namespace Ostrel.Desktop.Rendering;
 
-/// <summary>Lines as flat strips turned toward the camera, in the library's batched immediate mode.</summary>
+/// <summary>
+/// Lines as flat strips turned toward the camera, in the library's batched immediate mode: first
+/// those that cover what is behind, then those whose material adds its light (the shots' trails).
+/// </summary>
 internal sealed class LinePass
 {
-    private readonly List<LineRenderer> lines = new(32);
+    private readonly List<LineRenderer> lines = new(64);
+
+    // Room for the trails of a busy fight's shots from the start.
+    private readonly List<LineRenderer> added = new(256);
 
     /// <summary>Lines drawn by the last <see cref="Draw"/>.</summary>
-    public int LineCount => lines.Count;
+    public int LineCount => lines.Count + added.Count;
 
-    public void Clear() => lines.Clear();
+    public void Clear()
+    {
+        lines.Clear();
+        added.Clear();
+    }
 
     public void Add(LineRenderer line)
     {
         if (line.PositionCount >= 2 && line.WidthMultiplier > 0f)
         {
-            lines.Add(line);
+            (line.Material.Additive ? added : lines).Add(line);
         }
     }
 
     /// <summary>Draws every line seen from <paramref name="eye"/> (world space).</summary>
     public void Draw(Vector3 eye)
+    {
+        Strips(lines, eye);
+        if (added.Count > 0)
+        {
+            Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
+            Strips(added, eye);
+            Rl.Raylib.EndBlendMode();
+        }
+    }
+
+    private static void Strips(List<LineRenderer> lines, Vector3 eye)
     {
         if (lines.Count == 0)
         {

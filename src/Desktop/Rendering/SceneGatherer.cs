@@ -15,8 +15,8 @@ internal sealed class SceneGatherer
 
     public MeshPass Meshes { get; }
 
-    /// <summary>The lines found, each with the index of its object.</summary>
-    public List<(int Order, LineRenderer Line)> Lines { get; } = new(16);
+    /// <summary>The lines found, each with the index of its object (room for a busy fight's shot trails from the start).</summary>
+    public List<(int Order, LineRenderer Line)> Lines { get; } = new(256);
 
     /// <summary>The particle effects found (room for a battle's some hundreds from the start).</summary>
     public List<ParticleEffect> Effects { get; } = new(1024);

@@ -1,12 +1,16 @@
 namespace Ostrel.Engine;
 
 /// <summary>
-/// Where the effects are heard from: the main camera's position and right direction, read once a
-/// frame. Positional sounds are quieter with distance beyond <see cref="NearDistance"/> and pan by
-/// their side of the listener.
+/// Where the effects are heard from: the position and right direction of the object tagged
+/// <see cref="Tag"/> when a scene has one, else of the main camera, read once a frame. Positional
+/// sounds are quieter with distance beyond <see cref="NearDistance"/> and pan by their side of the
+/// listener.
 /// </summary>
 public sealed class Listener
 {
+    /// <summary>The tag of an object that hears in the camera's stead (a scene whose sounds should come from afar).</summary>
+    public const string Tag = "AudioListener";
+
     /// <summary>Within this distance a sound plays at its full volume.</summary>
     public float NearDistance { get; set; } = 30f;
 
@@ -35,7 +39,7 @@ public sealed class Listener
 
     internal void Follow(World world)
     {
-        if (world.FindWithTag(Camera.MainCameraTag) is { } camera)
+        if ((world.FindWithTag(Tag) ?? world.FindWithTag(Camera.MainCameraTag)) is { } camera)
         {
             Position = camera.Transform.Position;
             Right = camera.Transform.Right;

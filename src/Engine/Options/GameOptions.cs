@@ -36,6 +36,9 @@ public sealed record GameOptions
     /// <summary>Pause when the window loses focus or the gamepad in use is unplugged.</summary>
     public bool PauseOnFocusLoss { get; init; } = true;
 
+    /// <summary>An assist: a Retry or a Continue resumes the level at the last phase reached (never in hardcore).</summary>
+    public bool ResumeFromLastPhase { get; init; }
+
     /// <summary>The same options with every value brought into its range.</summary>
     public GameOptions Normalized() => this with
     {

@@ -20,4 +20,7 @@ public enum OptionSetting
 
     /// <summary>Pausing when the window loses focus or the gamepad in use is unplugged.</summary>
     PauseOnFocusLoss = 5,
+
+    /// <summary>The assist that resumes a level at the last phase reached.</summary>
+    ResumeFromLastPhase = 6,
 }

@@ -41,6 +41,7 @@ internal static class OptionsFile
                 "WindowHeight" => o with { WindowHeight = Int32(value) },
                 "VerticalSync" => o with { VerticalSync = Boolean(value) },
                 "PauseOnFocusLoss" => o with { PauseOnFocusLoss = Boolean(value) },
+                "ResumeFromLastPhase" => o with { ResumeFromLastPhase = Boolean(value) },
                 _ => o,
             };
         }
@@ -69,6 +70,7 @@ internal static class OptionsFile
         writer.WriteNumber("WindowHeight"u8, options.WindowHeight);
         writer.WriteBoolean("VerticalSync"u8, options.VerticalSync);
         writer.WriteBoolean("PauseOnFocusLoss"u8, options.PauseOnFocusLoss);
+        writer.WriteBoolean("ResumeFromLastPhase"u8, options.ResumeFromLastPhase);
         writer.WriteEndObject();
     }
 

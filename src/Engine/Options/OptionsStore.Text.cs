@@ -17,6 +17,7 @@ public sealed partial class OptionsStore
             OptionSetting.EffectsVolume => Percent(o.EffectsVolume),
             OptionSetting.WindowMode => ModeNames[(int)o.WindowMode],
             OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
+            OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
             _ => o.PauseOnFocusLoss ? "On" : "Off",
         };
     }

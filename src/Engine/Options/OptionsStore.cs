@@ -56,6 +56,7 @@ public sealed partial class OptionsStore
             OptionSetting.WindowMode => o with { WindowMode = (WindowMode)(((int)o.WindowMode + (direction < 0 ? 2 : 1)) % 3) },
             OptionSetting.VerticalSync => o with { VerticalSync = !o.VerticalSync },
             OptionSetting.PauseOnFocusLoss => o with { PauseOnFocusLoss = !o.PauseOnFocusLoss },
+            OptionSetting.ResumeFromLastPhase => o with { ResumeFromLastPhase = !o.ResumeFromLastPhase },
             _ => o,
         });
     }

@@ -17,6 +17,12 @@ public sealed class Material
     /// <summary>True when the material ignores the light (flat colour).</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>
+    /// True when what it draws adds its light onto what lies behind instead of covering it, so it
+    /// stays bright over a crowd of other glows (a shot's trail). Lines honour it.
+    /// </summary>
+    public bool Additive { get; set; }
+
     /// <summary>Sets a named vector property.</summary>
     public void SetVector(string name, Vector4 value) => vectors[name] = value;
 
@@ -29,7 +35,7 @@ public sealed class Material
     /// <summary>A copy with the same values (a renderer's own instance of a shared look).</summary>
     public Material Clone()
     {
-        var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit };
+        var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit, Additive = Additive };
         foreach (var (k, v) in vectors)
         {
             copy.vectors[k] = v;

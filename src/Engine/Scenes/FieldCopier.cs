@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
 
@@ -28,6 +29,10 @@ internal sealed class FieldCopier
         return copy;
     }
 
+    // A trimmed release keeps the game's assemblies whole, so every field of a component is there to
+    // copy; a field the trimmer did drop was never read or written, and has nothing to restore.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in a trimmed build.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in a trimmed build.")]
     private static Action<Behaviour, Behaviour> Compile(Type type)
     {
         var method = new DynamicMethod($"Restore{type.Name}", null, [typeof(Behaviour), typeof(Behaviour)], typeof(FieldCopier).Module, skipVisibility: true);

@@ -13,6 +13,12 @@ public sealed class GameServiceScreens
     /// <summary>The name of the screens' root object.</summary>
     public const string RootName = "GameServiceScreen";
 
+    /// <summary>
+    /// An achievement's name is the "GameService" table's term of this prefix and its id; without
+    /// one the screen shows the id.
+    /// </summary>
+    public const string AchievementTermPrefix = "Achievement/";
+
     private readonly World world;
     private readonly LocalGameService service;
     private readonly List<string> lines = [];
@@ -46,13 +52,14 @@ public sealed class GameServiceScreens
         Open("Leaderboard", "No scores yet");
     }
 
-    /// <summary>Opens the achievements screen: each achievement's completion.</summary>
+    /// <summary>Opens the achievements screen: each achievement's name in the player's language and its completion.</summary>
     public void ShowAchievements()
     {
         lines.Clear();
         foreach (var (id, percent) in service.Achievements.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
-            lines.Add(string.Create(CultureInfo.InvariantCulture, $"{id}   {percent:0.#}%"));
+            var name = world.Localization.TryGetText("GameService/" + AchievementTermPrefix + id, out var text) ? text : id;
+            lines.Add(string.Create(CultureInfo.InvariantCulture, $"{name}   {percent:0.#}%"));
         }
 
         Open("Achievements", "No achievements yet");

@@ -26,4 +26,14 @@ public interface IGameService
 
     /// <summary>Resets the local player's achievements.</summary>
     void ResetAchievements();
+
+    /// <summary>
+    /// Raised with an achievement's id when a submission with the show-banner flag unlocks it for
+    /// the first time, so the game can show its banner. A service that shows its own raises nothing.
+    /// </summary>
+    event Action<string>? AchievementEarned
+    {
+        add { }
+        remove { }
+    }
 }

@@ -79,12 +79,20 @@ public sealed partial class LocalGameService : IGameService
         EnsureLoaded();
         submissions.Add(new GameServiceSubmission(GameServiceSubmissionKind.Achievement, achievementId, percentComplete, showBanner));
         var percent = double.IsNaN(percentComplete) ? 0d : Math.Clamp(percentComplete, 0d, 100d);
-        if (!achievements.TryGetValue(achievementId, out var reached) || percent > reached)
+        var had = achievements.TryGetValue(achievementId, out var reached);
+        if (!had || percent > reached)
         {
             achievements[achievementId] = percent;
             Save();
+            if (showBanner && percent >= 100d)
+            {
+                AchievementEarned?.Invoke(achievementId);
+            }
         }
     }
+
+    /// <inheritdoc />
+    public event Action<string>? AchievementEarned;
 
     /// <inheritdoc />
     public void ShowLeaderboard()

@@ -65,6 +65,12 @@ public static class GameSounds
     /// <summary>A menu choice made.</summary>
     public const string MenuChoose = "MenuChoose";
 
+    /// <summary>An achievement's banner comes up.</summary>
+    public const string Achievement = "Achievement";
+
+    /// <summary>The hull is low: a warning pulse.</summary>
+    public const string LowHull = "LowHull";
+
     /// <summary>The music of the main menu.</summary>
     public const string MenuMusic = "MusicMainMenu";
 

@@ -81,11 +81,11 @@ public sealed class AutopilotDodge
         near.Clear();
         foreach (var threat in senses.Threats)
         {
-            var r = threat.Position - craft;
-            r.Y = 0f;
-            if (r.LengthSquared() <= SeeThreats * SeeThreats)
+            var offset = threat.Position - craft;
+            offset.Y = 0f;
+            if (offset.LengthSquared() <= SeeThreats * SeeThreats)
             {
-                near.Add(new AutopilotThreat(r, threat.Velocity with { Y = 0f }, threat.Radius + CraftReach));
+                near.Add(new AutopilotThreat(offset, threat.Velocity with { Y = 0f }, threat.Radius + CraftReach));
             }
         }
     }

@@ -23,7 +23,7 @@ public class AlwaysFollowingCharacter : Behaviour
             return;
         }
 
-        var p = Player.Transform.Position;
-        Transform.Position = DontForceY ? p : new Vector3(p.X, offsetY, p.Z);
+        var followed = Player.Transform.Position;
+        Transform.Position = DontForceY ? followed : new Vector3(followed.X, offsetY, followed.Z);
     }
 }

@@ -13,7 +13,7 @@ public class CameraFacingBillboard : Behaviour
             return;
         }
 
-        var r = m_Camera.Transform.Rotation;
-        Transform.LookAt(Transform.Position + Vector3.Transform(Vector3.UnitZ, r), Vector3.Transform(Vector3.UnitY, r));
+        var cameraRotation = m_Camera.Transform.Rotation;
+        Transform.LookAt(Transform.Position + Vector3.Transform(Vector3.UnitZ, cameraRotation), Vector3.Transform(Vector3.UnitY, cameraRotation));
     }
 }

@@ -62,18 +62,18 @@ public class CameraFollowMovement : Behaviour
 
         var aiming = MathF.Abs(lookPosition.X) >= Deadzone || MathF.Abs(lookPosition.Y) >= Deadzone;
         Height = aiming ? ZoomHeightAdj : 0f;
-        var p = FollowingObject.Transform.Position;
-        FollowingObjectPosition = new Vector3(p.X + (lookPosition.X * ZoomDistance), Height, p.Z + (lookPosition.Y * ZoomDistance));
+        var followed = FollowingObject.Transform.Position;
+        FollowingObjectPosition = new Vector3(followed.X + (lookPosition.X * ZoomDistance), Height, followed.Z + (lookPosition.Y * ZoomDistance));
 
-        var c = Transform.Position;
-        var dx = c.X - FollowingObjectPosition.X;
-        var dz = c.Z - FollowingObjectPosition.Z;
+        var camera = Transform.Position;
+        var dx = camera.X - FollowingObjectPosition.X;
+        var dz = camera.Z - FollowingObjectPosition.Z;
         if (MathF.Abs(dx) < Deadzone && MathF.Abs(dz) < Deadzone)
         {
             return;
         }
 
         var step = Time.DeltaTime * CameraChaseSpeed * MathF.Sqrt((dx * dx) + (dz * dz));
-        Transform.Position = VectorMath.MoveTowards(c, FollowingObjectPosition, step);
+        Transform.Position = VectorMath.MoveTowards(camera, FollowingObjectPosition, step);
     }
 }

@@ -25,8 +25,8 @@ public class LookAtScript : Behaviour
             return;
         }
 
-        var d = target.Position - Transform.Position;
-        var direction = VectorMath.RotateTowards(Transform.Forward, d, speed * Time.DeltaTime, 0f);
+        var toTarget = target.Position - Transform.Position;
+        var direction = VectorMath.RotateTowards(Transform.Forward, toTarget, speed * Time.DeltaTime, 0f);
         Transform.Rotation = VectorMath.LookRotation(direction);
     }
 }

@@ -167,6 +167,13 @@ public class CoreBehaviour : Behaviour
         CameraShake = MainCam?.GetComponent<AnimationPlayer>();
         Breakage.Shake(CameraShake, IsShakingCamera, IsShakingCameraBig);
         Breakage.Drop(World, Drop, DropChance, Transform.Position);
+
+        // A cubit's core breaks by the dozen; only the cores of the enemies that matter land with weight.
+        if (Transform.Parent?.GameObject.GetComponent<CubitEnemyScript>() is null)
+        {
+            Find(GameNames.HeadUpDisplay)?.GetComponent<HitStop>()?.Break();
+        }
+
         broken = true;
         brokenInFrame = Time.FrameCount;
         if (StaysWhenBroken)

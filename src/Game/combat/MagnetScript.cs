@@ -9,10 +9,7 @@ public class MagnetScript : Behaviour
     /// <summary>The name of the object a magnet is drawn to.</summary>
     public const string PlayerName = GameNames.Player;
 
-    // How long a magnet that found no craft waits before it looks again.
-    private const float SearchGap = 0.5f;
-
-    /// <summary>The craft, as last found.</summary>
+    /// <summary>The craft, looked up by its name every physics step.</summary>
     public GameObject? FollowingObject;
 
     /// <summary>How near the craft must be for the pull to start.</summary>
@@ -30,12 +27,10 @@ public class MagnetScript : Behaviour
     /// <summary>The height kept when <see cref="ForceYPosition"/> is set.</summary>
     public float Yposition;
 
-    private float nextSearch;
-
     /// <summary>Physics step: pull toward the craft when it is in the zone.</summary>
     protected override void FixedUpdate()
     {
-        FollowingObject = Craft();
+        FollowingObject = Find(PlayerName);
         if (!FollowingObject.Exists())
         {
             return;
@@ -58,29 +53,5 @@ public class MagnetScript : Behaviour
         Transform.Position = position;
         var facing = VectorMath.RotateTowards(Transform.Forward, target - position, rotationSpeed * Time.DeltaTime, 0f);
         Transform.Rotation = VectorMath.LookRotation(facing);
-    }
-
-    // The craft by its name. The one found is kept while it stays the active "Player", so hundreds
-    // of magnets do not search the scene every step; without a craft they look again now and then.
-    private GameObject? Craft()
-    {
-        var kept = FollowingObject;
-        if (kept.Exists() && kept.ActiveInHierarchy && kept.Name == PlayerName)
-        {
-            return kept;
-        }
-
-        if (Time.Time < nextSearch)
-        {
-            return null;
-        }
-
-        var found = Find(PlayerName);
-        if (found is null)
-        {
-            nextSearch = Time.Time + SearchGap;
-        }
-
-        return found;
     }
 }

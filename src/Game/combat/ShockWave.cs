@@ -4,6 +4,9 @@
 /// ring is made of the <see cref="Pieces"/> (hurting objects tagged as an enemy weapon, so the
 /// craft's contact rules apply), laid round the circle and stretched to close it, all but a gap of
 /// <see cref="GapPieces"/> the craft can slip through; the gap moves round from ring to ring.
+/// A <see cref="Tell"/>, when set, marks the way through: it lies along the next ring's gap from
+/// <see cref="TellSeconds"/> before the ring leaves until the ring is gone, so the gap can be read
+/// before it must be reached.
 /// </summary>
 public sealed class ShockWave : Behaviour
 {
@@ -31,6 +34,12 @@ public sealed class ShockWave : Behaviour
     /// <summary>How far the ring stands off the ground.</summary>
     public float Height = 1f;
 
+    /// <summary>A mark laid along the gap of the ring to come (one unit long before it is stretched); may be unset.</summary>
+    public GameObject? Tell;
+
+    /// <summary>Seconds before a ring leaves that its gap is marked.</summary>
+    public float TellSeconds;
+
     private float radius;
     private float nextRing;
     private float gapAngle;
@@ -48,6 +57,11 @@ public sealed class ShockWave : Behaviour
 
     protected override void Update()
     {
+        if (!running && Time.Time >= nextRing - TellSeconds)
+        {
+            MarkGap((gapAngle + GapTurn) % 360f);
+        }
+
         if (!running && Time.Time >= nextRing)
         {
             running = true;
@@ -66,6 +80,11 @@ public sealed class ShockWave : Behaviour
         {
             running = false;
             Show(false);
+            if (Tell.Exists())
+            {
+                Tell.SetActive(false);
+            }
+
             return;
         }
 
@@ -107,6 +126,28 @@ public sealed class ShockWave : Behaviour
                 VectorMath.LookRotation(new Vector3(cos, 0f, -sin)));
             piece.Transform.LocalScale = new Vector3(1f, 1f, length);
             piece.SetActive(true);
+        }
+    }
+
+    // The mark lies from the ring's start to its end along the middle of the gap at this angle.
+    private void MarkGap(float angle)
+    {
+        var count = Pieces.Length;
+        if (!Tell.Exists() || count == 0)
+        {
+            return;
+        }
+
+        var step = MathF.Tau / count;
+        var middle = ((int)(angle / 360f * count) + ((GapPieces - 1) * 0.5f)) * step;
+        var (sin, cos) = MathF.SinCos(middle);
+        var along = (StartRadius + EndRadius) * 0.5f;
+        var centre = Transform.Position;
+        Tell.Transform.SetPositionAndRotation(new Vector3(centre.X + (sin * along), 0.06f, centre.Z + (cos * along)), VectorMath.LookRotation(new Vector3(sin, 0f, cos)));
+        Tell.Transform.LocalScale = new Vector3(1f, 1f, EndRadius - StartRadius);
+        if (!Tell.ActiveSelf)
+        {
+            Tell.SetActive(true);
         }
     }
 

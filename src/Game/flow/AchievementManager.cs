@@ -40,6 +40,15 @@ public partial class AchievementManager : Behaviour
     /// <summary>Resets the player's achievements with the game service.</summary>
     public void ResetAchievement() => World.GameService.ResetAchievements();
 
+    /// <summary>Submits the raised flags now (a best score beaten in the endless mode), where this scene submits at all.</summary>
+    public void SubmitEarned()
+    {
+        if (IsIos)
+        {
+            SubmitRaised();
+        }
+    }
+
     /// <summary>Shows the game service's achievements screen.</summary>
     public void ShowAchievement() => World.GameService.ShowAchievements();
 

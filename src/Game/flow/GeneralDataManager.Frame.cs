@@ -14,6 +14,7 @@ public sealed partial class GeneralDataManager
             }
         }
 
+        KeepNarratorTextInLanguage();
         var playerGone = !Player.Exists();
         var bossGone = !FinalBoss.Exists();
         if (EnableSlowmo && (playerGone || bossGone))

@@ -14,6 +14,12 @@ public sealed partial class GeneralDataManager
     // The number of the text on the panel's label; 0 while none waits for its end.
     private int narratorOnLabel;
 
+    // The text on the label: its index in the scene's texts, the words shown and their language,
+    // so a language switch while it shows puts the same text on screen in the new language.
+    private int narratorIndexOnLabel;
+    private string? narratorWordsOnLabel;
+    private string? narratorLanguageOnLabel;
+
     /// <summary>
     /// Shows narrator text <paramref name="n"/> after <paramref name="m"/> seconds with the game
     /// slowed to a fifth; with <paramref name="mybool"/> the craft is held still from the start
@@ -68,13 +74,22 @@ public sealed partial class GeneralDataManager
 
         // Skipped speaks of the text on screen, and this one has not been skipped yet.
         narratorOnLabel = number;
+        narratorIndexOnLabel = n;
+        narratorWordsOnLabel = shown;
+        narratorLanguageOnLabel = World.Localization.CurrentLanguage;
         Skipped = false;
         yield return Wait.Seconds(PlayPanelClip());
 
         ReleaseCraft();
 
-        // The text is compared with what this routine put on the label, so a language switch
-        // while it shows does not count as a newer text.
+        // The text is compared with what this routine put on the label (in the language shown
+        // now, when the player switched while it was on screen), so a language switch does not
+        // count as a newer text.
+        if (narratorOnLabel == number && narratorWordsOnLabel is { } words)
+        {
+            shown = words;
+        }
+
         var stillShown = label is null ? narratorOnLabel == number : label.Text == shown;
         EndNarratorText(number, replaced: !stillShown);
     }
@@ -95,6 +110,26 @@ public sealed partial class GeneralDataManager
         skippedNarratorTexts.Add(narratorOnLabel);
         NarratorAnchor.SetActive(false);
         Time.TimeScale *= 5f;
+    }
+
+    // Every frame: a text on screen follows a language switch.
+    private void KeepNarratorTextInLanguage()
+    {
+        var language = World.Localization.CurrentLanguage;
+        if (narratorOnLabel == 0 || ReferenceEquals(language, narratorLanguageOnLabel) || language == narratorLanguageOnLabel)
+        {
+            return;
+        }
+
+        narratorLanguageOnLabel = language;
+        var label = Narrator.Exists() ? Narrator.GetComponent<TextLabel>() : null;
+        if (label is null || label.Text != narratorWordsOnLabel)
+        {
+            return;
+        }
+
+        narratorWordsOnLabel = text[narratorIndexOnLabel].Resolve(World.Localization);
+        label.Text = narratorWordsOnLabel;
     }
 
     /// <summary>Holds the craft still for <paramref name="n"/> seconds of game time; without a craft it only waits.</summary>

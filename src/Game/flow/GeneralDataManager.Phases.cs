@@ -5,12 +5,19 @@
 /// </summary>
 public sealed partial class GeneralDataManager
 {
+    /// <summary>Raised as each phase begins, once the phase is recorded (the resume assist writes it down).</summary>
+    public event Action<Phase>? PhaseBegun;
+
+    /// <summary>While set, a phase's narrator text is not shown (a level being brought back to its phase).</summary>
+    public bool QuietNarrator { get; set; }
+
     /// <summary>Phase A: saved, with no text (a level script starts it as it leaves for the next scene).</summary>
     public IEnumerator<Wait> PhaseA()
     {
         CurrentPhase = Phase.A;
         SaveUnlessEndless();
         Log.Info("Save phase is " + CurrentPhase);
+        PhaseBegun?.Invoke(CurrentPhase);
         yield break;
     }
 
@@ -19,7 +26,8 @@ public sealed partial class GeneralDataManager
     {
         CurrentPhase = Phase.B;
         SaveUnlessEndless();
-        StartRoutine(NarratorTextSequence(1, 0, NarratorBBlockInput));
+        Announce(1, NarratorBBlockInput);
+        PhaseBegun?.Invoke(CurrentPhase);
         yield break;
     }
 
@@ -28,7 +36,8 @@ public sealed partial class GeneralDataManager
     {
         CurrentPhase = Phase.C;
         SaveUnlessEndless();
-        StartRoutine(NarratorTextSequence(2, 0, NarratorCBlockInput));
+        Announce(2, NarratorCBlockInput);
+        PhaseBegun?.Invoke(CurrentPhase);
         yield break;
     }
 
@@ -37,7 +46,8 @@ public sealed partial class GeneralDataManager
     {
         CurrentPhase = Phase.D;
         SaveUnlessEndless();
-        StartRoutine(NarratorTextSequence(3, 0, NarratorDBlockInput));
+        Announce(3, NarratorDBlockInput);
+        PhaseBegun?.Invoke(CurrentPhase);
         yield break;
     }
 
@@ -47,10 +57,11 @@ public sealed partial class GeneralDataManager
         CurrentPhase = Phase.E;
         if (CurrentLevel != Level.Infinity)
         {
-            StartRoutine(NarratorTextSequence(4, 0, NarratorEBlockInput));
+            Announce(4, NarratorEBlockInput);
         }
 
         SaveKeepingCampaign();
+        PhaseBegun?.Invoke(CurrentPhase);
         yield break;
     }
 
@@ -60,10 +71,11 @@ public sealed partial class GeneralDataManager
         CurrentPhase = Phase.F;
         if (CurrentLevel != Level.Infinity)
         {
-            StartRoutine(NarratorTextSequence(5, 0, NarratorFBlockInput));
+            Announce(5, NarratorFBlockInput);
         }
 
         SaveKeepingCampaign();
+        PhaseBegun?.Invoke(CurrentPhase);
         yield break;
     }
 
@@ -79,6 +91,14 @@ public sealed partial class GeneralDataManager
         }
 
         StartRoutine(SaveGame());
+    }
+
+    private void Announce(int text, bool holdCraft)
+    {
+        if (!QuietNarrator)
+        {
+            StartRoutine(NarratorTextSequence(text, 0, holdCraft));
+        }
     }
 
     private void SaveUnlessEndless()

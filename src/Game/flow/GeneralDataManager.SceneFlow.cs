@@ -23,8 +23,8 @@ public sealed partial class GeneralDataManager
             if (restartingEverything)
             {
                 // The fresh save could not be written: the campaign still starts at its first level.
-                World.Scenes.Load("TestLevel");
-                Log.Info("TestLevel loaded");
+                World.Scenes.Load(Campaign.First.Scene);
+                Log.Info(Campaign.First.Scene + " loaded");
             }
             else
             {
@@ -97,8 +97,18 @@ public sealed partial class GeneralDataManager
     /// <summary>Loads the first level behind the loading screen without touching the save.</summary>
     public void LoadTestLevel()
     {
-        World.Scenes.Load("TestLevel");
-        Log.Info("TestLevel loaded");
+        World.Scenes.Load(Campaign.First.Scene);
+        Log.Info(Campaign.First.Scene + " loaded");
+        LoadLoadingScreen();
+    }
+
+    /// <summary>
+    /// Loads the scene called <paramref name="sceneName"/> with the loading screen's title card over
+    /// its first seconds: every way into a level (Next, Retry) opens with the level's name.
+    /// </summary>
+    public void LoadSceneWithTitle(string sceneName)
+    {
+        World.Scenes.Load(sceneName);
         LoadLoadingScreen();
     }
 
@@ -114,14 +124,9 @@ public sealed partial class GeneralDataManager
     /// <summary>The scene of a level in save form (0 … 10, 999) and the line its load writes; null for any other value.</summary>
     public static string? SceneOfSavedLevel(int savedLevel, out string line)
     {
-        (var scene, line) = savedLevel switch
-        {
-            0 => ("TestLevel", "TestLevel loaded"),
-            >= 1 and <= 10 => ("Level" + Invariant(savedLevel), "Level" + Invariant(savedLevel) + " loaded"),
-            999 => ("InfinityMode", "LevelInfinity loaded"),
-            _ => ((string?)null, ""),
-        };
-        return scene;
+        var entry = Campaign.OfSavedLevel(savedLevel);
+        line = entry is null ? "" : (entry.Level == Level.Infinity ? "LevelInfinity" : entry.Scene) + " loaded";
+        return entry?.Scene;
     }
 
     private void LoadLoadingScreen()

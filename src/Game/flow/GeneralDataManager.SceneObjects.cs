@@ -8,23 +8,23 @@ public sealed partial class GeneralDataManager
         data = SaveSystem.Load(World);
 
         // Without a readable save (its write failed just before) the settings in hand still apply.
-        var p = data?.PostProcessing ?? PostProcessing;
+        var savedPostProcessing = data?.PostProcessing ?? PostProcessing;
         turnIntToFrameRate();
-        Log.Info(" PostProcessing is " + Invariant(p));
+        Log.Info(" PostProcessing is " + Invariant(savedPostProcessing));
 
         DOF = Find("DepthOfField");
         GV = Find("GlobalVolume");
-        if (p is 0 or 1)
+        if (savedPostProcessing is 0 or 1)
         {
-            pp = p == 1;
+            pp = savedPostProcessing == 1;
             DOF?.SetActive(pp);
             GV?.SetActive(pp);
         }
 
-        if (PPOnbutton.Exists() && p is 0 or 1)
+        if (PPOnbutton.Exists() && savedPostProcessing is 0 or 1)
         {
-            PPOnbutton.SetActive(p == 0);
-            PPOffbutton?.SetActive(p == 1);
+            PPOnbutton.SetActive(savedPostProcessing == 0);
+            PPOffbutton?.SetActive(savedPostProcessing == 1);
         }
 
         if (FPS30button.Exists() && TargetFrameRateSetting is 0 or 1)

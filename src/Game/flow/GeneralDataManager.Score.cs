@@ -47,6 +47,9 @@ public sealed partial class GeneralDataManager
             savedHighScore = HighScoreA;
             var score = ScorePoints.Of(HighScoreA);
             RaiseScoreFlags(score);
+
+            // Earned in play: its banner shows now rather than at the next scene's start.
+            AM?.SubmitEarned();
             World.GameService.SubmitScore(LeaderboardId, score);
             Log.Info("Submitted HighScore = " + Invariant(score));
         }

@@ -5,7 +5,11 @@
 /// </summary>
 public sealed partial class GeneralDataManager
 {
-    private bool paused;
+    // Pauses not yet resumed; the effects stay held while any is open.
+    private int openPauses;
+
+    /// <summary>True while a pause is open: the craft takes no steering or firing from the player meanwhile.</summary>
+    public bool IsPaused => openPauses > 0;
 
     /// <summary>
     /// One step of slow motion once the craft or the boss is gone: the game drops to 2 % speed the
@@ -32,40 +36,30 @@ public sealed partial class GeneralDataManager
     }
 
     /// <summary>
-    /// Slows the game to a twentieth. Pausing again while paused does nothing, so one
-    /// <see cref="UnPause"/> always resumes.
+    /// Slows the game to a twentieth. Pauses compound: two calls need two <see cref="UnPause"/>
+    /// calls. The pause panel never pauses twice, so the player's one resume always ends it.
     /// </summary>
     public void Pause()
     {
-        if (paused)
-        {
-            return;
-        }
-
-        paused = true;
         Time.TimeScale *= 0.05f;
+        openPauses++;
 
         // A pause holds the effects; the music plays on.
         World.Audio.Paused = true;
     }
 
-    /// <summary>Undoes <see cref="Pause"/>; without a pause it does nothing, so it never speeds the game up.</summary>
+    /// <summary>Undoes one <see cref="Pause"/>: twenty times the speed, also without a pause.</summary>
     public void UnPause()
     {
-        if (!paused)
-        {
-            return;
-        }
-
-        paused = false;
         Time.TimeScale *= 20f;
-        World.Audio.Paused = false;
+        openPauses = Math.Max(0, openPauses - 1);
+        World.Audio.Paused = openPauses > 0;
     }
 
     /// <summary>Runs the game at five times its speed; this also ends a pause.</summary>
     public void FastForward()
     {
-        paused = false;
+        openPauses = 0;
         World.Audio.Paused = false;
         Time.TimeScale = 5f;
     }

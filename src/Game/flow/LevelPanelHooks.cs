@@ -1,6 +1,6 @@
 /// <summary>
 /// What the level's panels do for Retry and Next, filled in by the level's script: <see cref="Retry"/>
-/// is its restart (unset: the scene is loaded again), <see cref="Next"/> its way on to the next scene
+/// is its restart (unset: the scene is loaded again, under its title card), <see cref="Next"/> its way on to the next scene
 /// (unset: the Next buttons stay hidden).
 /// </summary>
 public sealed class LevelPanelHooks : Behaviour
@@ -20,6 +20,10 @@ public sealed class LevelPanelHooks : Behaviour
         if (Retry is { } retry)
         {
             retry();
+        }
+        else if (GeneralDataManager.FindIn(World) is { } manager)
+        {
+            manager.LoadSceneWithTitle(World.Scenes.ActiveScene.Name);
         }
         else
         {

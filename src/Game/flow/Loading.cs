@@ -8,6 +8,9 @@ public sealed class Loading : Behaviour
     /// <summary>Seconds of game time the screen stays.</summary>
     public const float ShownSeconds = 2f;
 
+    /// <summary>The scene that comes in under the card when the card was loaded on its own.</summary>
+    public const string MenuSceneName = "MainMenu";
+
     /// <summary>Waits, then unloads the loading scene.</summary>
     public IEnumerator<Wait> LoadAsyncOperation()
     {
@@ -16,5 +19,15 @@ public sealed class Loading : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => StartRoutine(LoadAsyncOperation());
+    protected override void Start()
+    {
+        // Loaded on its own (started with it), the card has no level under it: the main menu comes
+        // in beneath it instead, so its end leaves the menu rather than an empty, black screen.
+        if (World.Scenes.LoadedScenes.Count == 1 && World.Scenes.IsRegistered(MenuSceneName))
+        {
+            World.Scenes.Load(MenuSceneName, LoadMode.Additive);
+        }
+
+        StartRoutine(LoadAsyncOperation());
+    }
 }

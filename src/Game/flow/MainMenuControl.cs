@@ -32,7 +32,7 @@ public sealed class MainMenuControl : Behaviour
     }
 
     /// <summary>Plays the endless mode.</summary>
-    public void Endless() => GDB?.LoadLevelX("InfinityMode");
+    public void Endless() => GDB?.LoadLevelX(Campaign.Endless.Scene);
 
     /// <inheritdoc />
     protected override void Awake() => ContinueButton?.SetActive(SaveSystem.SaveExists(World));

@@ -21,35 +21,35 @@ internal static class NrbfCanonicalSaveReader
     /// <summary>The record's values in file order, or false when the bytes are not in the canonical form.</summary>
     public static bool TryRead(ReadOnlySpan<byte> bytes, Span<int> values)
     {
-        var r = new Reader(bytes);
-        if (r.Byte() != SerializedStreamHeader)
+        var reader = new Reader(bytes);
+        if (reader.Byte() != SerializedStreamHeader)
         {
             return false;
         }
 
-        var rootId = r.Int();
-        if (r.Int() != -1 || r.Int() != 1 || r.Int() != 0 || r.Byte() != BinaryLibrary)
+        var rootId = reader.Int();
+        if (reader.Int() != -1 || reader.Int() != 1 || reader.Int() != 0 || reader.Byte() != BinaryLibrary)
         {
             return false;
         }
 
-        var libraryId = r.Int();
-        if (!r.Text(NrbfSaveWriter.LibraryName) || r.Byte() != ClassWithMembersAndTypes)
+        var libraryId = reader.Int();
+        if (!reader.Text(NrbfSaveWriter.LibraryName) || reader.Byte() != ClassWithMembersAndTypes)
         {
             return false;
         }
 
-        var objectId = r.Int();
+        var objectId = reader.Int();
         var names = PlayerData.MemberNames;
         if (objectId <= 0 || rootId != objectId || libraryId <= 0 || libraryId == objectId ||
-            !r.Text(NrbfSaveWriter.ClassName) || r.Int() != names.Count || names.Count != values.Length)
+            !reader.Text(NrbfSaveWriter.ClassName) || reader.Int() != names.Count || names.Count != values.Length)
         {
             return false;
         }
 
         foreach (var name in names)
         {
-            if (!r.Text(name))
+            if (!reader.Text(name))
             {
                 return false;
             }
@@ -57,7 +57,7 @@ internal static class NrbfCanonicalSaveReader
 
         for (var i = 0; i < names.Count; i++)
         {
-            if (r.Byte() != PrimitiveBinaryType)
+            if (reader.Byte() != PrimitiveBinaryType)
             {
                 return false;
             }
@@ -65,23 +65,23 @@ internal static class NrbfCanonicalSaveReader
 
         for (var i = 0; i < names.Count; i++)
         {
-            if (r.Byte() != Int32PrimitiveType)
+            if (reader.Byte() != Int32PrimitiveType)
             {
                 return false;
             }
         }
 
-        if (r.Int() != libraryId)
+        if (reader.Int() != libraryId)
         {
             return false;
         }
 
         for (var i = 0; i < values.Length; i++)
         {
-            values[i] = r.Int();
+            values[i] = reader.Int();
         }
 
-        return r.Byte() == MessageEnd && r.AtEnd;
+        return reader.Byte() == MessageEnd && reader.AtEnd;
     }
 
     /// <summary>Reads forward; once past the end it reads -1 and the read can no longer succeed.</summary>

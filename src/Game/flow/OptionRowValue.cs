@@ -57,6 +57,7 @@ public class OptionRowValue : Behaviour
         OptionSetting.WindowMode => o.WindowMode switch { WindowMode.Borderless => "Borderless", WindowMode.Fullscreen => "FullScreen", _ => "Windowed" },
         OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
         OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
+        OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
         _ => null,
     };
 }

@@ -1,8 +1,8 @@
 /// <summary>
 /// Pausing a level: Escape, the gamepad's Start button or the on-screen pause button pause the game
 /// (the manager's <see cref="GeneralDataManager.Pause"/>) and show <see cref="PausePanel"/>; Start
-/// again, or the panel's Resume, give the speed back. A second pause while paused does nothing, so
-/// one resume always ends it. The keys pause only while no panel holds the focus (an end panel, the
+/// again, or the panel's Resume, give the speed back. The manager's pauses compound, so the control
+/// never pauses while it is paused: one resume always ends it. The keys pause only while no panel holds the focus (an end panel, the
 /// game service's screens), and the panel's own focus group answers Escape while it is open.
 /// </summary>
 public sealed class PauseMenuControl : Behaviour

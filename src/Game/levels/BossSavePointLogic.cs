@@ -68,12 +68,12 @@ public abstract class BossSavePointLogic : BossSceneLogic
     /// <summary>Skips the opening of the level; finishes without waiting.</summary>
     public abstract IEnumerator<Wait> loadBossSavePoint();
 
-    /// <summary>Loads the saved level again, through the manager.</summary>
+    /// <summary>Loads the saved level again, through the manager, with its title card.</summary>
     public void RestartLevel()
     {
         if (GDB.Exists())
         {
-            StartRoutine(GDB.LoadLevel());
+            GDB.LoadLevelWithLoadingScreen();
         }
     }
 

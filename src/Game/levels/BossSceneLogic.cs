@@ -99,4 +99,15 @@ public abstract class BossSceneLogic : PhaseLogic
             health.recordedHealthBeforeInvincible = health.PlayerFullHealth;
         }
     }
+
+    /// <inheritdoc />
+    public override GameObject? Group(int slot) => slot switch
+    {
+        0 => GOA,
+        1 => GOB,
+        2 => GOC,
+        3 => GOd,
+        4 => GOE,
+        _ => null,
+    };
 }

@@ -10,6 +10,12 @@ public abstract class PhaseLogic : Behaviour
     /// <summary>The name of the cubit counter's object.</summary>
     public const string CubitCounterName = GameNames.Counter;
 
+    /// <summary>The phase group in <paramref name="slot"/> (0 … 4 for A, B, C, d, E); null when the level has none there.</summary>
+    public abstract GameObject? Group(int slot);
+
+    /// <summary>True when the phase group in <paramref name="slot"/> has died (a group never set has not).</summary>
+    public bool GroupDied(int slot) => Group(slot) is { } group && !group.Exists();
+
     /// <summary>True when <paramref name="obj"/> was destroyed or never set; a deactivated object is alive.</summary>
     protected static bool Died(GameObject? obj) => !obj.Exists();
 
@@ -112,7 +118,14 @@ public abstract class PhaseLogic : Behaviour
         }
 
         yield return Wait.Seconds(1f);
-        World.Scenes.Load(nextScene);
+        if (manager.Exists())
+        {
+            manager.LoadSceneWithTitle(nextScene);
+        }
+        else
+        {
+            World.Scenes.Load(nextScene);
+        }
     }
 
     /// <summary>Finds the manager by its tag.</summary>

@@ -170,4 +170,15 @@ public class PhaseLogic_Level3 : PhaseLogic
 
         yield break;
     }
+
+    /// <inheritdoc />
+    public override GameObject? Group(int slot) => slot switch
+    {
+        0 => GOA,
+        1 => GOB,
+        2 => GOC,
+        3 => GOd,
+        4 => GOE,
+        _ => null,
+    };
 }

@@ -70,4 +70,15 @@ public class PhaseLogic_Level4 : PhaseLogic
 
     /// <summary>Bound to the win panel's Next button.</summary>
     public void LoadNext() => StartRoutine(LoadingSequence());
+
+    /// <inheritdoc />
+    public override GameObject? Group(int slot) => slot switch
+    {
+        0 => GOA,
+        1 => GOB,
+        2 => GOC,
+        3 => GOd,
+        4 => GOE,
+        _ => null,
+    };
 }

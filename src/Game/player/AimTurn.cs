@@ -14,14 +14,14 @@ internal static class AimTurn
     /// <summary>Turns <paramref name="transform"/> from <paramref name="from"/> toward the aim by <paramref name="factor"/>.</summary>
     public static void Apply(World world, Transform transform, Quaternion from, Vector2 aim, float factor)
     {
-        var r = world.Random.Range(-Jitter, Jitter);
-        var a = aim.X + r;
-        if (MathF.Abs(a) <= Threshold)
+        var jitter = world.Random.Range(-Jitter, Jitter);
+        var jitteredX = aim.X + jitter;
+        if (MathF.Abs(jitteredX) <= Threshold)
         {
             return;
         }
 
-        var heading = MathF.Atan2(a, aim.Y + r) * VectorMath.Rad2Deg;
+        var heading = MathF.Atan2(jitteredX, aim.Y + jitter) * VectorMath.Rad2Deg;
         transform.Rotation = VectorMath.Slerp(from, VectorMath.Euler(0f, heading, 0f), factor);
     }
 }

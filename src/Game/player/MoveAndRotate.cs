@@ -61,10 +61,10 @@ public class MoveAndRotate : Behaviour
     {
         Oldposition = Transform;
         var dt = Time.DeltaTime;
-        var p = Transform.Position;
-        p.X += movementInput.X * dt * playerSpeed;
-        p.Z += movementInput.Y * dt * playerSpeed;
-        Transform.Position = p;
+        var position = Transform.Position;
+        position.X += movementInput.X * dt * playerSpeed;
+        position.Z += movementInput.Y * dt * playerSpeed;
+        Transform.Position = position;
 
         if (MathF.Abs(movementInput.X) >= HeadingThreshold || MathF.Abs(movementInput.Y) >= HeadingThreshold)
         {

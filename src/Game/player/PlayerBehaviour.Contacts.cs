@@ -6,13 +6,25 @@ namespace Game.Entities;
 public partial class PlayerBehaviour
 {
     /// <summary>Solid collision: hits, health pickups and the weapon pickup.</summary>
-    protected override void OnCollisionEnter(Collision collision) => HandleContact(collision.Tag, solid: true);
+    protected override void OnCollisionEnter(Collision collision) => HandleContact(collision.Tag, solid: true, collision.GameObject.Transform.Position);
 
     /// <summary>Overlap: hits only; an overlap never heals or upgrades.</summary>
-    protected override void OnTriggerEnter(Collider other) => HandleContact(other.GameObject.Tag, solid: false);
+    protected override void OnTriggerEnter(Collider other) => HandleContact(other.GameObject.Tag, solid: false, other.GameObject.Transform.Position);
 
-    private void HandleContact(string tag, bool solid)
+    /// <summary>How many hits the craft (its shield or its hull) has taken in this scene.</summary>
+    public int HitsTaken { get; private set; }
+
+    /// <summary>Where the last hit came from (the hurting object's position then).</summary>
+    public Vector3 LastHitFrom { get; private set; }
+
+    private void HandleContact(string tag, bool solid, Vector3 from)
     {
+        if (!isInvincible && IsEnemyWeapon(tag))
+        {
+            HitsTaken++;
+            LastHitFrom = from;
+        }
+
         // A hit that breaks the shield leaves the bubble on until the recovery starts next frame,
         // so the shield and the hull are never both hit by one contact.
         var shieldUp = PlayerForceField.Exists() && PlayerForceField.ActiveSelf;

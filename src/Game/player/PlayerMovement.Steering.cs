@@ -16,6 +16,7 @@ public partial class PlayerMovement
         boolFireHold = false;
         CreateInput();
         var manager = GeneralDataManager.FindIn(World);
+        pauseHolder = manager;
         SetUpWeapons(manager);
         if (manager.Exists() && manager.BuildType == 1)
         {
@@ -32,19 +33,31 @@ public partial class PlayerMovement
 
     protected override void OnEnable() => inputAction?.Enable();
 
+    // While the game is paused the keys and sticks belong to the pause panel and the settings over
+    // it: the arrows that step a setting must not also turn the craft and fire its guns.
+    private bool Paused => pauseHolder.Exists() && pauseHolder.IsPaused;
+
     protected override void Update()
     {
         Oldposition = Transform;
-        TurnThePlayer();
-        MoveThePlayer();
+        var paused = Paused;
+        if (!paused)
+        {
+            TurnThePlayer();
+        }
+
+        MoveThePlayer(paused ? Vector2.Zero : movementInput);
         ApplyWeaponUpgrades();
-        FireByAim();
-        FireByMouseButton();
+        if (!paused)
+        {
+            FireByAim();
+            FireByMouseButton();
+        }
     }
 
     protected override void FixedUpdate()
     {
-        if (!UseMouseToAim)
+        if (!UseMouseToAim || Paused)
         {
             return;
         }
@@ -58,13 +71,13 @@ public partial class PlayerMovement
         AimTurn.Apply(World, Transform, (Oldposition ?? Transform).Rotation, lookPosition, rotationSpeed);
 
     /// <summary>Moves the craft by the move stick along world x and z, then cruises along its heading.</summary>
-    private void MoveThePlayer()
+    private void MoveThePlayer(Vector2 move)
     {
         var dt = Time.DeltaTime;
-        var p = Transform.Position;
-        p.X += movementInput.X * dt * playerSpeed;
-        p.Z += movementInput.Y * dt * playerSpeed;
-        Transform.Position = p;
+        var position = Transform.Position;
+        position.X += move.X * dt * playerSpeed;
+        position.Z += move.Y * dt * playerSpeed;
+        Transform.Position = position;
         Transform.Position += Transform.Forward * dt * ConstantSpeed;
     }
 }

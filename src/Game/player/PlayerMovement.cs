@@ -30,6 +30,9 @@ public partial class PlayerMovement : Behaviour
     private bool boolRelease;
 #pragma warning restore CS0414
     private Transform? Oldposition;
+
+    // The scene's manager, asked whether the game is paused.
+    private GeneralDataManager? pauseHolder;
     private ProjectileData? BulletDataA;
     private ProjectileData? BulletDataB;
     private Template? projectileA;

@@ -25,7 +25,7 @@ public sealed class PickupSpin : Behaviour
     {
         Transform.Rotate(Vector3.UnitY, DegreesPerSecond * Time.DeltaTime, Space.World);
         phase = VectorMath.Repeat(phase + (Time.DeltaTime * BobRate * MathF.Tau), MathF.Tau);
-        var p = Transform.LocalPosition;
-        Transform.LocalPosition = p with { Y = restHeight + (MathF.Sin(phase) * BobHeight) };
+        var position = Transform.LocalPosition;
+        Transform.LocalPosition = position with { Y = restHeight + (MathF.Sin(phase) * BobHeight) };
     }
 }

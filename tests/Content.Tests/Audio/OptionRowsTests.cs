@@ -2,7 +2,7 @@ namespace Ostrel.Content.Tests.Audio;
 
 public sealed class OptionRowsTests : IDisposable
 {
-    private readonly TestFolder folder = new("option-rows");
+    private readonly TempFolder folder = new("option-rows");
 
     public void Dispose() => folder.Dispose();
 

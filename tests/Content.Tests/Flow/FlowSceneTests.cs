@@ -2,7 +2,7 @@ namespace Ostrel.Content.Tests.Flow;
 
 public sealed class FlowSceneTests : IDisposable
 {
-    private readonly TestFolder folder = new("scenes");
+    private readonly TempFolder folder = new("scenes");
 
     public void Dispose() => folder.Dispose();
 

@@ -3,7 +3,7 @@ namespace Ostrel.Content.Tests.Flow;
 /// <summary>The narrator panel of the level scenes and the loading screen drawn over a level.</summary>
 public sealed class NarratorAndLoadingTests : IDisposable
 {
-    private readonly TestFolder folder = new("narrator");
+    private readonly TempFolder folder = new("narrator");
 
     public void Dispose() => folder.Dispose();
 
@@ -78,6 +78,40 @@ public sealed class NarratorAndLoadingTests : IDisposable
         GameSeconds(world, 1.1f);
         Assert.Single(world.Scenes.LoadedScenes);
         Assert.Null(world.Find("LoadingScreen"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void The_veil_thins_while_the_mark_fills_so_the_level_comes_in_behind_the_card()
+    {
+        var world = NewWorld(out _);
+        world.Scenes.Load("TestLevel");
+        world.Scenes.Load("Loading", LoadMode.Additive);
+        Frames(world, 1);
+        var veil = world.Find("LoadingShade")!.GetComponent<Image>()!;
+        var card = world.Find("LoadingScreen")!.GetComponent<CanvasGroup>()!;
+        Assert.Equal(LoadingScreen.VeilStart, veil.Color.A, 2);
+
+        GameSeconds(world, Loading.ShownSeconds - LoadingScreen.FadeSeconds - 0.05f);
+        Assert.InRange(veil.Color.A, LoadingScreen.VeilThin, LoadingScreen.VeilThin + 0.1f);
+        Assert.Equal(1f, card.Alpha, 3);
+    }
+
+    [Fact]
+    public void Started_on_its_own_the_card_shows_and_then_leaves_the_main_menu()
+    {
+        var world = NewWorld(out var log);
+        world.Scenes.Load("Loading");
+        Frames(world, 2);
+
+        // The menu comes in under the card at once: its end never leaves an empty screen.
+        Assert.Equal(["Loading", "MainMenu"], world.Scenes.LoadedScenes.Select(s => s.Name));
+        Assert.Equal("OSTREL", world.Find("LoadingTitle")!.GetComponent<TextLabel>()!.Text);
+        Assert.True(world.Find("LoadingScreen")!.ActiveInHierarchy);
+
+        GameSeconds(world, Loading.ShownSeconds + 0.1f);
+        Assert.Equal(["MainMenu"], world.Scenes.LoadedScenes.Select(s => s.Name));
+        Assert.NotNull(world.Find("MainMenuCanvas"));
         Assert.Empty(log.Errors);
     }
 

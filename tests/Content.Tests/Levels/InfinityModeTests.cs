@@ -15,4 +15,25 @@ public class InfinityModeTests(ITestOutputHelper output)
         Assert.True(manager?.HighScoreA > 0, "no score after ten minutes");
         Assert.Empty(run.Log.Errors);
     }
+
+    [Fact]
+    public void Past_the_ramp_the_endless_mode_has_sleeping_groups_of_spawners_to_wake()
+    {
+        using var run = new AutopilotRun("InfinityMode", keepLog: false);
+        run.PlayToNextScene(1f);
+        var pressure = run.World.FindComponent<EndlessPressure>()!;
+
+        // The ramp's ten steps of a minute end at 600 s of game time; the pressure takes over there.
+        Assert.Equal(600f, pressure.StartAfter);
+        Assert.Equal(0, pressure.Steps);
+        Assert.True(pressure.Waves.Count >= 3);
+        var spawners = new List<TimeBasedSpawner>();
+        foreach (var wave in pressure.Waves)
+        {
+            Assert.False(wave.ActiveSelf);
+            spawners.Clear();
+            wave.GetComponentsInChildren(spawners, includeInactive: true);
+            Assert.NotEmpty(spawners);
+        }
+    }
 }

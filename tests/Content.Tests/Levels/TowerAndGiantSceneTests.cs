@@ -10,7 +10,7 @@ namespace Ostrel.Content.Tests.Levels;
 /// </summary>
 public sealed class TowerAndGiantSceneTests : IDisposable
 {
-    private readonly TestFolder folder = new("tower");
+    private readonly TempFolder folder = new("tower");
 
     public void Dispose() => folder.Dispose();
 
@@ -98,6 +98,35 @@ public sealed class TowerAndGiantSceneTests : IDisposable
         var boss = giant.GetComponent<EnemyBehaviour>()!;
         Assert.All(boss.Cores, core => Assert.True(core!.GetComponent<CoreBehaviour>()!.CoverShield.Exists()));
         Assert.NotEmpty(script.GOC!.GetComponentsInChildrenOf<EnemyWeaponBehaviour>());
+    }
+
+    [Fact]
+    public void The_giants_entrance_raises_dust_and_darkens_the_sky_through_the_valleys_background()
+    {
+        var world = Load("Level6");
+        var script = world.FindIncludingInactive("PhaseLogic")!.GetComponent<PhaseLogic_Level6>()!;
+        var background = script.LevelBG!;
+        Assert.True(background.Exists());
+        var player = background.GetComponent<AnimationPlayer>()!;
+        Assert.Equal(Level6Valley.DuskClip, player.Clip!.Name);
+        var dust = background.Transform.Find("Dust")!.GameObject;
+        var gloom = background.Transform.Find("Gloom")!.GameObject;
+        Assert.False(dust.ActiveSelf);
+        Assert.False(gloom.ActiveSelf);
+
+        player.Play();
+        var host = new HeadlessHost(world);
+        var end = world.Time.Time + Level6Valley.DuskSeconds + 0.1f;
+        for (var i = 0; i < 20_000 && world.Time.Time < end; i++)
+        {
+            host.Run(1);
+        }
+
+        Assert.True(dust.ActiveSelf);
+        Assert.True(gloom.ActiveSelf);
+        Assert.True(dust.Transform.LocalPosition.Y > 2f);
+        Assert.Equal(Level6Valley.DustAlpha, dust.Transform.Find("DustNorth")!.GameObject.GetComponent<MeshRenderer>()!.Material!.Color.A, 2);
+        Assert.Equal(0.6f, gloom.Transform.Find("GloomWest")!.GameObject.GetComponent<MeshRenderer>()!.Material!.Color.A, 2);
     }
 
     private static int ActiveBeams(PhaseLogic_Level3 script, string set) =>

@@ -64,6 +64,28 @@ public sealed class LevelMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData("escape")]
+    [InlineData("escape", "escape", "pad-start")]
+    [InlineData("pad-start", "pad-start", "escape")]
+    [InlineData("escape+pad-start")]
+    [InlineData("escape+pad-start", "escape+pad-start", "escape")]
+    public void The_controls_never_pause_twice_so_one_resume_gives_full_speed(params string[] presses)
+    {
+        d.Open("TestLevel");
+        foreach (var press in presses)
+        {
+            // "a+b" holds both in the same frame.
+            d.Hold(press.Split('+'));
+        }
+
+        Assert.True(d.Shown(PausePanel.Name));
+        Assert.Equal(0.05f, d.World.Time.TimeScale, 5);
+        d.Click("ResumeButton");
+        Assert.False(d.Shown(PausePanel.Name));
+        Assert.Equal(1f, d.World.Time.TimeScale, 5);
+    }
+
+    [Theory]
     [InlineData("RestartLevelButton", "TestLevel")]
     [InlineData("PauseMenuButton", "MainMenu")]
     public void The_pause_panel_restarts_the_level_or_leaves_for_the_main_menu(string button, string scene)
@@ -96,6 +118,42 @@ public sealed class LevelMenuTests : IDisposable
         Assert.True(d.Shown(PausePanel.Name));
         Assert.Equal("PauseSettingsButton", d.Focused);
         Assert.Equal(0.05f, d.World.Time.TimeScale, 5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Paused_or_in_the_settings_over_the_pause_panel_the_arrows_neither_turn_the_craft_nor_fire(bool paused)
+    {
+        d.Open("TestLevel");
+        if (paused)
+        {
+            d.Press("escape");
+            d.FocusOn("PauseSettingsButton");
+            d.Press("enter");
+            Assert.True(d.Shown(SettingsPanel.Name));
+        }
+
+        var craft = d.World.Find("Player")!;
+        var heading = craft.Transform.Rotation;
+        var shots = d.World.FindAllWithTag("WeaponA").Count;
+
+        // The arrows step a setting and move between the rows; held, as a player holding them would.
+        d.World.Input.Keyboard.SetKey(Key.RightArrow, true);
+        d.Frames(240);
+        d.World.Input.Keyboard.SetKey(Key.RightArrow, false);
+        d.Frames(1);
+
+        var turned = Quaternion.Dot(heading, craft.Transform.Rotation) < 0.9999f;
+        var fired = d.World.FindAllWithTag("WeaponA").Count > shots;
+        Assert.Equal(!paused, turned);
+        Assert.Equal(!paused, fired);
+        if (paused)
+        {
+            Assert.True(d.World.Time.TimeScale <= 0.05f + 1e-5f);
+            d.Press("escape");
+            Assert.True(d.Shown(PausePanel.Name));
+        }
     }
 
     [Theory]
@@ -148,7 +206,7 @@ public sealed class LevelMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_win_panel_shows_next_once_the_level_script_fills_its_hook()
+    public void The_win_panel_shows_next_once_the_level_script_fills_its_hook_and_takes_one_choice()
     {
         // The development arena's stand-in boss has no level script behind it.
         d.Open(FlowScenes.ArenaSceneName);
@@ -158,13 +216,31 @@ public sealed class LevelMenuTests : IDisposable
         Assert.False(d.Shown("NextButton"));
         Assert.Equal("YouWinRetryButton", d.Focused);
 
-        var next = 0;
-        d.World.FindComponent<LevelPanelHooks>()!.Next = () => next++;
+        var (next, retry) = (0, 0);
+        var hooks = d.World.FindComponent<LevelPanelHooks>()!;
+        hooks.Next = () => next++;
+        hooks.Retry = () => retry++;
         d.Frames(1);
         Assert.True(d.Shown("NextButton"));
         d.Click("NextButton");
         Assert.Equal(1, next);
 
+        // The way out has begun: no second Next, and no Retry or Main menu on top of it.
+        d.Click("NextButton");
+        d.Press("enter");
+        d.Click("YouWinRetryButton");
+        d.Click("YouWinMenuButton");
+        d.Frames(2);
+        Assert.Equal((1, 0), (next, retry));
+        Assert.Equal(FlowScenes.ArenaSceneName, d.Scene);
+    }
+
+    [Fact]
+    public void The_win_panel_leads_to_the_main_menu()
+    {
+        d.Open(FlowScenes.ArenaSceneName);
+        d.World.Destroy(d.World.Find("Boss"));
+        d.Frames(2);
         d.Click("YouWinMenuButton");
         d.Frames(2);
         Assert.Equal("MainMenu", d.Scene);

@@ -104,6 +104,21 @@ public sealed class MainMenuTests : IDisposable
         d.Press("pad-a");
         Assert.Equal(screen, d.Service.Screens.OpenScreen);
         Assert.Contains(d.Service.Screens.Lines, l => l.StartsWith(screen == "Achievements" ? "Noah" : "InfinityHiScore", StringComparison.Ordinal));
+        if (screen == "Achievements")
+        {
+            Assert.Contains(d.Service.Screens.Lines, l => l.StartsWith("In the Beginning   100%", StringComparison.Ordinal));
+        }
+
+        d.Press("pad-b");
+        d.World.Localization.CurrentLanguage = "German";
+        d.FocusOn(button, "pad-down");
+        d.Press("pad-a");
+        if (screen == "Achievements")
+        {
+            // Each achievement by its name in the player's language, not its id.
+            Assert.Contains(d.Service.Screens.Lines, l => l.StartsWith("Im Anfang   100%", StringComparison.Ordinal));
+            Assert.DoesNotContain(d.Service.Screens.Lines, l => l.StartsWith("InTheBeginning", StringComparison.Ordinal));
+        }
 
         d.Press("pad-b");
         Assert.Null(d.Service.Screens.OpenScreen);
@@ -111,13 +126,15 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_shows_the_best_score_in_points_and_the_web_link_opens_the_game_page()
+    public void The_menu_shows_the_best_score_in_points_the_version_and_the_web_link_opens_the_game_page()
     {
         var opened = new List<Uri>();
         d.World.Device.UrlOpener = opened.Add;
         d.Save(phase: 0, level: 4, high: 12);
         d.Open("MainMenu");
         Assert.Equal("1284", d.Text("BestScoreValue"));
+        Assert.Equal("v" + GameIdentity.Version, d.Text("Version"));
+        Assert.Matches(@"^\d+\.\d+\.\d+$", GameIdentity.Version);
 
         d.Click("WebsiteButton");
         Assert.Equal([new Uri(MainMenuPanel.WebsiteUrl)], opened);
@@ -161,7 +178,7 @@ public sealed class MainMenuTests : IDisposable
                 Assert.True(d.World.Localization.HasText(MenuTexts.Table + "/" + term), $"{term} in {language}");
             }
 
-            foreach (var term in MenuTexts.ServiceTerms)
+            foreach (var term in MenuTexts.ServiceTerms.Concat(AchievementNames.Terms))
             {
                 Assert.True(d.World.Localization.HasText(MenuTexts.ServiceTable + "/" + term), $"{term} in {language}");
             }
@@ -169,5 +186,7 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Equal(12, MenuTexts.Texts.Select(t => t.Language).Distinct().Count());
         Assert.All(MenuTexts.Texts, t => Assert.Equal(MenuTexts.Terms.Count, t.Texts.Count));
+        Assert.Equal(GameIdentity.Languages.Order(), AchievementNames.Texts.Select(t => t.Language).Order());
+        Assert.All(AchievementNames.Texts, t => Assert.Equal(AchievementNames.Ids.Count, t.Texts.Count));
     }
 }

@@ -61,6 +61,23 @@ internal sealed class MenuDriver : IDisposable
         }
     }
 
+    /// <summary>Holds several presses together for a frame and lets them all go for a frame.</summary>
+    public void Hold(params string[] presses)
+    {
+        foreach (var press in presses)
+        {
+            Set(press, true);
+        }
+
+        Frames(1);
+        foreach (var press in presses)
+        {
+            Set(press, false);
+        }
+
+        Frames(1);
+    }
+
     /// <summary>Moves the mouse onto a button, presses and lets go.</summary>
     public void Click(string name)
     {

@@ -2,8 +2,23 @@ using Ostrel.Content.Tests.Player;
 
 namespace Ostrel.Content.Tests.Serpent;
 
+/// <summary>The Bestiary's serpents' section, with the craft taken to its start.</summary>
 public class BestiarySerpentTests
 {
+    // The Bestiary with its showcase pilot gone and the craft at the section's start, heading north
+    // along the row of loose parts.
+    private static ArenaRun Section()
+    {
+        var run = new ArenaRun(BestiaryScene.Name);
+        run.World.DestroyImmediate(run.World.Find(BestiaryScene.PilotName));
+        run.World.Input.OnScreenGamepad.SetRightStick(Vector2.Zero);
+        run.World.Input.OnScreenGamepad.SetLeftStick(Vector2.Zero);
+        run.Frames(1);
+        run.Craft.Transform.Rotation = Quaternion.Identity;
+        run.PlaceCraft(BestiaryScene.SerpentOrigin with { Y = run.Craft.Transform.Position.Y });
+        return run;
+    }
+
     private static LeviathanBodyManager Serpent(ArenaRun run) => run.World.Find("PlayerLeviathan")!.GetComponent<LeviathanBodyManager>()!;
 
     private static ConnectToLeviathan[] LooseParts(ArenaRun run) =>
@@ -12,7 +27,7 @@ public class BestiarySerpentTests
     [Fact]
     public void The_cruising_craft_brushes_the_row_and_its_serpent_grows_to_the_longest_with_the_guns_awake()
     {
-        using var run = new ArenaRun(BestiarySerpentScene.Name);
+        using var run = Section();
         var parts = LooseParts(run);
         Assert.All(parts, p => Assert.All(p.Weapons, w => Assert.False(w!.ActiveSelf)));
 
@@ -42,7 +57,7 @@ public class BestiarySerpentTests
     [Fact]
     public void The_boss_serpent_swims_its_circle_and_its_guns_and_the_joined_guns_fire()
     {
-        using var run = new ArenaRun(BestiarySerpentScene.Name);
+        using var run = Section();
         var head = run.World.Find(BossSerpent.HeadName)!;
         var tail = run.World.Find("LeviathanTail")!;
         var headStart = head.Transform.Position;
@@ -60,7 +75,7 @@ public class BestiarySerpentTests
     [Fact]
     public void The_walker_strides_after_the_craft_on_feet_that_step_and_legs_that_bend()
     {
-        using var run = new ArenaRun(BestiarySerpentScene.Name);
+        using var run = Section();
         var walker = run.World.Find("Walker")!;
         var feet = Enumerable.Range(0, 4).Select(i => run.World.Find("WalkerFoot" + i)!).ToArray();
         var footStart = feet.Select(f => f.Transform.Position).ToArray();
@@ -81,6 +96,10 @@ public class BestiarySerpentTests
             Assert.InRange(knee, 20f, 170f);
             Assert.True(Vector3.Distance(leg.endBone.Position, leg.targetIK!.Position) < 0.05f);
         }
+
+        // The solver's construction lines are a debugging aid, not part of the show.
+        Assert.All(legs, leg => Assert.False(leg.debugLines));
+        Assert.Null(run.World.Find("IKRootTarget"));
 
         Assert.Empty(run.Log.Errors);
     }

@@ -32,7 +32,7 @@ public sealed class AudioOutTests
     [InlineData("{ \"MasterVolume\": 0 }", false)]
     public void A_headless_run_writes_as_much_sound_as_it_lasted_at_the_volumes_of_the_options(string? options, bool audible)
     {
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         if (options is not null)
         {
             File.WriteAllText(data.File("options.json"), options);
@@ -54,7 +54,7 @@ public sealed class AudioOutTests
     [Fact]
     public void A_sound_file_that_cannot_be_written_is_refused_before_the_run()
     {
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         File.WriteAllText(data.File("blocker"), "a file, not a folder");
         var run = ProgramRunner.Run(["--headless", "--frames", "5", "--data-dir", data.Path, "--audio-out", data.File("blocker/run.wav")]);
 

@@ -4,7 +4,7 @@ namespace Ostrel.Desktop.Tests.Audio;
 
 public sealed class AudioProbeTests : IDisposable
 {
-    private readonly TestFolder root = new("audio-probe");
+    private readonly TempFolder root = new("audio-probe");
 
     public void Dispose() => root.Dispose();
 

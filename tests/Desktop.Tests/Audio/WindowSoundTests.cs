@@ -10,7 +10,7 @@ public sealed class WindowSoundTests
     public void Without_a_sound_card_the_console_holds_one_line_about_it_and_nothing_from_the_sound_library()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         var run = ProgramRunner.Run(["--scene", "SoundCheck", "--frames", "5", "--data-dir", data.Path]);
 
         Assert.Equal(0, run.ExitCode);
@@ -23,7 +23,7 @@ public sealed class WindowSoundTests
     public void The_window_opens_at_the_size_the_options_remember_and_the_command_line_overrides_it()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         File.WriteAllText(data.File("options.json"), "{ \"WindowWidth\": 800, \"WindowHeight\": 500 }");
 
         var fromFile = ProgramRunner.Run(["--scene", "SoundCheck", "--frames", "3", "--data-dir", data.Path, "--screenshot", data.File("file.png")]);

@@ -87,7 +87,7 @@ public sealed class CommandLineTests
     public async Task An_argument_naming_a_pipe_is_not_read_as_more_arguments()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "named pipes are made with mkfifo");
-        using var folder = new TestFolder("args");
+        using var folder = new TempFolder("args");
         var pipe = folder.MakePipe("arguments");
 
         // Reading the pipe would never end; the wait only keeps the test run from hanging.

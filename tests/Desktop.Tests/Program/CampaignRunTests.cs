@@ -6,7 +6,7 @@ public class CampaignRunTests
     [Fact]
     public void From_an_empty_folder_the_pilot_starts_a_new_game_and_a_frame_limit_stops_the_campaign_in_the_first_level()
     {
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         var run = ProgramRunner.Run(["--headless", "--campaign", "--frames", "900", "--data-dir", data.Path]);
 
         Assert.Equal(1, run.ExitCode);
@@ -18,7 +18,7 @@ public class CampaignRunTests
     [Fact]
     public void A_campaign_in_a_window_is_refused()
     {
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         var run = ProgramRunner.Run(["--campaign", "--data-dir", data.Path]);
 
         Assert.Equal(2, run.ExitCode);

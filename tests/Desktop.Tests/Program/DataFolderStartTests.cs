@@ -11,7 +11,7 @@ public sealed class DataFolderStartTests
     public void Pipes_in_place_of_its_files_neither_block_it_nor_hide_the_backup_and_old_leftovers_are_cleared()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "named pipes are made with mkfifo");
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         byte[] backup = [.. NrbfSaveWriter.ToBytes(PlayerData.FromValues([4, 6, 1, 0, 1, 1234, 1, 3, 1]))];
         File.WriteAllBytes(data.File("player.ostrel.bak"), backup);
         MakePipe(data.File("player.ostrel"));
@@ -42,7 +42,7 @@ public sealed class DataFolderStartTests
     [InlineData("--frames", "99999999999")]
     public void A_number_that_does_not_parse_ends_with_a_message_and_exit_code_1(string option, string value)
     {
-        using var data = new TestFolder();
+        using var data = new TempFolder();
 
         var run = ProgramRunner.Run(["--headless", option, value, "--data-dir", data.Path], NoDisplay);
 

@@ -14,7 +14,7 @@ public sealed class MenuPictureTests
     public void The_main_menu_draws_every_text_in_the_saved_language_with_the_focus_on_continue(int language)
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         var data = folder.File("data");
         Directory.CreateDirectory(data);
         File.WriteAllBytes(Path.Combine(data, "player.ostrel"), NrbfSaveWriter.ToBytes(PlayerData.FromValues([1, 2, 1, language, 1, 10, 1, 3, 0])));

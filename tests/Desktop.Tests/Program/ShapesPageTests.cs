@@ -10,7 +10,7 @@ public sealed class ShapesPageTests
     public void Every_shape_is_uploaded_once_over_a_run_and_the_colonnade_stands_where_the_world_puts_it()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         var path = data.File("shapes.png");
 
         var run = ProgramRunner.Run(["--scene", ShapesScene.Name, "--frames", "90", "--stats", "--verbose", "--no-post", "--screenshot", path, "--data-dir", data.File("data")]);

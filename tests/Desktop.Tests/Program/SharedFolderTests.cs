@@ -12,7 +12,7 @@ public sealed class SharedFolderTests
     [Fact]
     public void A_second_copy_on_a_folder_in_use_refuses_to_start_and_a_killed_copy_blocks_nothing()
     {
-        using var data = new TestFolder("two-copies");
+        using var data = new TempFolder("two-copies");
         File.WriteAllBytes(data.File(SaveSystem.FileName), Progress);
         using var first = ProgramRunner.Start(["--headless", "--autoplay", "--scene", "InfinityMode", "--frames", "100000000", "--data-dir", data.Path]);
         try
@@ -48,7 +48,7 @@ public sealed class SharedFolderTests
     [InlineData("--audio-out", "player.ostrel.corrupt")]
     public void An_output_named_over_a_file_the_game_keeps_is_refused_and_the_file_left_as_it_is(string option, string name)
     {
-        using var data = new TestFolder("outputs");
+        using var data = new TempFolder("outputs");
         foreach (var kept in (string[])["player.ostrel", "player.ostrel.bak", "options.json", "gameservice.json", "player.ostrel.corrupt"])
         {
             File.WriteAllBytes(data.File(kept), Progress);
@@ -65,7 +65,7 @@ public sealed class SharedFolderTests
     public void Sound_written_to_a_full_device_ends_the_run_normally_with_one_line()
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "needs /dev/full");
-        using var data = new TestFolder("full-disk");
+        using var data = new TempFolder("full-disk");
         File.WriteAllBytes(data.File(SaveSystem.FileName), Progress);
 
         var run = ProgramRunner.Run(["--headless", "--scene", "MainMenu", "--frames", "120", "--data-dir", data.Path, "--audio-out", "/dev/full"]);
@@ -80,7 +80,7 @@ public sealed class SharedFolderTests
     [Fact]
     public void A_huge_options_file_and_a_huge_game_service_file_are_refused_unread_and_the_progress_kept()
     {
-        using var data = new TestFolder("huge-files");
+        using var data = new TempFolder("huge-files");
         File.WriteAllBytes(data.File(SaveSystem.FileName), Progress);
         foreach (var name in (string[])["options.json", "gameservice.json"])
         {

@@ -8,7 +8,7 @@ public sealed class ShowroomScreenshots : IDisposable
 {
     public const int Frames = 90;
 
-    private readonly TestFolder folder = new();
+    private readonly TempFolder folder = new();
     private readonly Task<(RunResult, Picture)> on;
     private readonly Task<(RunResult, Picture)> off;
     private readonly Lazy<(RunResult Run, Picture Picture)> withPost;

@@ -8,7 +8,7 @@ public sealed class WindowRunTests
     public void In_a_window_the_console_shows_errors_only_and_the_log_file_has_everything()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TestFolder();
+        using var data = new TempFolder();
 
         var quiet = ProgramRunner.Run(["--scene", "Showroom", "--frames", "3", "--data-dir", data.Path]);
         var verbose = ProgramRunner.Run(["--scene", "Showroom", "--frames", "3", "--data-dir", data.Path, "--verbose"]);
@@ -23,7 +23,7 @@ public sealed class WindowRunTests
     public void A_screenshot_that_cannot_be_written_fails_the_run_and_says_why()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         var blocker = data.File("file-not-folder");
         File.WriteAllText(blocker, "");
 
@@ -37,7 +37,7 @@ public sealed class WindowRunTests
     public void A_window_far_larger_than_the_screen_opens_at_the_screen_and_the_options_are_mended_for_the_next_start()
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
-        using var data = new TestFolder();
+        using var data = new TempFolder();
         File.WriteAllText(data.File("options.json"), "{ \"WindowWidth\": 100000, \"WindowHeight\": 100000 }");
         var progress = NrbfSaveWriter.ToBytes(PlayerData.FromValues([5, 10, 1, 0, 1, 1373, 1, 3, 0]));
         File.WriteAllBytes(data.File("player.ostrel"), progress);

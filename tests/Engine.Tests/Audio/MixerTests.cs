@@ -69,4 +69,22 @@ public class MixerTests
         Assert.Equal(0f, centre, 3);
         Assert.True(right > 0.5f && left < -0.5f);
     }
+
+    [Theory]
+    [InlineData(false, 0f)] // heard from the camera
+    [InlineData(true, 140f)] // heard from the object tagged as the listener, wherever the camera is
+    public void Effects_are_heard_from_the_listeners_object_when_a_scene_has_one_else_from_the_camera(bool ear, float heardFrom)
+    {
+        var world = AudioFixture.NewWorld();
+        var camera = new GameObject(world, "Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.Position = Vector3.Zero;
+        if (ear)
+        {
+            new GameObject(world, "Ear") { Tag = Listener.Tag }.Transform.Position = new Vector3(0f, 140f, 0f);
+        }
+
+        world.Frames(1);
+
+        Assert.Equal(new Vector3(0f, heardFrom, 0f), world.Audio.Listener.Position);
+    }
 }

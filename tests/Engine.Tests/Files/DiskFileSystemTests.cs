@@ -8,7 +8,7 @@ public sealed class DiskFileSystemTests
     [Fact]
     public void A_regular_file_is_read_whole_and_a_missing_one_reported()
     {
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         File.WriteAllBytes(folder.File("a"), [1, 2, 3]);
 
         Assert.Equal([1, 2, 3], disk.ReadAll(folder.File("a"), 3).Bytes);
@@ -21,7 +21,7 @@ public sealed class DiskFileSystemTests
     [Fact]
     public void A_folder_is_refused()
     {
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         Directory.CreateDirectory(folder.File("d"));
 
         Assert.Equal(FileReadStatus.NotRegular, disk.ReadAll(folder.File("d"), 10).Status);
@@ -32,7 +32,7 @@ public sealed class DiskFileSystemTests
     public async Task A_named_pipe_with_no_writer_is_refused_at_once()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "named pipes are made with mkfifo");
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         folder.MakePipe("p");
 
         // A read that blocks on the pipe never ends; the wait only keeps the test run from hanging.
@@ -47,7 +47,7 @@ public sealed class DiskFileSystemTests
     public void A_socket_is_refused()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "needs Unix sockets in the file system");
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
         socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(folder.File("s")));
 
@@ -62,7 +62,7 @@ public sealed class DiskFileSystemTests
     public void A_link_to_a_device_is_refused(string device)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(device), "needs " + device);
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         File.CreateSymbolicLink(folder.File("link"), device);
 
         Assert.Equal(FileReadStatus.NotRegular, disk.ReadAll(folder.File("link"), 10).Status);
@@ -72,7 +72,7 @@ public sealed class DiskFileSystemTests
     [Fact]
     public void A_huge_file_is_refused_without_reading_it()
     {
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         using (var sparse = File.Create(folder.File("huge")))
         {
             sparse.SetLength(6L << 30);

@@ -6,7 +6,7 @@ public sealed class StaleFileTests
     [Fact]
     public void Temporary_files_of_the_games_own_files_older_than_the_run_are_removed()
     {
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         var runStart = new DateTime(2026, 12, 25, 6, 0, 0, DateTimeKind.Utc);
         string[] old = ["player.ostrel.0123abcd.tmp", "gameservice.json.tmp", "gameservice.json.99ff.tmp"];
         string[] kept = ["player.ostrel", "player.ostrel.bak", "notes.tmp", "player.ostrel.fresh.tmp"];
@@ -37,7 +37,7 @@ public sealed class StaleFileTests
     [Fact]
     public void The_start_of_the_run_is_asked_for_once_and_only_when_there_is_a_leftover()
     {
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         File.WriteAllBytes(folder.File("player.ostrel"), [1]);
         var asked = 0;
         DateTime RunStart()

@@ -11,7 +11,7 @@ public sealed class LogFaultTests
     [InlineData(100)]
     public void A_log_file_on_a_disk_that_fills_is_dropped_and_the_console_gets_every_line(int bytes)
     {
-        using var folder = new TestFolder();
+        using var folder = new TempFolder();
         var files = new FaultyFileSystem();
         var log = new Log();
         var console = new MemoryLogSink();

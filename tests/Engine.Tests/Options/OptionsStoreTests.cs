@@ -2,7 +2,7 @@ namespace Ostrel.Engine.Tests.Options;
 
 public sealed class OptionsStoreTests : IDisposable
 {
-    private readonly TestFolder folder = new("options");
+    private readonly TempFolder folder = new("options");
 
     public void Dispose() => folder.Dispose();
 
@@ -29,6 +29,7 @@ public sealed class OptionsStoreTests : IDisposable
             WindowHeight = 900,
             VerticalSync = false,
             PauseOnFocusLoss = false,
+            ResumeFromLastPhase = true,
         };
         first.Options.Set(chosen);
 
@@ -136,6 +137,8 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData(OptionSetting.WindowMode, -1, "Full screen")]
     [InlineData(OptionSetting.VerticalSync, 1, "Off")]
     [InlineData(OptionSetting.PauseOnFocusLoss, -1, "Off")]
+    [InlineData(OptionSetting.ResumeFromLastPhase, 1, "On")]
+    [InlineData(OptionSetting.ResumeFromLastPhase, 2, "Off")]
     public void Settings_rows_step_their_option_and_save_it(OptionSetting setting, int steps, string shown)
     {
         var (world, _) = NewWorld();

@@ -7,7 +7,7 @@ namespace Ostrel.Engine.Tests.Services;
 public sealed class GameServiceFaultTests : IDisposable
 {
     private static readonly byte[] Good = Encoding.UTF8.GetBytes("{\"version\":1,\"scores\":{\"InfinityHiScore\":5350},\"achievements\":{\"Noah\":100}}");
-    private readonly TestFolder folder = new();
+    private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 

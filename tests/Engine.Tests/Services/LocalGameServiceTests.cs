@@ -3,7 +3,7 @@ namespace Ostrel.Engine.Tests.Services;
 /// <summary>The local game service keeps the best of every score and achievement in its own file.</summary>
 public sealed class LocalGameServiceTests : IDisposable
 {
-    private readonly TestFolder folder = new("gs");
+    private readonly TempFolder folder = new("gs");
 
     public void Dispose() => folder.Dispose();
 

@@ -74,7 +74,7 @@ public class AutopilotCampaignTests
     public void Back_at_the_main_menu_the_campaign_is_won_only_with_the_endless_mode_unlocked(int unlocked, bool won)
     {
         var (world, lines, campaign) = Start(bound: 100f);
-        using var folder = new TestFolder("campaign");
+        using var folder = new TempFolder("campaign");
         world.Device.PersistentDataPath = folder.Path;
         world.Scenes.Register(AutopilotCampaign.MainMenu, _ => { });
         Assert.True(SaveSystem.Write(world, new PlayerData { SavedLevel = 0, InfinityUnlocked = unlocked, MaximumInfinityLevel = 3 }));

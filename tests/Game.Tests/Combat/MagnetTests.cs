@@ -73,7 +73,7 @@ public class MagnetTests
     }
 
     [Fact]
-    public void Without_a_craft_a_magnet_keeps_still_and_finds_the_next_one_named_player()
+    public void Without_a_craft_a_magnet_keeps_still_and_finds_a_new_one_named_player_at_the_next_step()
     {
         using var f = new HazardFixture().Build();
         var magnet = Magnet(f, Vector3.Zero, zone: 10f, pull: 1f);
@@ -83,7 +83,7 @@ public class MagnetTests
 
         var craft = new GameObject(f.World, "Player");
         craft.Transform.Position = new Vector3(0f, 0f, 5f);
-        f.At(f.Now + 0.6f);
+        Step(f);
         Assert.Same(craft, magnet.FollowingObject);
         Assert.True(magnet.Transform.Position.Z > 0f);
 
@@ -93,5 +93,11 @@ public class MagnetTests
         var kept = magnet.Transform.Position;
         f.Frames(10);
         Assert.Equal(kept, magnet.Transform.Position);
+        Assert.Null(magnet.FollowingObject);
+
+        var next = new GameObject(f.World, "Player");
+        next.Transform.Position = new Vector3(0f, 0f, -5f);
+        Step(f);
+        Assert.Same(next, magnet.FollowingObject);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class FlowFixture : IDisposable
     private readonly TestWorld session;
 
     /// <summary>A fresh world on a folder of its own, or on <paramref name="folder"/> as the next session of a player.</summary>
-    public FlowFixture(TestFolder? folder = null)
+    public FlowFixture(TempFolder? folder = null)
     {
         session = new TestWorld(folder: folder);
         World.Scenes.Register("MainMenu", _ => { });
@@ -20,7 +20,7 @@ internal sealed class FlowFixture : IDisposable
 
     public TestWorld Session => session;
 
-    public TestFolder DataFolder => session.Folder;
+    public TempFolder DataFolder => session.Folder;
 
     public string Folder => session.Folder.Path;
 

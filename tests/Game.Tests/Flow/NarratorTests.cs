@@ -126,16 +126,24 @@ public class NarratorTests
     }
 
     [Fact]
-    public void A_language_switch_while_a_text_shows_does_not_leave_the_panel_up()
+    public void A_language_switch_while_a_text_shows_puts_it_in_the_new_language_and_does_not_leave_the_panel_up()
     {
         using var f = new FlowFixture();
         var m = f.Build(m => NarratorScene.Add(f.World, m));
         f.World.Localization.SetText(m.text[1].Key, "German", "Text B auf Deutsch");
+        f.World.Localization.SetText(m.text[1].Key, "Japanese", "日本語のテキストB");
         f.Frames(1);
         m.StartRoutine(m.PhaseB());
         f.Frames(1);
+        Assert.Equal("Text B", NarratorScene.Label(f));
 
         f.World.Localization.CurrentLanguage = "German";
+        f.Frames(1);
+        Assert.Equal("Text B auf Deutsch", NarratorScene.Label(f));
+        f.World.Localization.CurrentLanguage = "Japanese";
+        f.Frames(1);
+        Assert.Equal("日本語のテキストB", NarratorScene.Label(f));
+
         NarratorScene.GameSeconds(f, NarratorScene.ClipLength + 0.1f);
         Assert.False(NarratorScene.Anchor(f).ActiveSelf);
         Assert.Equal(1f, f.World.Time.TimeScale, 5);

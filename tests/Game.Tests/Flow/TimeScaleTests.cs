@@ -4,17 +4,19 @@ namespace Ostrel.Game.Tests.Flow;
 public class TimeScaleTests
 {
     [Theory]
-    [InlineData("P", 0.05f)]
-    [InlineData("PU", 1f)]
-    [InlineData("PPU", 1f)]
-    [InlineData("PUU", 1f)]
-    [InlineData("U", 1f)]
-    [InlineData("PUPU", 1f)]
-    [InlineData("F", 5f)]
-    [InlineData("PF", 5f)]
-    [InlineData("PFU", 5f)]
-    [InlineData("PFP", 0.25f)]
-    public void Pause_and_resume_pair_up_and_pausing_twice_needs_one_resume(string presses, float scale)
+    [InlineData("P", 0.05f, true)]
+    [InlineData("PU", 1f, false)]
+    [InlineData("PP", 0.0025f, true)]
+    [InlineData("PPU", 0.05f, true)]
+    [InlineData("PPUU", 1f, false)]
+    [InlineData("PUPU", 1f, false)]
+    [InlineData("U", 20f, false)]
+    [InlineData("PUU", 20f, false)]
+    [InlineData("F", 5f, false)]
+    [InlineData("PF", 5f, false)]
+    [InlineData("PFU", 100f, false)]
+    [InlineData("PFP", 0.25f, true)]
+    public void Pauses_and_resumes_compound_so_two_pauses_need_two_resumes(string presses, float scale, bool effectsHeld)
     {
         using var f = new FlowFixture();
         var m = f.Build();
@@ -30,6 +32,7 @@ public class TimeScaleTests
         }
 
         Assert.Equal(scale, f.World.Time.TimeScale, 5);
+        Assert.Equal(effectsHeld, f.World.Audio.Paused);
     }
 
     [Fact]

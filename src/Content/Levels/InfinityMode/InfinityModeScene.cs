@@ -41,6 +41,12 @@ public static class InfinityModeScene
     /// <summary>The spawners' numbers: never closing.</summary>
     public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 3.4f, SpawnWindow = 0f };
 
+    /// <summary>
+    /// Past the speed ramp's end (ten steps of a minute) the fight grows instead: a group of
+    /// spawners with a mix of its own wakes every 40 s, and once all are awake every spawner quickens.
+    /// </summary>
+    public static (float StartAfter, float Every, int RoomStep) Pressure { get; } = (600f, 40f, 2);
+
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
     {
@@ -60,6 +66,34 @@ public static class InfinityModeScene
         var edge = Plan.HalfSize - 6f;
         Spawners.TowardCentre(world, spawners, Hazards, swarm, h,
             [new(-edge, 0f, 0f), new(edge, 0f, 0f), new(0f, 0f, edge), new(0f, 0f, -edge), new(-edge, 0f, edge), new(edge, 0f, edge), new(-edge, 0f, -edge), new(edge, 0f, -edge)]);
+
+        // Past the ramp: more spawners, each group its own mix, nearer the middle than the first.
+        var inner = edge - 10f;
+        var waves = new List<GameObject>();
+        (Template[] Mix, Vector3[] Spots)[] later =
+        [
+            ([CubitEnemies.Shooter(t), CubitEnemies.Shooter(t), CubitEnemies.Splitter(t)], [new(-inner, 0f, inner), new(inner, 0f, -inner)]),
+            ([CubitEnemies.Orbiter(t), CubitEnemies.Orbiter(t), CubitEnemies.Chaser(t)], [new(inner, 0f, inner), new(-inner, 0f, -inner)]),
+            ([CubitEnemies.Splitter(t), CubitEnemies.Shooter(t), CubitEnemies.Orbiter(t)], [new(0f, 0f, inner), new(0f, 0f, -inner)]),
+            ([CubitEnemies.Chaser(t), CubitEnemies.Chaser(t), CubitEnemies.Shooter(t), CubitEnemies.Splitter(t)], [new(-inner, 0f, 0f), new(inner, 0f, 0f)]),
+        ];
+        for (var i = 0; i < later.Length; i++)
+        {
+            var wave = new GameObject(world, "PressureSpawners" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Spawners.TowardCentre(world, wave, Hazards, later[i].Mix, h, later[i].Spots);
+            wave.SetActive(false);
+            waves.Add(wave);
+        }
+
+        new GameObject(world, "EndlessPressure").AddComponent(new EndlessPressure
+        {
+            StartAfter = Pressure.StartAfter,
+            Every = Pressure.Every,
+            RoomStep = Pressure.RoomStep,
+            Waves = waves,
+            AwakeFromStart = [spawners],
+            Counter = stage.Counter,
+        });
 
         // A: the first wave.
         var goa = stage.Group("GOA", active: true);

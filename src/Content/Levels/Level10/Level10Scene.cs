@@ -20,7 +20,7 @@ public static class Level10Scene
         Level = Level.Level10,
         HalfSize = 32f,
         Seed = 101,
-        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 20, CoreHealth = 130f, ShieldHealth = 20f, BossSpin = 18f },
+        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 10, CoreHealth = 95f, ShieldHealth = 20f, BossSpin = 18f },
         Look = new LevelLook
         {
             Hue = new Color(0.95f, 0.1f, 0.12f),
@@ -36,7 +36,10 @@ public static class Level10Scene
     };
 
     /// <summary>The hazards' numbers on the plain.</summary>
-    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 2.2f, LaserSweep = 18f, LaserLength = 18f };
+    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 3f, LaserSweep = 15f, LaserLength = 18f };
+
+    /// <summary>Phase E's spinning guns and its spawner at the far end: the last ones to join.</summary>
+    public static HazardTuning LastGuns { get; } = Hazards with { TurretCSpin = 40f, TurretCBarrels = 2, SpawnTime = 3.4f };
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
@@ -73,8 +76,8 @@ public static class Level10Scene
         }
 
         var goc = stage.Group("GOC", active: false);
-        CourtParts.Guns(world, goc, Hazards, GunTurrets.TypeC, [new(-24f, 0f, -14f), new(24f, 0f, -14f)]);
-        Spawners.TowardCentre(world, goc, Hazards with { SpawnTime = 1.8f }, brood, h, [new(0f, 0f, 27f)]);
+        CourtParts.Guns(world, goc, LastGuns, GunTurrets.TypeC, [new(-24f, 0f, -14f), new(24f, 0f, -14f)]);
+        Spawners.TowardCentre(world, goc, LastGuns, brood, h, [new(0f, 0f, 27f)]);
 
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level10
         {

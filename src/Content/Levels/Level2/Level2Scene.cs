@@ -93,7 +93,7 @@ public static class Level2Scene
             LevelBG = sea,
             MusicA = musicA,
             MusicB = musicB,
-            NextLevel = "Level3",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }

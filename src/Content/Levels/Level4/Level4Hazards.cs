@@ -53,9 +53,17 @@ public static class Level4Hazards
             pieces[i] = piece;
         }
 
+        // The way through, marked on the ground before each ring: a pale gold lane, brighter and
+        // paler than the ember crest, so it reads as the gap without wearing the craft's own colours.
+        var tell = new GameObject(world, "WaveGapTell", wave.Transform) { Layer = HazardLayers.Effects };
+        MeshParts.Add(tell.Transform, "Path", MeshKind.Box, Looks.Veil(SidePalette.Standard.EnemyHot, 0.55f), Vector3.Zero, new Vector3(tuning.TellWidth, 0.04f, 1f));
+        tell.SetActive(false);
+
         wave.AddComponent(new global::ShockWave
         {
             Pieces = pieces,
+            Tell = tell,
+            TellSeconds = tuning.TellSeconds,
             Speed = tuning.RingSpeed,
             Gap = tuning.RingGap,
             GapPieces = tuning.Ring.Gap,

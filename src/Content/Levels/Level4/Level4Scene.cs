@@ -86,7 +86,7 @@ public static class Level4Scene
             BG = ruins,
             LevelBG = ruins,
             ShockWave = wave,
-            NextLevel = "Level5",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }

@@ -16,7 +16,7 @@ public sealed record Level4Tuning
     public Vector3 BossAt { get; init; } = new(0f, 0f, 12f);
 
     /// <summary>Seconds between falling stones from phase B on, and from phase D on.</summary>
-    public (float B, float D) BrimstoneGap { get; init; } = (4.5f, 3.2f);
+    public (float B, float D) BrimstoneGap { get; init; } = (5f, 4.2f);
 
     /// <summary>Seconds a stone's shadow follows the craft before it stops.</summary>
     public float BrimstoneFollow { get; init; } = 1.8f;
@@ -28,16 +28,22 @@ public sealed record Level4Tuning
     public string BrimstoneWeapon { get; init; } = "EnemyWeaponA";
 
     /// <summary>The craters' fire spawners.</summary>
-    public HazardTuning Fire { get; init; } = HazardTuning.Standard with { SpawnTime = 3.5f };
+    public HazardTuning Fire { get; init; } = HazardTuning.Standard with { SpawnTime = 4.5f };
 
     /// <summary>Pieces in one ring of the shock wave, and how many the gap leaves out.</summary>
-    public (int Pieces, int Gap) Ring { get; init; } = (40, 8);
+    public (int Pieces, int Gap) Ring { get; init; } = (40, 16);
 
     /// <summary>Units a second the shock wave's ring grows.</summary>
-    public float RingSpeed { get; init; } = 8f;
+    public float RingSpeed { get; init; } = 5.5f;
 
     /// <summary>Seconds from one ring to the next.</summary>
-    public float RingGap { get; init; } = 8f;
+    public float RingGap { get; init; } = 11f;
+
+    /// <summary>Seconds before each ring that the way through its gap is marked on the ground.</summary>
+    public float TellSeconds { get; init; } = 2f;
+
+    /// <summary>How wide the mark of the way through is.</summary>
+    public float TellWidth { get; init; } = 2.4f;
 
     /// <summary>The tag the shock wave hurts with.</summary>
     public string RingWeapon { get; init; } = "EnemyWeaponA";

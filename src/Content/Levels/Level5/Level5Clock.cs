@@ -23,7 +23,8 @@ public static class Level5Clock
         }
 
         var face = new GameObject(world, "ClockFace");
-        var mark = Looks.Light(Looks.Dim(look.Accent, 0.8f));
+        // Inlaid silver, lit and barely glowing: bright white slivers on the floor read as the craft's shots.
+        var mark = Looks.Trim(Looks.Dim(look.Accent, 0.45f));
         for (var hour = 0; hour < 12; hour++)
         {
             var yaw = hour * 30f;
@@ -31,8 +32,9 @@ public static class Level5Clock
             MeshParts.Add(face.Transform, "Hour" + hour, MeshKind.Box, mark, Around(yaw, tuning.RimRadius - 3.2f, 0.03f), size, new Vector3(0f, yaw, 0f));
         }
 
-        MeshParts.Add(face.Transform, "Dial", MeshKind.Cylinder, Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.2f)), new Vector3(0f, 0.02f, 0f), new Vector3(7f, 0.04f, 7f));
-        MeshParts.Add(face.Transform, "DialRing", MeshKind.Cylinder, Looks.Trim(Looks.Dim(look.Hue, 0.7f)), new Vector3(0f, 0.01f, 0f), new Vector3(7.6f, 0.03f, 7.6f));
+        // The dial is the laser hands' base: it glows in the beams' red, not in the level's teal.
+        MeshParts.Add(face.Transform, "Dial", MeshKind.Cylinder, Looks.Glowing(look.Wall, Looks.Dim(HazardPalette.Laser, 0.12f)), new Vector3(0f, 0.02f, 0f), new Vector3(7f, 0.04f, 7f));
+        MeshParts.Add(face.Transform, "DialRing", MeshKind.Cylinder, Looks.Trim(Looks.Dim(HazardPalette.Laser, 0.6f)), new Vector3(0f, 0.01f, 0f), new Vector3(7.6f, 0.03f, 7.6f));
     }
 
     /// <summary>Phase A: three hour cores on obelisks, at twelve, four and eight o'clock.</summary>
@@ -43,7 +45,7 @@ public static class Level5Clock
             var post = new GameObject(world, "HourCore", group.Transform);
             post.Transform.Position = Around(yaw, tuning.HourRadius, height);
             MeshParts.Add(post.Transform, "Obelisk", MeshKind.Box, Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.15f)), new Vector3(0f, -height * 0.5f - 0.5f, 0f), new Vector3(0.9f, height - 1f, 0.9f), new Vector3(0f, 45f, 0f));
-            MeshParts.Add(post.Transform, "Halo", MeshKind.Cylinder, Looks.Light(look.Hue), new Vector3(0f, -0.9f, 0f), new Vector3(2f, 0.05f, 2f));
+            MeshParts.Add(post.Transform, "Halo", MeshKind.Cylinder, Looks.Light(SidePalette.Standard.ForHostile(look.Hue, CombatPalette.EvilCore)), new Vector3(0f, -0.9f, 0f), new Vector3(2f, 0.05f, 2f));
             var core = CombatCores.Core(world, post.Transform, "Core", Vector3.Zero, CoreBehaviour.GoodEvil.Evil, tuning.HourCoreHealth, 0.9f);
             CombatCores.Marker(world, post.Transform, "Marker", new Vector3(0f, 2.4f, 0f), core.GameObject);
             post.AddComponent(new EnemyBehaviour { Cores = [core.GameObject], IgnoreEnemyCount = true });

@@ -74,7 +74,7 @@ public static class Level5Scene
             BossHealthBar = barCanvas,
             Cinematic = wheel.Descent,
             UICinematic = CinematicBars.Build(world, t.DescentSeconds),
-            NextScene = "Level6",
+            NextScene = Campaign.NextScene(Name),
         });
         stage.Finish(retry: script.RestartLevel, next: script.LoadNext);
     }

@@ -10,7 +10,7 @@ public sealed record Level5Tuning
     public float HourRadius { get; init; } = 14f;
 
     /// <summary>Health of an hour core.</summary>
-    public float HourCoreHealth { get; init; } = 30f;
+    public float HourCoreHealth { get; init; } = 60f;
 
     /// <summary>The wheel's radius and the radius of the circle its hub runs along.</summary>
     public (float Wheel, float Orbit) Wheel { get; init; } = (4.5f, 21f);
@@ -25,20 +25,20 @@ public sealed record Level5Tuning
     public float DescentHeight { get; init; } = 26f;
 
     /// <summary>Health of a rim lock's shield and core (phase d).</summary>
-    public (float Shield, float Core) RimLock { get; init; } = (20f, 30f);
+    public (float Shield, float Core) RimLock { get; init; } = (45f, 60f);
 
     /// <summary>Rim locks on the wheel.</summary>
     public int RimLocks { get; init; } = 4;
 
     /// <summary>Health of the hub's two shields and three cores (the boss).</summary>
-    public (float Shield, float Core) Hub { get; init; } = (40f, 70f);
+    public (float Shield, float Core) Hub { get; init; } = (90f, 170f);
 
     /// <summary>The clock's two laser hands: how far they reach and how fast each sweeps.</summary>
-    public HazardTuning HourHand { get; init; } = HazardTuning.Standard with { LaserLength = 23f, LaserSweep = 9f };
+    public HazardTuning HourHand { get; init; } = HazardTuning.Standard with { LaserLength = 26f, LaserSweep = 12f, LaserHitGap = 0.3f };
 
     /// <summary>The faster hand.</summary>
-    public HazardTuning MinuteHand { get; init; } = HazardTuning.Standard with { LaserLength = 23f, LaserSweep = -16f };
+    public HazardTuning MinuteHand { get; init; } = HazardTuning.Standard with { LaserLength = 26f, LaserSweep = -21f, LaserHitGap = 0.3f };
 
     /// <summary>The two turrets at the clock's flanks.</summary>
-    public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 25f };
+    public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 40f };
 }

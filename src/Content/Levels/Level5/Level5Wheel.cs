@@ -116,7 +116,7 @@ public static class Level5Wheel
         {
             Boss = true,
             Cores = cores,
-            Gibs = CombatDebris.Gibs("WheelGibs", Silver),
+            Gibs = CombatDebris.Gibs("WheelGibs", Looks.Dim(Silver, 0.6f)),
             IsShakingCameraBig = true,
             HealthFill = healthFill,
         });

@@ -3,7 +3,7 @@ namespace Ostrel.Content;
 /// <summary>
 /// "Level6", The Giant: an olive valley between bone-pale cliffs. Cubit waves of every kind and
 /// slingers (the heavy B guns) wear the craft down while the count climbs (50, 300, 850); at 850
-/// the giant strides in after the craft, its cores slung under its belly.
+/// the giant strides in after the craft, its cores slung under its belly, raising dust as the sky darkens.
 /// </summary>
 public static class Level6Scene
 {
@@ -17,7 +17,18 @@ public static class Level6Scene
         Level = Level.Level6,
         HalfSize = 32f,
         Seed = 66,
-        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 8 },
+        // Every kind of cubit is worth more here: the giant waits for 850, and the road there
+        // should be a fight, not a grind.
+        Combat = CombatTuning.Standard with
+        {
+            CubitTarget = 900,
+            MaxEnemy = 10,
+            ChaserCubits = 2,
+            OrbiterCubits = 3,
+            ShooterCubits = 4,
+            SplitterCubits = 3,
+            SplinterCubits = 2,
+        },
         Look = new LevelLook
         {
             Hue = new Color(0.62f, 0.78f, 0.25f),
@@ -47,7 +58,7 @@ public static class Level6Scene
     public const int GiantCores = 8;
 
     /// <summary>Seconds between enemies from each spawner in phases B and C.</summary>
-    public static (float B, float C) SpawnTimes { get; } = (1.4f, 1f);
+    public static (float B, float C) SpawnTimes { get; } = (1.6f, 1.5f);
 
     /// <summary>Where the slingers stand, at the cliffs' feet by the valley's far end.</summary>
     public static Vector3[] Slingers { get; } = [new(-28f, 0f, 20f), new(28f, 0f, 20f)];
@@ -88,13 +99,15 @@ public static class Level6Scene
         barCanvas.SetActive(false);
         stage.SetBoss(giant.GameObject);
 
+        var dusk = Level6Valley.Dusk(world, Plan.Look, Plan.HalfSize);
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level6
         {
+            LevelBG = dusk,
             BossHealthBar = barCanvas,
             GOA = goa,
             GOB = gob,
             GOC = goc,
-            NextLevel = "Level7",
+            NextLevel = Campaign.NextScene(Name),
         });
         stage.Finish(retry: null, next: script.LoadNext);
     }

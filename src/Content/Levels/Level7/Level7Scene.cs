@@ -23,7 +23,7 @@ public static class Level7Scene
         Level = Level.Level7,
         HalfSize = 30f,
         Seed = 71,
-        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 18, CoreHealth = 160f, ShieldHealth = 18f },
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 5, CoreHealth = 160f, ShieldHealth = 22f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.78f, 0.3f),
@@ -39,7 +39,13 @@ public static class Level7Scene
     };
 
     /// <summary>The hazards' numbers in the court.</summary>
-    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 2.2f, TurretASweep = 30f };
+    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 2.2f, TurretASweep = 45f, MagnetPull = 0.17f };
+
+    /// <summary>Seconds between courtiers from each of phase D's two gates.</summary>
+    public const float CourtierSpawn = 7f;
+
+    /// <summary>The heavy guns of phase F: faster and with more barrels than the court's others.</summary>
+    public static HazardTuning HeavyGuns { get; } = Hazards with { TurretCSpin = 80f, TurretCBarrels = 5 };
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
@@ -53,7 +59,7 @@ public static class Level7Scene
         // A: the guards of the court.
         var goa = stage.Group("GOA", active: true);
         goa.AddComponent<DestroyWhenEmpty>();
-        CourtParts.Guards(world, goa, t, h, 14, 11f);
+        CourtParts.Guards(world, goa, t, h, 18, 11f);
 
         // The throne: six shielded cores whose shields grow back.
         var bar = BossHealthBar.Build(world, "Throne");
@@ -65,15 +71,16 @@ public static class Level7Scene
         barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);
 
-        // C: a ring of shields turning round the throne; D: magnets and a gun pair; E: a second,
+        // C: a ring of shields turning round the throne; D: magnets, guns and the courtiers' gates; E: a second,
         // counter-turning ring; F: the heavy guns.
         var ringC = CourtParts.Ring(world, boss.GameObject.Transform, shield, "RingC", 7f, 6, 20f, RegrowSeconds);
         var god = stage.Group("PhaseD", active: false);
         CourtParts.Magnets(world, god, Hazards, h, [new(-12f, 0f, -4f), new(12f, 0f, -4f), new(-6f, 0f, 4f), new(6f, 0f, 4f)]);
-        CourtParts.Guns(world, god, Hazards, GunTurrets.TypeA, [new(-20f, 0f, 16f), new(20f, 0f, 16f)]);
+        CourtParts.Guns(world, god, Hazards, GunTurrets.TypeA, [new(-20f, 0f, 16f), new(20f, 0f, 16f), new(-20f, 0f, -16f), new(20f, 0f, -16f)]);
+        Spawners.TowardCentre(world, god, Hazards with { SpawnTime = CourtierSpawn }, [CubitEnemies.Chaser(t), CubitEnemies.Shooter(t), CubitEnemies.Orbiter(t)], h, [new(-26f, 0f, 0f), new(26f, 0f, 0f)]);
         var ringE = CourtParts.Ring(world, boss.GameObject.Transform, shield, "RingE", 9.5f, 8, -14f, RegrowSeconds);
         var gof = stage.Group("PhaseF", active: false);
-        CourtParts.Guns(world, gof, Hazards, GunTurrets.TypeC, [new(-22f, 0f, 0f), new(22f, 0f, 0f)]);
+        CourtParts.Guns(world, gof, HeavyGuns, GunTurrets.TypeC, [new(-22f, 0f, 0f), new(22f, 0f, 0f)]);
         var gunsC = stage.Group("PhaseC", active: false);
         CourtParts.Guns(world, gunsC, Hazards, GunTurrets.TypeB, [new(0f, 0f, 24f)]);
 
@@ -81,7 +88,7 @@ public static class Level7Scene
         {
             GOA = goa,
             BossHealthBar = barCanvas,
-            NextScene = "Level8",
+            NextScene = Campaign.NextScene(Name),
             EnemyCounterObject = stage.Counter.GameObject,
         });
         CourtParts.ShowBossAfter(world, goa, boss.GameObject, barCanvas);

@@ -33,7 +33,8 @@ public static class CityParts
     /// <summary>Green terraces and vines hanging under the garden's hull.</summary>
     public static void Garden(Transform boss, LevelLook look)
     {
-        var green = Looks.Glowing(new Color(0.1f, 0.35f, 0.15f), new Color(0.1f, 0.5f, 0.2f));
+        // A leafy yellow-green: a bluer green glows mint on screen, too near the craft's cyan.
+        var green = Looks.Glowing(new Color(0.16f, 0.35f, 0.08f), new Color(0.24f, 0.5f, 0.06f));
         var bloom = Looks.Light(look.Hue);
         MeshParts.Add(boss, "Terrace", MeshKind.Cylinder, green, new Vector3(0f, 1.4f, 0f), new Vector3(3.2f, 0.5f, 3.2f));
         for (var i = 0; i < 6; i++)

@@ -14,7 +14,7 @@ public static class Level9Scene
     public const string Name = "Level9";
 
     /// <summary>Seconds the garden's broken shields take to recharge.</summary>
-    public const float RechargeSeconds = 6f;
+    public const float RechargeSeconds = 7f;
 
     /// <summary>The level's numbers and looks.</summary>
     public static LevelPlan Plan { get; } = new()
@@ -23,7 +23,7 @@ public static class Level9Scene
         Level = Level.Level9,
         HalfSize = 32f,
         Seed = 91,
-        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 20, CoreHealth = 140f, ShieldHealth = 16f },
+        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 14, CoreHealth = 105f, ShieldHealth = 16f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.25f, 0.75f),
@@ -39,7 +39,7 @@ public static class Level9Scene
     };
 
     /// <summary>The hazards' numbers in the city.</summary>
-    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 2.4f, MagnetZone = 4.5f, ShieldGeneratorGap = 10f };
+    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 2.4f, MagnetZone = 5f, MagnetPull = 0.16f, DrainDamage = 2f, ShieldGeneratorGap = 10f, TurretCSpin = 75f };
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
@@ -72,23 +72,23 @@ public static class Level9Scene
 
         Template[] gangs = [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)];
         var goc = stage.Group("PhaseC", active: false);
-        Spawners.TowardCentre(world, goc, Hazards, gangs, h, [new(-26f, 0f, 24f), new(26f, 0f, 24f)]);
+        Spawners.TowardCentre(world, goc, Hazards, gangs, h, [new(-26f, 0f, 24f), new(26f, 0f, 24f), new(0f, 0f, -27f)]);
         var god = stage.Group("PhaseD", active: false);
         CourtParts.Magnets(world, god, Hazards, h, [new(-8f, 0f, -2f), new(8f, 0f, -2f), new(0f, 0f, -12f), new(-24f, 0f, 4f), new(24f, 0f, 4f)]);
         ShieldDrains.Generator(world, new Vector3(-14f, 0f, 6f), Hazards).Transform.SetParent(god.Transform);
         ShieldDrains.Generator(world, new Vector3(14f, 0f, 6f), Hazards).Transform.SetParent(god.Transform);
         var goe = stage.Group("PhaseE", active: false);
-        CourtParts.Guns(world, goe, Hazards, GunTurrets.TypeB, [new(-22f, 0f, 20f), new(22f, 0f, 20f)]);
+        CourtParts.Guns(world, goe, Hazards, GunTurrets.TypeB, [new(-22f, 0f, 20f), new(22f, 0f, 20f), new(0f, 0f, 27f)]);
         ShieldDrains.Generator(world, new Vector3(0f, 0f, -20f), Hazards).Transform.SetParent(goe.Transform);
         var ringF = CourtParts.Ring(world, boss.GameObject.Transform, shield, "RingF", 8f, 7, 18f, RechargeSeconds);
         var gof = stage.Group("PhaseF", active: false);
-        CourtParts.Guns(world, gof, Hazards, GunTurrets.TypeA, [new(-24f, 0f, -10f), new(24f, 0f, -10f)]);
+        CourtParts.Guns(world, gof, Hazards, GunTurrets.TypeC, [new(-24f, 0f, -10f), new(24f, 0f, -10f)]);
 
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level11
         {
             GOA = goa,
             BossHealthBar = barCanvas,
-            NextScene = "Level10",
+            NextScene = Campaign.NextScene(Name),
             EnemyCounterObject = stage.Counter.GameObject,
         });
         CourtParts.ShowBossAfter(world, goa, boss.GameObject, barCanvas);

@@ -9,7 +9,8 @@ namespace Ostrel.Content;
 /// </summary>
 public static class TestLevelParts
 {
-    private static readonly Color White = new(0.75f, 0.85f, 1f);
+    // The targets' frames: a warm ivory, so even the first drones read as the enemies' side.
+    private static readonly Color Ivory = new(1f, 0.82f, 0.58f);
 
     /// <summary>A phase group standing where its targets stand (the arrow points there) that ends when they are gone.</summary>
     public static GameObject Group(LevelStage stage, string name, Vector3 centre, bool active)
@@ -20,13 +21,13 @@ public static class TestLevelParts
         return group;
     }
 
-    /// <summary>A drone at <paramref name="at"/>: a white frame round one core; with a gun it fires slow heavy shots at the craft.</summary>
-    public static GameObject Drone(World world, GameObject group, string name, Vector3 at, float health, bool gun, float range = 20f)
+    /// <summary>A drone at <paramref name="at"/>: an ivory frame round one core; with a gun it fires slow heavy shots at the craft.</summary>
+    public static GameObject Drone(World world, Transform? group, string name, Vector3 at, float health, bool gun, float range = 20f)
     {
-        var drone = new GameObject(world, name, group.Transform);
+        var drone = new GameObject(world, name, group);
         drone.Transform.Position = at;
-        var frame = MeshParts.Add(drone.Transform, "Frame", MeshKind.Cylinder, Looks.Glowing(Looks.Dim(White, 0.35f), Looks.Dim(White, 0.2f)), new Vector3(0f, -0.35f, 0f), new Vector3(2f, 0.12f, 2f));
-        MeshParts.Add(frame.Transform, "Rim", MeshKind.Box, Looks.Light(White), Vector3.Zero, new Vector3(1.1f, 1.2f, 0.12f));
+        var frame = MeshParts.Add(drone.Transform, "Frame", MeshKind.Cylinder, Looks.Glowing(Looks.Dim(Ivory, 0.35f), Looks.Dim(Ivory, 0.2f)), new Vector3(0f, -0.35f, 0f), new Vector3(2f, 0.12f, 2f));
+        MeshParts.Add(frame.Transform, "Rim", MeshKind.Box, Looks.Light(Ivory), Vector3.Zero, new Vector3(1.1f, 1.2f, 0.12f));
         frame.AddComponent(new SteadySpin { DegreesPerSecond = 60f });
         var core = CombatCores.Core(world, drone.Transform, "Core", Vector3.Zero, CoreBehaviour.GoodEvil.Evil, health, 0.8f);
         if (gun)
@@ -62,10 +63,10 @@ public static class TestLevelParts
     {
         var pylon = new GameObject(world, "Pylon", group.Transform);
         pylon.Transform.Position = foot with { Y = height };
-        var metal = Looks.Glowing(HazardPalette.Metal, Looks.Dim(White, 0.15f));
+        var metal = Looks.Glowing(HazardPalette.Metal, Looks.Dim(Ivory, 0.15f));
         MeshParts.Add(pylon.Transform, "Mast", MeshKind.Cylinder, metal, new Vector3(0f, -height * 0.5f - 0.6f, 0f), new Vector3(0.5f, height - 1.2f, 0.5f));
         MeshParts.Add(pylon.Transform, "Crown", MeshKind.Cone, metal, new Vector3(0f, 2.4f, 0f), new Vector3(0.8f, 2f, 0.8f));
-        MeshParts.Add(pylon.Transform, "Halo", MeshKind.Cylinder, Looks.Light(White), new Vector3(0f, 1.3f, 0f), new Vector3(2.6f, 0.06f, 2.6f));
+        MeshParts.Add(pylon.Transform, "Halo", MeshKind.Cylinder, Looks.Light(Ivory), new Vector3(0f, 1.3f, 0f), new Vector3(2.6f, 0.06f, 2.6f));
         var shield = CombatShields.Cover(world, pylon.Transform, "Shield", Vector3.Zero, 1.8f, tuning.Pylon.Shield);
         var core = CombatCores.Core(world, pylon.Transform, "Core", Vector3.Zero, CoreBehaviour.GoodEvil.Evil, tuning.Pylon.Core, 0.9f, shield.GameObject);
         CombatCores.Marker(world, pylon.Transform, "Marker", new Vector3(0f, 3.8f, 0f), core.GameObject);

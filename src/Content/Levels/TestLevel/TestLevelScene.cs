@@ -38,22 +38,28 @@ public static class TestLevelScene
     /// <summary>The tutorial's numbers: gentle, so a new pilot finishes in three or four minutes.</summary>
     public static TestLevelTuning Tuning { get; } = new();
 
+    /// <summary>The yard's four pillars (the main menu flies over the same yard).</summary>
+    public static void Pillars(World world)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-10f, -2f), (10f, -2f), (-10f, 14f), (10f, 14f)])
+        {
+            LevelArena.Wall(world, Plan.Look, "Pillar", new Vector3(x, 0f, z), new Vector3(2f, Plan.WallHeight + 1f, 2f));
+        }
+    }
+
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
     {
         var stage = LevelStage.Begin(world, records, Plan);
         var t = Tuning;
         var h = stage.FlightHeight;
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-10f, -2f), (10f, -2f), (-10f, 14f), (10f, 14f)])
-        {
-            LevelArena.Wall(world, Plan.Look, "Pillar", new Vector3(x, 0f, z), new Vector3(2f, Plan.WallHeight + 1f, 2f));
-        }
+        Pillars(world);
 
         // A: three drones that only hang there to be shot.
         var goa = TestLevelParts.Group(stage, "GOA", new Vector3(0f, h, 5f), active: true);
-        TestLevelParts.Drone(world, goa, "TargetDrone", new Vector3(-7f, h, 3f), t.DroneHealth, gun: false);
-        TestLevelParts.Drone(world, goa, "TargetDrone", new Vector3(0f, h, 7f), t.DroneHealth, gun: false);
-        TestLevelParts.Drone(world, goa, "TargetDrone", new Vector3(7f, h, 3f), t.DroneHealth, gun: false);
+        TestLevelParts.Drone(world, goa.Transform, "TargetDrone", new Vector3(-7f, h, 3f), t.DroneHealth, gun: false);
+        TestLevelParts.Drone(world, goa.Transform, "TargetDrone", new Vector3(0f, h, 7f), t.DroneHealth, gun: false);
+        TestLevelParts.Drone(world, goa.Transform, "TargetDrone", new Vector3(7f, h, 3f), t.DroneHealth, gun: false);
 
         // B: a ring of drones turning slowly; every other one fires its slow heavy shot.
         var gob = TestLevelParts.Group(stage, "GOB", new Vector3(0f, h, 8f), active: false);
@@ -62,7 +68,7 @@ public static class TestLevelScene
         {
             var angle = i * MathF.Tau / t.RingDrones;
             var at = new Vector3(MathF.Sin(angle) * t.RingRadius, h, 8f + (MathF.Cos(angle) * t.RingRadius));
-            TestLevelParts.Drone(world, gob, "RingDrone", at, t.RingDroneHealth, gun: i % 2 == 0);
+            TestLevelParts.Drone(world, gob.Transform, "RingDrone", at, t.RingDroneHealth, gun: i % 2 == 0);
         }
 
         // C: two turrets of type A, each with its core in its head.
@@ -87,6 +93,7 @@ public static class TestLevelScene
         pointer.C = goc;
         pointer.D = god;
 
+        TutorialPanel.Build(stage.HeadUp, t.Prompts);
         SceneMusic.Build(world, Name);
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Test
         {
@@ -97,7 +104,7 @@ public static class TestLevelScene
             GOE = tank.FrontCore,
             Crack = stage.Craft.Transform.Find(CraftCracks.Name)?.GameObject,
             BossHealthBar = barCanvas,
-            NextScene = "Level1",
+            NextScene = Campaign.NextScene(Name),
         });
         stage.Finish(retry: script.RestartLevel, next: script.LoadNext);
     }

@@ -17,7 +17,8 @@ public static class TestLevelTank
     public const string ChassisName = "Chassis";
 
     private static readonly Color Hull = new(0.2f, 0.24f, 0.36f);
-    private static readonly Color Seam = new(0.55f, 0.75f, 1f);
+    // The tank's glowing seams: amber, the enemies' side (the yard's dawn blue is the craft's).
+    private static readonly Color Seam = new(1f, 0.62f, 0.28f);
 
     /// <summary>Builds the tank at <paramref name="at"/> (its cores at flight height), showing its health on <paramref name="healthFill"/>.</summary>
     public static Parts Build(World world, Vector3 at, TestLevelTuning tuning, Image healthFill)
@@ -70,7 +71,7 @@ public static class TestLevelTank
         MeshParts.Add(plate.Transform, CombatClips.ShieldSkin, MeshKind.Box, Looks.Glowing(Hull, rest), Vector3.Zero, new Vector3(3.4f, 1.6f, 0.4f), new Vector3(-12f, 0f, 0f));
         plate.AddComponent(new AnimationPlayer
         {
-            Clip = new AnimationClip("PlateHit").AddColor<MeshRenderer>(CombatClips.ShieldSkin, "emission", (0f, new Color(0.8f, 0.9f, 1f)), (0.2f, rest)),
+            Clip = new AnimationClip("PlateHit").AddColor<MeshRenderer>(CombatClips.ShieldSkin, "emission", (0f, SidePalette.Standard.EnemyHot), (0.2f, rest)),
         });
         plate.AddComponent(new ShieldBehaviour { ShieldFullHealth = health, Type = ShieldBehaviour.ShieldType.Enemy });
         return plate;

@@ -43,5 +43,5 @@ public static class Level3Scene
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records) =>
-        TowerLevel.Build(world, records, Plan, Tower, new PhaseLogic_Level3(), "Level4");
+        TowerLevel.Build(world, records, Plan, Tower, new PhaseLogic_Level3(), Campaign.NextScene(Name));
 }

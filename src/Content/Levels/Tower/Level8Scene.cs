@@ -13,7 +13,7 @@ public static class Level8Scene
         Level = Level.Level8,
         HalfSize = 32f,
         Seed = 88,
-        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 14, CoreHealth = 48f, ShieldHealth = 28f },
+        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 17, CoreHealth = 48f, ShieldHealth = 28f },
         Look = new LevelLook
         {
             Hue = new Color(0.2f, 0.95f, 1f),
@@ -39,11 +39,11 @@ public static class Level8Scene
         GunsA = [new Vector3(-24f, 0f, 24f), new Vector3(24f, 0f, 24f), new Vector3(-26f, 0f, -6f), new Vector3(26f, 0f, -6f)],
         GunsC = [new Vector3(0f, 0f, 28f)],
         HardSweep = 48f,
-        PourTime = 0.8f,
+        PourTime = 0.65f,
         Opening = 10,
     };
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records) =>
-        TowerLevel.Build(world, records, Plan, Tower, new PhaseLogic_Level8(), "Level9");
+        TowerLevel.Build(world, records, Plan, Tower, new PhaseLogic_Level8(), Campaign.NextScene(Name));
 }

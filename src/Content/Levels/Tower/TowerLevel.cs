@@ -1,7 +1,7 @@
 namespace Ostrel.Content;
 
 /// <summary>
-/// The tower levels ("Level3", "Level8"): a tall tower in the middle of the arena with a ring of
+/// The tower levels (3 and 8): a tall tower in the middle of the arena with a ring of
 /// shielded cores at its foot (the boss), standing at one of three stations inside a gate ring.
 /// Worn down to two thirds, the tower sinks into the ground, the gate ring rises and cubits pour
 /// out of it until enough are in; then the gate sinks, the tower rises at its next station and a

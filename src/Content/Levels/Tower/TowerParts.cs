@@ -13,8 +13,12 @@ public static class TowerParts
     {
         var tower = new GameObject(world, "BabelTower");
         tower.Transform.Position = at;
-        var stone = Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.08f));
-        var band = Looks.Light(look.Accent);
+        // The tower is the enemy: its bands and crown burn in the level's accent unless that is
+        // the player's white or cyan (the temple's marble), and then in the enemies' orange (a paler
+        // warm light blooms to white on screen).
+        var glow = SidePalette.Standard.ForHostile(look.Accent, SidePalette.Standard.EnemyOrange);
+        var stone = Looks.Glowing(look.Wall, Looks.Dim(SidePalette.Standard.ForHostile(look.Hue, glow), 0.08f));
+        var band = Looks.Light(glow);
         var y = 0f;
         for (var i = 0; i < tuning.Tiers; i++)
         {
@@ -24,7 +28,7 @@ public static class TowerParts
             y += tuning.TierHeight;
         }
 
-        MeshParts.Add(tower.Transform, "Crown", MeshKind.Cone, Looks.Light(look.Accent), new Vector3(0f, y + 1.5f, 0f), new Vector3(1.6f, 3f, 1.6f));
+        MeshParts.Add(tower.Transform, "Crown", MeshKind.Cone, Looks.Light(glow), new Vector3(0f, y + 1.5f, 0f), new Vector3(1.6f, 3f, 1.6f));
         return tower;
     }
 
@@ -60,7 +64,9 @@ public static class TowerParts
     {
         var gate = new GameObject(world, "Gate");
         gate.Transform.Position = centre;
-        var stone = Looks.Glowing(look.Wall, Looks.Dim(look.Accent, 0.12f));
+        // The ring shuts the craft in with the cubits it pours: the enemies' side, whatever the level's hue.
+        var edge = SidePalette.Standard.ForHostile(look.Hue, SidePalette.Standard.EnemyOrange);
+        var stone = Looks.Glowing(look.Wall, Looks.Dim(SidePalette.Standard.ForHostile(look.Accent, edge), 0.12f));
         var width = MathF.Tau * tuning.GateRadius / GateSegments * 0.92f;
         var down = new Vector3(0f, -GateHeight - 0.5f, 0f);
         var close = new AnimationClip("Level3CloseGate");
@@ -72,7 +78,7 @@ public static class TowerParts
             var name = "Segment" + i;
             var segment = MeshParts.Add(gate.Transform, name, MeshKind.Box, stone, at + down, new Vector3(width, GateHeight, 0.8f), new Vector3(0f, angle * VectorMath.Rad2Deg, 0f));
             // The edge is placed in the segment's own (scaled) units: a thin glowing lip on its top.
-            MeshParts.Add(segment.Transform, "Edge", MeshKind.Box, Looks.Light(look.Hue), new Vector3(0f, 0.49f, 0f), new Vector3(1.02f, 0.12f / GateHeight, 1.1f));
+            MeshParts.Add(segment.Transform, "Edge", MeshKind.Box, Looks.Light(edge), new Vector3(0f, 0.49f, 0f), new Vector3(1.02f, 0.12f / GateHeight, 1.1f));
             var up = at + new Vector3(0f, GateHeight * 0.5f, 0f);
             close.AddPosition(name, (0f, at + down), (tuning.GateSeconds, up));
             open.AddPosition(name, (0f, up), (tuning.GateSeconds, at + down));

@@ -7,13 +7,13 @@ namespace Ostrel.Tests;
 /// it on dispose. Nothing else writes there, so tests running at once (or two test runs on one
 /// machine) never see each other's files.
 /// </summary>
-internal sealed class TestFolder : IDisposable
+internal sealed class TempFolder : IDisposable
 {
     /// <summary>
     /// Names the folder and makes it unless <paramref name="create"/> is false (the game then makes it
     /// when it first writes there); <paramref name="label"/> only helps a person find it while a test runs.
     /// </summary>
-    public TestFolder(string label = "test", bool create = true)
+    public TempFolder(string label = "test", bool create = true)
     {
         Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "ostrel-tests", label + "-" + Guid.NewGuid().ToString("N"));
         if (create)
@@ -27,6 +27,9 @@ internal sealed class TestFolder : IDisposable
 
     /// <summary>The path of <paramref name="relative"/> inside the folder (nothing is made).</summary>
     public string File(string relative) => System.IO.Path.Combine(Path, relative);
+
+    /// <summary>The same as <see cref="File"/>.</summary>
+    public string this[string relative] => File(relative);
 
     /// <summary>Writes <paramref name="bytes"/> as <paramref name="relative"/> and returns its path.</summary>
     public string Write(string relative, byte[] bytes)

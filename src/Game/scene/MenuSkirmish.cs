@@ -1,0 +1,152 @@
+using Game.Data;
+using Game.Entities;
+
+/// <summary>
+/// The fight behind the main menu: a few stand-ins of the craft circle the arena firing the
+/// craft's main gun at the nearest drone within reach, and the drones fire back at them now and
+/// then. The stand-ins carry no tag and no body, so the drones' shots fly through them and nothing
+/// the fight does reaches the player's save or score. The drones are kept by
+/// <see cref="Drones"/>, which brings each broken one back. The guns fire without their sound: the
+/// menu's music, not gunfire, is what the player hears.
+/// </summary>
+public sealed class MenuSkirmish : Behaviour
+{
+    /// <summary>The stand-ins of the craft.</summary>
+    public Transform?[] Wings = [];
+
+    /// <summary>The middle of the arena, at flight height: what the stand-ins circle.</summary>
+    public Vector3 Centre;
+
+    /// <summary>The inner stand-ins' circle; every other one flies a wider one the other way.</summary>
+    public float Radius = 9f;
+
+    /// <summary>Degrees a second round the circle.</summary>
+    public float DegreesPerSecond = 24f;
+
+    /// <summary>How far a stand-in reaches with its gun.</summary>
+    public float Range = 22f;
+
+    /// <summary>Seconds between two shots of one stand-in.</summary>
+    public float CoolDown = 0.3f;
+
+    /// <summary>Seconds between two drone shots (from the drones in turn).</summary>
+    public float EnemyGap = 1.1f;
+
+    /// <summary>The craft's main gun.</summary>
+    public ProjectileData? CraftWeapon;
+
+    /// <summary>The drones' gun.</summary>
+    public ProjectileData? EnemyWeapon;
+
+    /// <summary>The drones, slot by slot.</summary>
+    public ShowcaseRestock? Drones;
+
+    private float[] angles = [];
+    private float[] nextShots = [];
+    private float nextEnemyShot;
+    private int nextDrone;
+
+    /// <summary>First frame: the stand-ins spread round their circles.</summary>
+    protected override void Start()
+    {
+        angles = new float[Wings.Length];
+        nextShots = new float[Wings.Length];
+        for (var i = 0; i < Wings.Length; i++)
+        {
+            angles[i] = i * 360f / Math.Max(1, Wings.Length);
+            nextShots[i] = Time.Time + (CoolDown * i / Math.Max(1, Wings.Length));
+        }
+
+        nextEnemyShot = Time.Time + EnemyGap;
+    }
+
+    /// <summary>Per-frame step: the stand-ins fly and fire, and a drone fires back when its turn comes.</summary>
+    protected override void Update()
+    {
+        for (var i = 0; i < Wings.Length; i++)
+        {
+            if (Wings[i] is { } wing && wing.GameObject.Exists())
+            {
+                Fly(i, wing);
+            }
+        }
+
+        if (Time.Time >= nextEnemyShot)
+        {
+            nextEnemyShot = Time.Time + EnemyGap;
+            DroneFires();
+        }
+    }
+
+    private void Fly(int i, Transform wing)
+    {
+        var outer = i % 2 == 1;
+        var turn = outer ? -DegreesPerSecond : DegreesPerSecond;
+        angles[i] = VectorMath.Repeat(angles[i] + (turn * Time.DeltaTime), 360f);
+        var radians = angles[i] * VectorMath.Deg2Rad;
+        var radius = outer ? Radius * 1.45f : Radius;
+        var at = Centre + new Vector3(MathF.Cos(radians) * radius, 0f, MathF.Sin(radians) * radius);
+        var ahead = new Vector3(-MathF.Sin(radians), 0f, MathF.Cos(radians)) * MathF.Sign(turn);
+        wing.Position = at;
+
+        var target = NearestCore(at);
+        if (target is not { } core)
+        {
+            wing.Rotation = VectorMath.LookRotation(ahead);
+            return;
+        }
+
+        var toward = core - at;
+        wing.Rotation = VectorMath.LookRotation(new Vector3(toward.X, 0f, toward.Z));
+        if (Time.Time >= nextShots[i] && CraftWeapon?.Projectile is { } shot)
+        {
+            nextShots[i] = Time.Time + CoolDown;
+            var muzzle = at + (wing.Forward * 1.3f);
+            ShotLauncher.Launch(World, shot, muzzle, VectorMath.LookRotation(core - muzzle), "WeaponA", CraftWeapon.Speed, sound: false);
+        }
+    }
+
+    private void DroneFires()
+    {
+        var count = Drones?.Count ?? 0;
+        if (count == 0 || Wings.Length == 0 || EnemyWeapon?.Projectile is not { } shot)
+        {
+            return;
+        }
+
+        nextDrone = (nextDrone + 1) % count;
+        var wing = Wings[World.Random.Range(0, Wings.Length)];
+        if (Drones!.Current(nextDrone) is not { } drone || wing is null || !wing.GameObject.Exists())
+        {
+            return;
+        }
+
+        var from = drone.Transform.Position;
+        ShotLauncher.Launch(World, shot, from, VectorMath.LookRotation(wing.Position - from), "EnemyWeaponB", EnemyWeapon.Speed, sound: false);
+    }
+
+    private Vector3? NearestCore(Vector3 from)
+    {
+        Vector3? best = null;
+        var bestDistance = Range * Range;
+        var count = Drones?.Count ?? 0;
+        for (var slot = 0; slot < count; slot++)
+        {
+            if (Drones!.Current(slot)?.GetComponent<EnemyBehaviour>() is not { } enemy)
+            {
+                continue;
+            }
+
+            foreach (var core in enemy.Cores)
+            {
+                if (!CoreBehaviour.IsGone(core) && Vector3.DistanceSquared(core.Transform.Position, from) is var d && d < bestDistance)
+                {
+                    bestDistance = d;
+                    best = core.Transform.Position;
+                }
+            }
+        }
+
+        return best;
+    }
+}
