@@ -22,6 +22,9 @@ internal sealed class LinePass
         added.Clear();
     }
 
+    /// <summary>The colour-blind palette the lines are drawn in this frame.</summary>
+    public ColourVision Vision { get; set; }
+
     public void Add(LineRenderer line)
     {
         if (line.PositionCount >= 2 && line.WidthMultiplier > 0f)
@@ -33,16 +36,16 @@ internal sealed class LinePass
     /// <summary>Draws every line seen from <paramref name="eye"/> (world space).</summary>
     public void Draw(Vector3 eye)
     {
-        Strips(lines, eye);
+        Strips(lines, eye, Vision);
         if (added.Count > 0)
         {
             Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
-            Strips(added, eye);
+            Strips(added, eye, Vision);
             Rl.Raylib.EndBlendMode();
         }
     }
 
-    private static void Strips(List<LineRenderer> lines, Vector3 eye)
+    private static void Strips(List<LineRenderer> lines, Vector3 eye, ColourVision vision)
     {
         if (lines.Count == 0)
         {
@@ -61,7 +64,7 @@ internal sealed class LinePass
         Rl.Rlgl.Begin(Rl.DrawMode.Quads);
         foreach (var line in lines)
         {
-            DrawStrip(line, eye);
+            DrawStrip(line, eye, vision);
         }
 
         Rl.Rlgl.End();
@@ -72,7 +75,7 @@ internal sealed class LinePass
         Rl.Rlgl.EnableBackfaceCulling();
     }
 
-    private static void DrawStrip(LineRenderer line, Vector3 eye)
+    private static void DrawStrip(LineRenderer line, Vector3 eye, ColourVision vision)
     {
         var count = line.PositionCount;
         var segments = line.Loop ? count : count - 1;
@@ -92,8 +95,8 @@ internal sealed class LinePass
             side = Vector3.Normalize(side);
             var sa = side * (line.WidthAt(ta) * 0.5f);
             var sb = side * (line.WidthAt(tb) * 0.5f);
-            var ca = ColorConvert.ToBytes(line.ColorAt(ta));
-            var cb = ColorConvert.ToBytes(line.ColorAt(tb));
+            var ca = ColorConvert.ToBytes(ColourVisionFilter.Apply(vision, line.ColorAt(ta)));
+            var cb = ColorConvert.ToBytes(ColourVisionFilter.Apply(vision, line.ColorAt(tb)));
             Vertex(a - sa, ca);
             Vertex(a + sa, ca);
             Vertex(b + sb, cb);

@@ -42,7 +42,7 @@ public sealed partial class OptionsStore
             world.Log.Info("The options file " + path + " cannot be read (" + e.Message + "); using the default options.");
         }
 
-        Set(read ?? new GameOptions(), save: read is not null && read != read.Normalized());
+        Set(read is null ? new GameOptions() : WithoutBadBindings(read, path), save: read is not null && read != read.Normalized());
     }
 
     /// <summary>Writes the options: to a fresh file first, then moved over the old one, so a crash never leaves half a file.</summary>

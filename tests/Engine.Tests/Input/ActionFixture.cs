@@ -35,7 +35,14 @@ internal sealed class ActionFixture
         """;
 
     public ActionFixture()
+        : this(new World())
     {
+    }
+
+    public ActionFixture(World world)
+    {
+        World = world;
+        World.Log.AddSink(Log);
         Actions = World.Input.CreateActions(Description);
         Move = Actions.FindAction("PlayerControls/Move", throwIfNotFound: true)!;
         FireDirection = Actions.FindAction("FireDirection", throwIfNotFound: true)!;
@@ -51,11 +58,9 @@ internal sealed class ActionFixture
         Actions.Enable();
     }
 
-    private readonly TestWorld session = new();
+    public World World { get; }
 
-    public World World => session.World;
-
-    public MemoryLogSink Log => session.Log;
+    public MemoryLogSink Log { get; } = new();
 
     public InputActionAsset Actions { get; }
 

@@ -5,7 +5,7 @@ namespace Ostrel.Content;
 /// <summary>
 /// "InfinityMode", Infinity: an open arena whose light turns slowly round the colour wheel, with
 /// spawners on every side that never close. The first wave opens the run; once it falls the
-/// nemesis comes (phase D), a ring of cores whose shields grow back. The game runs faster minute
+/// nemesis comes (phase D), a great burning eye on two turning stars whose cores' shields grow back. The game runs faster minute
 /// by minute (the script's ramp), and the counter panel shows the score and the best score.
 /// </summary>
 public static class InfinityModeScene
@@ -31,6 +31,9 @@ public static class InfinityModeScene
             Floor = new Color(0.06f, 0.06f, 0.08f),
             Wall = new Color(0.11f, 0.11f, 0.14f),
             Sky = new Color(0.03f, 0.03f, 0.05f),
+            Horizon = new Color(0.14f, 0.16f, 0.3f),
+            Glow = new Color(0.5f, 0.55f, 0.9f),
+            GlowSize = 0.3f,
             Land = new Color(0.04f, 0.04f, 0.06f),
             Silhouette = new Color(0.07f, 0.07f, 0.1f),
             SilhouetteShape = MeshKind.LowPoly,
@@ -103,7 +106,7 @@ public static class InfinityModeScene
         // D: the nemesis, shown by the script once the first wave falls.
         var bar = BossHealthBar.Build(world, "Nemesis");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Nemesis", new Vector3(0f, h, 12f), t, cores: 8, shielded: true, radius: 4.5f, healthFill: bar);
+        var boss = BossBodies.Build(world, "Nemesis", new Vector3(0f, h, 12f), t, cores: 8, shielded: true, radius: 4.5f, healthFill: bar, shape: Nemesis.Body(records));
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = CourtParts.ShieldTemplate(t), Delay = RegrowSeconds, Cores = CourtParts.CoresOf(boss) });
         barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);

@@ -18,6 +18,7 @@ public static class Level2Scene
         Scene = Name,
         Level = Level.Level2,
         HalfSize = 30f,
+        WallsShown = false,
         Seed = 22,
         Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 20, CoreHealth = 260f, ShieldHealth = 80f },
         Look = new LevelLook
@@ -27,6 +28,9 @@ public static class Level2Scene
             Floor = new Color(0.06f, 0.04f, 0.12f),
             Wall = new Color(0.12f, 0.09f, 0.22f),
             Sky = new Color(0.05f, 0.03f, 0.1f),
+            Horizon = new Color(0.3f, 0.18f, 0.46f),
+            Storm = 0.85f,
+            FloorDetail = new Color(0.14f, 0.1f, 0.26f),
             Land = new Color(0.07f, 0.04f, 0.14f),
             Silhouette = new Color(0.1f, 0.07f, 0.18f),
             SilhouetteShape = MeshKind.Cone,
@@ -51,7 +55,7 @@ public static class Level2Scene
         LightningStrikes.SkyFlash(world);
 
         var bar = BossHealthBar.Build(world, "Leviathan");
-        var serpent = Level2Serpent.Build(world, h, Tuning, t, bar);
+        var serpent = Level2Serpent.Build(world, records, h, Tuning, t, bar);
         stage.SetBoss(serpent.Boss.GameObject);
 
         // A: a first pack on the platform.

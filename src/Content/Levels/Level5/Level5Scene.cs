@@ -18,6 +18,9 @@ public static class Level5Scene
         Level = Level.Level5,
         HalfSize = 30f,
         WallHeight = 3f,
+        // The clock's own round wall is the edge; the square one only holds the craft in past it.
+        WallsShown = false,
+        FloorRadius = 28.5f,
         CraftStart = new Vector3(0f, 0f, -12f),
         Seed = 55,
         Look = new LevelLook
@@ -27,6 +30,12 @@ public static class Level5Scene
             Floor = new Color(0.09f, 0.12f, 0.13f),
             Wall = new Color(0.2f, 0.23f, 0.25f),
             Sky = new Color(0.05f, 0.1f, 0.11f),
+            Horizon = new Color(0.3f, 0.42f, 0.44f),
+            Glow = new Color(0.7f, 0.85f, 0.85f),
+            GlowYaw = 30f,
+            GlowSize = 0.06f,
+            FloorSurface = SurfacePattern.Marble,
+            FloorDetail = new Color(0.3f, 0.42f, 0.44f),
             Land = new Color(0.05f, 0.08f, 0.09f),
             Silhouette = new Color(0.1f, 0.14f, 0.15f),
             SilhouetteShape = MeshKind.Cylinder,
@@ -59,7 +68,7 @@ public static class Level5Scene
         var bar = BossHealthBar.Build(world, "Wheel");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
         barCanvas.SetActive(false);
-        var wheel = Level5Wheel.Build(world, Plan.Look, t, h, goa, bar);
+        var wheel = Level5Wheel.Build(world, records, Plan.Look, t, h, goa, bar);
         stage.SetBoss(wheel.Hub);
 
         SceneMusic.Build(world, Name);

@@ -31,6 +31,11 @@ public static class Level9Scene
             Floor = new Color(0.06f, 0.05f, 0.16f),
             Wall = new Color(0.12f, 0.09f, 0.28f),
             Sky = new Color(0.03f, 0.02f, 0.1f),
+            Horizon = new Color(0.32f, 0.1f, 0.38f),
+            Glow = new Color(0.9f, 0.25f, 0.6f),
+            GlowYaw = 0f,
+            GlowSize = 0.5f,
+            FloorDetail = new Color(0.12f, 0.1f, 0.3f),
             Land = new Color(0.05f, 0.04f, 0.13f),
             Silhouette = new Color(0.1f, 0.07f, 0.22f),
             SilhouetteShape = MeshKind.Box,
@@ -48,7 +53,7 @@ public static class Level9Scene
         var t = Plan.Combat;
         var h = stage.FlightHeight;
         SceneMusic.Build(world, Name);
-        CityParts.Towers(world, Plan.Look, Plan.HalfSize);
+        CityParts.Towers(world, GardenShapes.Of(records), Plan.Look, Plan.HalfSize);
 
         // Magnets over the streets from the start.
         var streets = new GameObject(world, "StreetMagnets");
@@ -62,8 +67,7 @@ public static class Level9Scene
         // The hanging garden: five cores whose shields recharge.
         var bar = BossHealthBar.Build(world, "Garden");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Garden", new Vector3(0f, h, 13f), t, cores: 5, shielded: true, radius: 3.8f, healthFill: bar);
-        CityParts.Garden(boss.GameObject.Transform, Plan.Look);
+        var boss = BossBodies.Build(world, "Garden", new Vector3(0f, h, 13f), t, cores: 5, shielded: true, radius: 3.8f, healthFill: bar, shape: Level9Garden.Body(records, Plan.Look.Hue));
         var shield = CourtParts.ShieldTemplate(t);
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = shield, Delay = RechargeSeconds, Cores = CourtParts.CoresOf(boss) });
         boss.GameObject.SetActive(false);

@@ -27,9 +27,14 @@ public static class TestLevelScene
             Floor = new Color(0.1f, 0.13f, 0.22f),
             Wall = new Color(0.16f, 0.2f, 0.32f),
             Sky = new Color(0.1f, 0.14f, 0.28f),
+            Horizon = new Color(0.42f, 0.5f, 0.72f),
+            Glow = new Color(0.75f, 0.62f, 0.5f),
+            GlowYaw = -25f,
+            GlowSize = 0.3f,
+            FloorDetail = new Color(0.2f, 0.26f, 0.4f),
             Land = new Color(0.07f, 0.09f, 0.17f),
             Silhouette = new Color(0.12f, 0.15f, 0.27f),
-            SilhouetteShape = MeshKind.Box,
+            SilhouetteShape = MeshKind.LowPoly,
             SilhouetteHeight = 12f,
             Light = 1.2f,
         },
@@ -84,7 +89,7 @@ public static class TestLevelScene
         var bar = BossHealthBar.Build(world, "Tank");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
         barCanvas.SetActive(false);
-        var tank = TestLevelTank.Build(world, new Vector3(0f, h, 13f), t, bar);
+        var tank = TestLevelTank.Build(world, records, new Vector3(0f, h, 13f), t, bar);
         stage.SetBoss(tank.Boss);
 
         var pointer = TestLevelParts.Arrow(world, stage.Craft);
