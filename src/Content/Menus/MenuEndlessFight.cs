@@ -43,7 +43,7 @@ public static class MenuEndlessFight
     ];
 
     /// <summary>The camera's flight round the arena.</summary>
-    public static OrbitingCamera Flight() => new() { Centre = Vector3.Zero, Radius = 23f, Height = 17f, Aside = 10f, DegreesPerSecond = OrbitDegreesPerSecond };
+    public static OrbitingCamera Flight() => new() { Centre = Vector3.Zero, Radius = 24f, Height = 17f, Aside = 14f, DegreesPerSecond = OrbitDegreesPerSecond };
 
     /// <summary>Builds the arena and its fight into <paramref name="world"/>; returns the enemies whose pools <see cref="FillPools"/> fills.</summary>
     public static (Template Kind, int Count, float Delay)[] Build(World world, Records records)
