@@ -83,14 +83,17 @@ internal sealed class LinePass : IDisposable
         Rl.Rlgl.DisableBackfaceCulling();
         Rl.Rlgl.DisableDepthMask();
         Rl.Rlgl.ColorMask(true, true, true, false);
-        Rl.Rlgl.EnableShader(shader.Id);
-        Rl.Rlgl.SetUniformMatrix(mvpLocation, Rl.Raymath.MatrixMultiply(Rl.Rlgl.GetMatrixModelview(), Rl.Rlgl.GetMatrixProjection()));
+        var mvp = Rl.Raymath.MatrixMultiply(Rl.Rlgl.GetMatrixModelview(), Rl.Rlgl.GetMatrixProjection());
         buffer.Send(total);
+        Use(mvp);
         buffer.DrawSent(0, covering);
         if (total > covering)
         {
+            // Changing the blend mode flushes the library's batch, which leaves its own program bound.
             Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
+            Use(mvp);
             buffer.DrawSent(covering, total - covering);
+            Rl.Rlgl.DisableShader();
             Rl.Raylib.EndBlendMode();
         }
 
@@ -98,6 +101,12 @@ internal sealed class LinePass : IDisposable
         Rl.Rlgl.ColorMask(true, true, true, true);
         Rl.Rlgl.EnableDepthMask();
         Rl.Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Use(Matrix4x4 mvp)
+    {
+        Rl.Rlgl.EnableShader(shader.Id);
+        Rl.Rlgl.SetUniformMatrix(mvpLocation, mvp);
     }
 
     public void Dispose()
