@@ -10,7 +10,7 @@ size=${2:-1280x720}
 mkdir -p "$out"
 
 # scene, then the game seconds at which its boss is in play (about four fifths of the autopilot's win)
-levels=(TestLevel:30 Level1:135 Level2:160 Level3:90 Level4:140 Level5:44 Level6:230 Level7:180 Level8:90 Level9:240 Level10:170 InfinityMode:150)
+levels=(TestLevel:60 Level1:125 Level2:155 Level3:80 Level4:115 Level5:90 Level6:125 Level7:330 Level8:80 Level9:270 Level10:90 InfinityMode:150)
 
 shoot() { # scene skip file
   local args=(--data-dir "$(mktemp -d)" --scene "$1" --autoplay --size "$size" --frames 30 --screenshot "$3")

@@ -14,6 +14,7 @@ public static class GameContent
 
         GameAudio.Register(world);
         OptionTexts.Register(world.Localization);
+        ControlTexts.Register(world.Localization);
         CrashTexts.Register(world.Localization);
         TutorialTexts.Register(world.Localization);
         EndlessTexts.Register(world.Localization);

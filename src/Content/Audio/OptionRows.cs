@@ -4,7 +4,7 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// The rows of the settings panel for the options kept in "options.json": master, music and effects
-/// volumes, the window mode, vertical sync and pausing on focus loss. Each row: its name, an arrow
+/// volumes, the window mode, vertical sync, pausing on focus loss and the graphics quality. Each row: its name, an arrow
 /// down, the value, an arrow up. The change holds at once and is saved at once.
 /// </summary>
 public static class OptionRows
@@ -15,6 +15,7 @@ public static class OptionRows
         OptionSetting.MasterVolume, OptionSetting.MusicVolume, OptionSetting.EffectsVolume,
         OptionSetting.WindowMode, OptionSetting.VerticalSync, OptionSetting.PauseOnFocusLoss,
         OptionSetting.ResumeFromLastPhase,
+        OptionSetting.GraphicsQuality,
     ];
 
     /// <summary>

@@ -16,6 +16,7 @@ public static class FlowScenes
         MenuTexts.Register(world.Localization);
         SaveTexts.Register(world.Localization);
         world.Scenes.Register("MainMenu", scene => BuildMainMenu(scene.World, records));
+        MenuCheckScenes.Register(world, w => BuildMainMenu(w, records));
         world.Scenes.Register(ArenaSceneName, scene => BuildArena(scene.World, records));
         LoadingScreen.Register(world);
     }

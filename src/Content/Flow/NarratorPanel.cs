@@ -47,6 +47,13 @@ public static class NarratorPanel
         var label = HudParts.Rect(box.Transform, LabelName, new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-48f, -16f) });
         label.AddComponent(new TextLabel { Text = "", FontSize = 30f, Alignment = TextAlignment.MiddleCenter, Color = new Color(0.92f, 0.96f, 1f) });
 
+        // Held until dismissed, the panel says which control goes on, for the device in use.
+        var hint = HudParts.Rect(box.Transform, "NarratorContinue", new Vector2(1f, 0f), new Vector2(-16f, 6f), new Vector2(320f, 24f));
+        hint.GetComponent<UIRect>()!.Pivot = new Vector2(1f, 0f);
+        HudParts.Label(hint, "", 18f, new Color(0.55f, 0.8f, 1f), TextAlignment.MiddleRight);
+        hint.AddComponent(new HintLabel { Term = ControlTexts.Term("ContinueHint") });
+        box.AddComponent(new PaceHint { Hint = hint });
+
         anchor.AddComponent(new AnimationPlayer { Clip = Clip() });
         return anchor;
     }

@@ -60,6 +60,9 @@ public static class LightningStrikes
         return storm;
     }
 
+    /// <summary>The veil's highest opacity in the reduced flash: its brightness changes by well under a tenth.</summary>
+    public const float SoftFlashPeak = 0.06f;
+
     /// <summary>The sky that flashes with every strike: a pale veil high over the arena, clear until it flashes.</summary>
     public static GameObject SkyFlash(World world, float height = 9f)
     {
@@ -68,7 +71,11 @@ public static class LightningStrikes
         MeshParts.Add(sky.Transform, "Veil", MeshKind.Plane, Looks.Veil(HazardPalette.Lightning, 0f), Vector3.Zero, new Vector3(20f, 1f, 20f));
         var flash = new AnimationClip(FlashClip)
             .AddFloat<MeshRenderer>("Veil", "alpha", (0f, 0f), (0.04f, 0.4f), (0.1f, 0.08f), (0.16f, 0.3f), (0.45f, 0f));
-        sky.AddComponent(new AnimationPlayer { Clip = flash });
+        var player = sky.AddComponent(new AnimationPlayer { Clip = flash });
+
+        // With flashes reduced: one slow glow too faint to count as a flash; the bolt still shows where it struck.
+        player.Clips.Add(new AnimationClip(LighteningSetup.SoftFlashClip)
+            .AddFloat<MeshRenderer>("Veil", "alpha", (0f, 0f), (0.12f, SoftFlashPeak), (0.6f, 0f)));
         return sky;
     }
 

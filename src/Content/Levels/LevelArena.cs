@@ -14,7 +14,7 @@ public static class LevelArena
     {
         var size = halfSize * 2f;
         var floor = new GameObject(world, "Floor");
-        floor.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = Looks.Solid(look.Floor), Size = new Vector3(size / 10f, 1f, size / 10f) });
+        floor.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = FloorMaterial(look), Size = new Vector3(size / 10f, 1f, size / 10f) });
         floor.AddComponent(new BoxCollider { Size = new Vector3(size + 4f, 1f, size + 4f), Center = new Vector3(0f, -0.5f, 0f) });
         Grid(floor.Transform, halfSize, look.Hue);
 
@@ -51,27 +51,77 @@ public static class LevelArena
         }
     }
 
-    // Land to the horizon just below the floor, and a ring of silhouettes with glowing tops.
+    /// <summary>
+    /// Which way the sun shines: from high behind the camera's left shoulder, so the craft's and the
+    /// enemies' shadows fall ahead and to the right of them, where the player sees them.
+    /// </summary>
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.5f));
+
+    /// <summary>How far past the walls the land has faded wholly into the sky's haze.</summary>
+    public const float HazeReach = 55f;
+
+    /// <summary>The floor of <paramref name="look"/>: its colour with its surface (tone, veins, cracks, a mirror).</summary>
+    public static Material FloorMaterial(LevelLook look) => new()
+    {
+        Color = look.Floor,
+        Surface = look.FloorSurface,
+        Detail = look.FloorDetail,
+        PatternScale = 7f,
+    };
+
+    // Land to the horizon just below the floor, the sky and its haze, and low ridges in rings that
+    // rise the farther out they stand, fading into the haze: a horizon, not a row of blocks.
     private static void Beyond(World world, LevelLook look, float halfSize, int seed)
     {
         var land = new GameObject(world, "Land");
         land.Transform.Position = new Vector3(0f, -0.05f, 0f);
-        land.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = Looks.Solid(look.Land), Size = new Vector3(LandReach / 5f, 1f, LandReach / 5f) });
+        var ground = new Material { Color = look.Land, Surface = SurfacePattern.Stone, PatternScale = 14f };
+        land.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = ground, Size = new Vector3(LandReach / 5f, 1f, LandReach / 5f) });
+        Sky(world, look, halfSize);
 
         var random = new WorldRandom(seed);
         var ring = new GameObject(world, "Horizon");
         var body = Looks.Solid(look.Silhouette);
-        var glow = Looks.Trim(Looks.Dim(look.Accent, 0.8f));
-        const int Count = 36;
+        const int Count = 44;
         for (var i = 0; i < Count; i++)
         {
-            var angle = (i + random.Range(-0.3f, 0.3f)) * MathF.Tau / Count;
-            var distance = halfSize + random.Range(14f, 60f);
-            var height = look.SilhouetteHeight * random.Range(0.35f, 1f);
-            var width = random.Range(4f, 10f);
-            var at = new Vector3(MathF.Sin(angle) * distance, height * 0.5f, MathF.Cos(angle) * distance);
-            var piece = MeshParts.Add(ring.Transform, "Silhouette" + i, look.SilhouetteShape, body, at, new Vector3(width, height, width));
-            MeshParts.Add(piece.Transform, "Glow", MeshKind.Box, glow, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.02f, 1.02f));
+            var angle = (i + random.Range(-0.4f, 0.4f)) * MathF.Tau / Count;
+            var reach = random.Range(0f, 1f);
+            var distance = halfSize + 10f + (reach * 70f);
+            var height = look.SilhouetteHeight * (0.25f + (0.75f * reach)) * random.Range(0.6f, 1f);
+            var at = new Vector3(MathF.Sin(angle) * distance, 0f, MathF.Cos(angle) * distance);
+            Vector3 size;
+            if (look.SilhouetteShape == MeshKind.Box)
+            {
+                // Blocks stand whole, narrow and tall: towers and ruins, not slabs.
+                var width = random.Range(4f, 9f);
+                size = new Vector3(width, height, width * random.Range(0.6f, 1f));
+                at.Y = height * 0.5f;
+            }
+            else
+            {
+                // Round and faceted shapes sink to their waist: hills and ridges rising from the haze.
+                var width = random.Range(12f, 26f) * (0.6f + reach);
+                size = new Vector3(width, height * 2f, width * random.Range(0.4f, 0.8f));
+            }
+
+            var piece = MeshParts.Add(ring.Transform, "Ridge" + i, look.SilhouetteShape, body, at, size);
+            piece.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle + random.Range(-0.5f, 0.5f));
         }
     }
+
+    // The level's sky: its gradient, glow and storm, and the haze that starts at the walls.
+    private static void Sky(World world, LevelLook look, float halfSize) =>
+        new GameObject(world, "Sky").AddComponent(new Atmosphere
+        {
+            Zenith = look.Sky,
+            Horizon = look.Horizon,
+            Glow = look.Glow,
+            GlowYaw = look.GlowYaw,
+            GlowSize = look.GlowSize,
+            Storm = look.Storm,
+            SunDirection = SunDirection,
+            ClearReach = halfSize + ArenaBounds.WallThickness,
+            HazeReach = HazeReach,
+        });
 }

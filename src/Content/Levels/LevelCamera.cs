@@ -8,6 +8,16 @@ namespace Ostrel.Content;
 /// </summary>
 public static class LevelCamera
 {
+    /// <summary>
+    /// Where the camera rests on the pivot: above and behind the craft, looking down at about 47°
+    /// with a lens of 55°, so over the far half of the arena a band of the horizon and the sky shows
+    /// at the top of the picture while the craft keeps the whole width of the fight in view.
+    /// </summary>
+    public static readonly Vector3 CameraOffset = new(0f, 17.5f, -16.5f);
+
+    /// <summary>The camera's vertical lens, in degrees.</summary>
+    public const float FieldOfView = 55f;
+
     /// <summary>The pivot's name under the rig.</summary>
     public const string PivotName = "CameraPivot";
 
@@ -40,12 +50,13 @@ public static class LevelCamera
         leanObject.AddComponent(new CameraLean { ArenaHalfSize = arenaHalfSize });
         var pivot = new GameObject(world, PivotName, leanObject.Transform);
         var camera = new GameObject(world, "Main Camera", pivot.Transform) { Tag = Camera.MainCameraTag };
-        camera.Transform.LocalPosition = FollowCamera.CameraOffset;
-        camera.Transform.LocalRotation = VectorMath.LookRotation(-FollowCamera.CameraOffset);
-        follow.MainCamera = camera.AddComponent(new Camera { FieldOfView = 50f, Background = look.Sky });
+        camera.Transform.LocalPosition = CameraOffset;
+        camera.Transform.LocalRotation = VectorMath.LookRotation(-CameraOffset);
+        follow.MainCamera = camera.AddComponent(new Camera { FieldOfView = FieldOfView, Background = look.Sky });
         camera.AddComponent(new Light { Intensity = look.Light });
-        var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(FollowCamera.CameraOffset) });
-        shake.Clips.Add(CameraShakeClips.Big(FollowCamera.CameraOffset));
+        var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(CameraOffset) });
+        shake.Clips.Add(CameraShakeClips.Big(CameraOffset));
+        camera.AddComponent(new ShakeDamper { Shake = shake, Rest = CameraOffset });
 
         var wide = new AnimationClip("CameraWide")
             .AddPosition(LeanName + "/" + PivotName, (0f, WideOffset))

@@ -10,12 +10,11 @@ public static class LevelWater
     public static GameObject Build(World world, float halfSize, LevelLook look)
     {
         var water = new GameObject(world, "Water");
-        var sheet = Looks.Veil(look.Hue, 0.35f);
         var reach = halfSize + 30f;
-        Sheet(water, "WaterNorth", sheet, new Vector3(0f, 0.05f, halfSize + 15f), new Vector3(reach * 2f, 0.1f, 30f));
-        Sheet(water, "WaterSouth", sheet, new Vector3(0f, 0.05f, -halfSize - 15f), new Vector3(reach * 2f, 0.1f, 30f));
-        Sheet(water, "WaterEast", sheet, new Vector3(halfSize + 15f, 0.05f, 0f), new Vector3(30f, 0.1f, halfSize * 2f));
-        Sheet(water, "WaterWest", sheet, new Vector3(-halfSize - 15f, 0.05f, 0f), new Vector3(30f, 0.1f, halfSize * 2f));
+        Sheet(water, "WaterNorth", Surface(look.Hue, look.Accent, 0.6f), new Vector3(0f, 0.05f, halfSize + 15f), new Vector2(reach * 2f, 30f));
+        Sheet(water, "WaterSouth", Surface(look.Hue, look.Accent, 0.6f), new Vector3(0f, 0.05f, -halfSize - 15f), new Vector2(reach * 2f, 30f));
+        Sheet(water, "WaterEast", Surface(look.Hue, look.Accent, 0.6f), new Vector3(halfSize + 15f, 0.05f, 0f), new Vector2(30f, halfSize * 2f));
+        Sheet(water, "WaterWest", Surface(look.Hue, look.Accent, 0.6f), new Vector3(-halfSize - 15f, 0.05f, 0f), new Vector2(30f, halfSize * 2f));
 
         var swell = new AnimationClip("WaterSwell") { Loop = true }
             .AddPosition("", (0f, Vector3.Zero), (2.5f, new Vector3(0f, 1.2f, 0f)), (5f, Vector3.Zero));
@@ -27,6 +26,20 @@ public static class LevelWater
         return water;
     }
 
-    private static void Sheet(GameObject water, string name, Material material, Vector3 at, Vector3 size) =>
-        MeshParts.Add(water.Transform, name, MeshKind.Box, material, at, size);
+    /// <summary>
+    /// Moving water in <paramref name="hue"/>: waves raised on it, crests and foam in
+    /// <paramref name="crest"/>, see-through by <paramref name="alpha"/>, lit by the sun.
+    /// </summary>
+    public static Material Surface(Color hue, Color crest, float alpha) => new()
+    {
+        Color = Looks.Dim(hue, 0.45f).WithAlpha(alpha),
+        Emission = Looks.Dim(hue, 0.06f),
+        Surface = SurfacePattern.Water,
+        Detail = Looks.Dim(crest, 0.8f),
+        PatternScale = 5f,
+    };
+
+    // A sheet of water of the given width (x) and depth (z) on the plane, cut fine for its waves.
+    private static void Sheet(GameObject water, string name, Material material, Vector3 at, Vector2 size) =>
+        MeshParts.Add(water.Transform, name, MeshKind.Plane, material, at, new Vector3(size.X / 10f, 1f, size.Y / 10f));
 }

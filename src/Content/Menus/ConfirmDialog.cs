@@ -16,7 +16,7 @@ public static class ConfirmDialog
     {
         var (dialog, focus) = MenuParts.Panel(world, name, sortOrder, 0.6f);
         var box = Child(name + "Box", dialog, new UIRect { SizeDelta = new Vector2(820f, 320f) });
-        box.AddComponent(new Image { Color = new Color(0.05f, 0.07f, 0.12f, 0.97f), Shape = ImageShape.RoundedRectangle });
+        box.AddComponent(new Image { Color = new Color(0.05f, 0.07f, 0.12f, 1f), Shape = ImageShape.RoundedRectangle });
         MenuParts.Label(box, name + "Message", message, new UIRect { AnchoredPosition = new Vector2(0f, 55f), SizeDelta = new Vector2(740f, 170f) }, 32f, Color.White);
 
         var yes = MenuParts.Button(box, name + "Yes", MenuTexts.Term("Yes"), new Vector2(260f, 64f), () =>

@@ -19,10 +19,21 @@ public static class LanguagePicker
         "한국어", "Español", "Русский", "Türkçe", "Italiano", "Português (Brasil)",
     ];
 
+    /// <summary>Switches to the language <paramref name="step"/> places after the one shown (before it when negative), round the list, and stores it.</summary>
+    public static void Step(World world, GeneralDataManager manager, int step)
+    {
+        var languages = GameIdentity.Languages;
+        var shown = Math.Max(0, languages.ToList().IndexOf(world.Localization.CurrentLanguage));
+        var index = ((shown + step) % languages.Count + languages.Count) % languages.Count;
+        world.Audio.Play(GameSounds.MenuMove);
+        world.Localization.CurrentLanguage = languages[index];
+        manager.SaveLanguageOnly(index);
+    }
+
     /// <summary>Builds the list, hidden; the action returned opens it with the focus on the language shown.</summary>
     public static (GameObject Panel, Action Open) Build(World world, GeneralDataManager manager, int sortOrder)
     {
-        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 0.94f);
+        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 1f);
         MenuParts.Title(panel, "LanguageTitle", MenuTexts.Term("Language"), 270f);
         var buttons = new Button[OwnNames.Count];
         var labels = new TextLabel[OwnNames.Count];

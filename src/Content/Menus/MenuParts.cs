@@ -12,8 +12,11 @@ public static class MenuParts
     /// <summary>The colour of a button at rest.</summary>
     public static readonly Color ButtonColor = new(0.08f, 0.12f, 0.2f, 0.92f);
 
-    /// <summary>The colour of the focused button.</summary>
-    public static readonly Color FocusColor = new(0.95f, 0.7f, 0.22f, 1f);
+    /// <summary>The colour of the focused button: a clear blue that white labels and gold values stay readable on.</summary>
+    public static readonly Color FocusColor = new(0.13f, 0.34f, 0.68f, 1f);
+
+    /// <summary>The colour of a settings row's value.</summary>
+    public static readonly Color ValueColor = new(1f, 0.85f, 0.4f);
 
     /// <summary>The colour of titles.</summary>
     public static readonly Color TitleColor = new(1f, 0.85f, 0.4f);

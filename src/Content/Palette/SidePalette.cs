@@ -12,6 +12,12 @@ public sealed record SidePalette
     /// <summary>The standard palette.</summary>
     public static SidePalette Standard { get; } = new();
 
+    /// <summary>
+    /// The palette as drawn for <paramref name="vision"/>: the renderer lays the colour-blind
+    /// mapping over every colour of the world, so this variant is the standard one remapped.
+    /// </summary>
+    public static SidePalette For(ColourVision vision) => vision == ColourVision.Standard ? Standard : Standard.Remap(c => ColourVisionFilter.Apply(vision, c));
+
     /// <summary>The player's main gun, the craft's lights: cyan.</summary>
     public Color PlayerShot { get; init; } = new(0.35f, 0.95f, 1f);
 

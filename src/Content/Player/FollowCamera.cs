@@ -31,6 +31,7 @@ public static class FollowCamera
         camera.AddComponent(new Light { Intensity = 1.1f });
         var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(CameraOffset) });
         shake.Clips.Add(CameraShakeClips.Big(CameraOffset));
+        camera.AddComponent(new ShakeDamper { Shake = shake, Rest = CameraOffset });
         return rig;
     }
 }

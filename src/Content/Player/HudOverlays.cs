@@ -48,7 +48,9 @@ public static class HudOverlays
         hint.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
         HudParts.Picture(hint, HudPalette.Panel, ImageShape.RoundedRectangle);
         var text = HudParts.Rect(hint.Transform, name + "Text", new UIRect().Stretch());
-        HudParts.Term(text, term, 30f, Color.White);
+        // The hint names the controls of the device the player used last.
+        HudParts.Label(text, "", 30f, Color.White);
+        text.AddComponent(new HintLabel { Term = new LocalizedString(HudTexts.Table, term) });
         hint.AddComponent(new AnimationPlayer { Clip = HudClips.Hint(name + "Hint") });
         hint.SetActive(false);
         return hint;

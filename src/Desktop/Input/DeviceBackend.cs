@@ -20,6 +20,8 @@ internal sealed class DeviceBackend
     // A pad counts as in use once it moved a stick or pressed a button; unplugging it then asks for a pause.
     private readonly bool[] padsUsed = new bool[GamepadSlots];
 
+    private readonly PointerSpeed pointer = new();
+
     public DeviceBackend(World world) => this.world = world;
 
     /// <summary>Copies the devices' state into the world.</summary>
@@ -35,7 +37,15 @@ internal sealed class DeviceBackend
         }
 
         var mouse = input.Mouse;
-        mouse.SetPosition(Rl.Raylib.GetMousePosition());
+        var window = new Vector2(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
+        var sensitivity = Rl.Raylib.IsWindowFocused() ? world.Options.Current.MouseSensitivity : 1f;
+        var position = pointer.Next(Rl.Raylib.GetMousePosition(), sensitivity, window, out var warp);
+        if (warp)
+        {
+            Rl.Raylib.SetMousePosition((int)MathF.Round(position.X), (int)MathF.Round(position.Y));
+        }
+
+        mouse.SetPosition(position);
         mouse.SetButton(MouseButton.Left, Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Left));
         mouse.SetButton(MouseButton.Right, Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Right));
         mouse.SetButton(MouseButton.Middle, Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Middle));

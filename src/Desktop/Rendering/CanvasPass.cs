@@ -38,6 +38,9 @@ internal sealed class CanvasPass : IDisposable
         }
 
         fonts.Refresh();
+
+        // The player's text size makes every label larger; each shrinks back only as far as it must to fit.
+        var textScale = world.Options.Current.TextScale;
         Rl.Rlgl.DisableBackfaceCulling();
         foreach (ref readonly var item in items)
         {
@@ -50,8 +53,9 @@ internal sealed class CanvasPass : IDisposable
             {
                 var bounds = item.Bounds;
                 var alignment = (int)label.Alignment;
-                var box = new TextBox(bounds.X, bounds.Y, bounds.Width, bounds.Height, label.FontSize * item.ScaleY,
-                    (alignment % 3) - 1, (alignment / 3) - 1, label.WordWrap, label.LineSpacing);
+                var designed = label.FontSize * item.ScaleY;
+                var box = new TextBox(bounds.X, bounds.Y, bounds.Width, bounds.Height, designed * textScale,
+                    (alignment % 3) - 1, (alignment / 3) - 1, label.WordWrap, label.LineSpacing, textScale > 1f ? designed : 0f);
                 text.Draw(fonts.Fonts, label.Chars, box, color);
             }
         }

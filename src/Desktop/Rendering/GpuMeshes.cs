@@ -24,10 +24,24 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
         meshes[SphereSlot] = Upload(PrimitiveMeshes.Square());
         Shapes = new ShapeCache<Rl.Mesh>(meshes.Length, shape => Upload(ShapeGeometry.From(shape)), Rl.Raylib.UnloadMesh);
+        Water = Upload(PrimitiveMeshes.Grid(WaterCells));
+        Ground = Upload(PrimitiveMeshes.Grid(GroundCells));
     }
 
     /// <summary>The shapes built in code, in the slots after the primitives'.</summary>
     public ShapeCache<Rl.Mesh> Shapes { get; }
+
+    /// <summary>Quads along each side of the ground's grid: fine enough for a blob shadow on an arena floor.</summary>
+    public const int GroundCells = 48;
+
+    /// <summary>The plane cut fine for the shadows and lights the floors work out per vertex.</summary>
+    public Rl.Mesh Ground { get; }
+
+    /// <summary>Quads along each side of the water's grid.</summary>
+    public const int WaterCells = 40;
+
+    /// <summary>The plane cut fine enough for waves (see <see cref="PrimitiveMeshes.Grid"/>).</summary>
+    public Rl.Mesh Water { get; }
 
     /// <summary>The number of mesh kinds.</summary>
     public int Count { get; }
@@ -50,6 +64,9 @@ internal sealed unsafe class GpuMeshes : IDisposable
         {
             Rl.Raylib.UnloadMesh(meshes[i]);
         }
+
+        Rl.Raylib.UnloadMesh(Water);
+        Rl.Raylib.UnloadMesh(Ground);
     }
 
     private static Rl.Mesh Upload(MeshGeometry geometry)

@@ -31,6 +31,9 @@ internal sealed class LinePass : IDisposable
             ((uint)Rl.Raylib.GetShaderLocationAttrib(shader, "vertexColor"), 4));
     }
 
+    /// <summary>The colour-blind palette the lines are drawn in this frame.</summary>
+    public ColourVision Vision { get; set; }
+
     /// <summary>Lines drawn by the last <see cref="Draw"/>.</summary>
     public int LineCount => lines.Count + added.Count;
 
@@ -64,13 +67,13 @@ internal sealed class LinePass : IDisposable
         var covering = 0;
         foreach (var line in lines)
         {
-            covering += LineStrips.Write(line, eye, vertices[covering..]);
+            covering += LineStrips.Write(line, eye, Vision, vertices[covering..]);
         }
 
         var total = covering;
         foreach (var line in added)
         {
-            total += LineStrips.Write(line, eye, vertices[total..]);
+            total += LineStrips.Write(line, eye, Vision, vertices[total..]);
         }
 
         if (total == 0)

@@ -18,11 +18,11 @@ internal static class LineStrips
     }
 
     /// <summary>
-    /// Writes the quads of <paramref name="line"/> seen from <paramref name="eye"/> (world space) into
-    /// <paramref name="into"/>, which has room for <see cref="Segments"/> of them, and returns the
-    /// vertices written. A segment seen end on (or of no length) has no side to widen and is left out.
+    /// Writes the quads of <paramref name="line"/> seen from <paramref name="eye"/> (world space), in
+    /// the colour-blind palette <paramref name="vision"/>, into <paramref name="into"/>, which has room
+    /// for <see cref="Segments"/> of them, and returns the vertices written. A segment seen end on (or of no length) has no side to widen and is left out.
     /// </summary>
-    public static int Write(LineRenderer line, Vector3 eye, Span<LineVertex> into)
+    public static int Write(LineRenderer line, Vector3 eye, ColourVision vision, Span<LineVertex> into)
     {
         var count = line.PositionCount;
         var segments = Segments(line);
@@ -42,8 +42,8 @@ internal static class LineStrips
             side = Vector3.Normalize(side);
             var sa = side * (line.WidthAt(ta) * 0.5f);
             var sb = side * (line.WidthAt(tb) * 0.5f);
-            var ca = Tint(line.ColorAt(ta));
-            var cb = Tint(line.ColorAt(tb));
+            var ca = Tint(ColourVisionFilter.Apply(vision, line.ColorAt(ta)));
+            var cb = Tint(ColourVisionFilter.Apply(vision, line.ColorAt(tb)));
             var a0 = new LineVertex(Handedness.ToRender(a - sa), ca);
             var b1 = new LineVertex(Handedness.ToRender(b + sb), cb);
             into[n] = a0;

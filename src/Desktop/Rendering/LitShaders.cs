@@ -12,6 +12,7 @@ internal sealed unsafe class LitShaders : IDisposable
     private readonly int[] ambientColor = new int[ProgramCount];
     private readonly int[] clipPlanes = new int[ProgramCount];
     private readonly int[] focus = new int[ProgramCount];
+    private readonly AirState.Places[] air = new AirState.Places[ProgramCount];
     private readonly int baseColorLocation;
     private readonly int emissionLocation;
 
@@ -37,6 +38,7 @@ internal sealed unsafe class LitShaders : IDisposable
             ambientColor[i] = Rl.Raylib.GetShaderLocation(all[i], "ambientColor");
             clipPlanes[i] = Rl.Raylib.GetShaderLocation(all[i], "clipPlanes");
             focus[i] = Rl.Raylib.GetShaderLocation(all[i], "focus");
+            air[i] = new AirState.Places(all[i]);
         }
 
         InstancedMaterial = MaterialOf(Instanced);
@@ -80,6 +82,16 @@ internal sealed unsafe class LitShaders : IDisposable
             Rl.Raylib.SetShaderValue(all[i], lightDirection[i], direction, Rl.ShaderUniformDataType.Vec3);
             Rl.Raylib.SetShaderValue(all[i], lightColor[i], color, Rl.ShaderUniformDataType.Vec3);
             Rl.Raylib.SetShaderValue(all[i], ambientColor[i], ambient, Rl.ShaderUniformDataType.Vec3);
+        }
+    }
+
+    /// <summary>Sets the frame's sky and haze (see <see cref="AirShaders"/>).</summary>
+    public void SetAir(in AirState state)
+    {
+        Span<Rl.Shader> all = [Instanced, Single, Far, Sphere];
+        for (var i = 0; i < ProgramCount; i++)
+        {
+            air[i].Set(all[i], state);
         }
     }
 

@@ -52,6 +52,12 @@ internal sealed unsafe class MeshPass
         }
     }
 
+    /// <summary>The meshes with a surface pattern (floors, water), drawn apart.</summary>
+    public SurfaceList Surfaces { get; } = new();
+
+    /// <summary>What casts a shadow and what glows, for the floors.</summary>
+    public SceneLights Shade { get; } = new();
+
     /// <summary>Draw calls made by the last <see cref="Draw"/>.</summary>
     public int DrawCalls { get; private set; }
 
@@ -76,9 +82,14 @@ internal sealed unsafe class MeshPass
 
         seeThrough.Count = 0;
         shapeCount = 0;
+        Surfaces.Clear();
+        Shade.Clear();
     }
 
     /// <summary>Adds one renderer at its object's placement, unless it lies wholly outside <paramref name="view"/>.</summary>
+    /// <summary>The colour-blind palette the world's colours are drawn in this frame.</summary>
+    public ColourVision Vision { get; set; }
+
     public void Add(MeshRenderer renderer, in ViewVolume view)
     {
         var world = Placement.Shape(Placement.World(renderer.Transform), renderer.Size, renderer.Offset);
@@ -88,7 +99,13 @@ internal sealed unsafe class MeshPass
         var largestAxis = MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
         if (renderer.Shape is { } shape)
         {
-            AddShape(shape, renderer.Material, world, view.CanSee(world.Translation, largestAxis * shape.Radius), view.Eye);
+            var shown = view.CanSee(world.Translation, largestAxis * shape.Radius);
+            AddShape(shape, renderer.Material, world, shown, view.Eye);
+            if (shown)
+            {
+                AddShade(renderer.Material, world.Translation, largestAxis * shape.Radius, isPlane: false);
+            }
+
             return;
         }
 
@@ -110,8 +127,15 @@ internal sealed unsafe class MeshPass
         }
 
         var material = renderer.Material;
-        var color = material.Color;
-        var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, material.Emission, material.Unlit);
+        var color = ColourVisionFilter.Apply(Vision, material.Color);
+        var packed = InstancePacking.Pack(Handedness.ToRenderMatrix(world), color, ColourVisionFilter.Apply(Vision, material.Emission), material.Unlit);
+        if (material.Surface != SurfacePattern.Plain)
+        {
+            Surfaces.Add(packed, material, renderer.Mesh);
+            return;
+        }
+
+        AddShade(material, world.Translation, largestAxis * 0.5f, renderer.Mesh == MeshKind.Plane);
         if (color.A < 0.999f)
         {
             AddSeeThrough(slot, -Vector3.DistanceSquared(world.Translation, eye), packed, material);
@@ -119,6 +143,21 @@ internal sealed unsafe class MeshPass
         }
 
         kinds[slot].Add(packed, material);
+    }
+
+    // A solid mesh may cast a blob of the sun's shadow; a glowing one lights the floor near it.
+    private void AddShade(Material material, Vector3 centre, float radius, bool isPlane)
+    {
+        if (!material.Unlit && material.Color.A >= 0.999f && !isPlane)
+        {
+            Shade.AddCaster(centre, radius);
+        }
+
+        var glow = material.Emission;
+        if (glow.R + glow.G + glow.B > 0.3f)
+        {
+            Shade.AddGlow(centre, material.Unlit ? material.Color : glow, radius);
+        }
     }
 
     private void AddShape(MeshShape shape, Material material, in Matrix4x4 world, bool shown, Vector3 eye)
@@ -204,6 +243,7 @@ internal sealed unsafe class MeshPass
         Grow(ref shapes, other.shapes.Length);
 
         seeThrough.Reserve(other.seeThrough.Packed.Length);
+        Surfaces.Reserve(other.Surfaces.Room);
         Grow(ref seeThroughSlots, other.seeThroughSlots.Length);
         Grow(ref seeThroughKeys, other.seeThroughKeys.Length);
         Grow(ref seeThroughOrder, other.seeThroughOrder.Length);
@@ -234,9 +274,12 @@ internal sealed unsafe class MeshPass
         }
 
         seeThrough.Append(other.seeThrough);
+        Surfaces.Append(other.Surfaces);
+        Shade.Absorb(other.Shade);
     }
 
-    public void Draw(GpuMeshes meshes, LitShaders shaders)
+    /// <summary>Draws the opaque meshes (call <see cref="DrawSeeThrough"/> after the floors and the sky).</summary>
+    public void DrawOpaque(GpuMeshes meshes, LitShaders shaders)
     {
         DrawCalls = 0;
         MeshCount = 0;
@@ -270,16 +313,55 @@ internal sealed unsafe class MeshPass
         }
 
         Rl.Rlgl.EnableColorBlend();
-
-        if (seeThrough.Count > 0)
-        {
-            DrawSeeThrough(meshes, shaders);
-        }
     }
 
-    private void DrawSeeThrough(GpuMeshes meshes, LitShaders shaders)
+    /// <summary>
+    /// Draws the opaque meshes mirrored in the ground plane (what a polished floor shows), with their
+    /// faces turned as the mirror turns them. The spheres' squares are left out: they face the eye.
+    /// </summary>
+    public void DrawMirrored(GpuMeshes meshes, LitShaders shaders)
+    {
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.DisableColorBlend();
+        Rl.Rlgl.PushMatrix();
+        Rl.Rlgl.Scalef(1f, -1f, 1f);
+        Rl.Rlgl.SetCullFace(0);
+        for (var k = 0; k < kinds.Length; k++)
+        {
+            var list = kinds[k];
+            if (k == sphereSlot || list.Count == 0)
+            {
+                continue;
+            }
+
+            if (list.Count >= InstancingThreshold)
+            {
+                DrawInstanced(meshes[k], MaterialOf(k, shaders), list.Packed, list.Count);
+            }
+            else
+            {
+                for (var i = 0; i < list.Count; i++)
+                {
+                    DrawSingle(meshes[k], shaders, list.Packed[i], list.Materials[i]);
+                }
+            }
+        }
+
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.SetCullFace(1);
+        Rl.Rlgl.PopMatrix();
+        Rl.Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Draws the see-through meshes, far to near, over everything drawn before.</summary>
+    public void DrawSeeThrough(GpuMeshes meshes, LitShaders shaders)
     {
         var count = seeThrough.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
         Array.Sort(seeThroughKeys, seeThroughOrder, 0, count);
 
         // Like the depth, the alpha keeps the blur of the opaque surface behind.
@@ -375,9 +457,9 @@ internal sealed unsafe class MeshPass
         // The spare row carries the material for instanced draws; a single draw takes it in uniforms.
         packed.M41 = packed.M42 = packed.M43 = 0f;
         packed.M44 = 1f;
-        shaders.SetSingleMaterial(
-            new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A),
-            new Vector4(m.Emission.R, m.Emission.G, m.Emission.B, m.Unlit ? 1f : 0f));
+        var c = ColourVisionFilter.Apply(Vision, m.Color);
+        var e = ColourVisionFilter.Apply(Vision, m.Emission);
+        shaders.SetSingleMaterial(new Vector4(c.R, c.G, c.B, c.A), new Vector4(e.R, e.G, e.B, m.Unlit ? 1f : 0f));
         Rl.Raylib.DrawMesh(mesh, shaders.SingleMaterial, packed);
         DrawCalls++;
     }

@@ -81,6 +81,9 @@ internal sealed unsafe class ParticlePass : IDisposable
         liveParticles = 0;
     }
 
+    /// <summary>The colour-blind palette the particles are drawn in this frame.</summary>
+    public ColourVision Vision { get; set; }
+
     public void Add(ParticleEffect effect)
     {
         if (effect.ParticleCount > 0)
@@ -164,7 +167,7 @@ internal sealed unsafe class ParticlePass : IDisposable
             for (var i = 0; i < positions.Length; i++)
             {
                 var s = sizes[i];
-                var c = colors[i];
+                var c = ColourVisionFilter.Apply(Vision, colors[i]);
                 if (s <= 0f || c.A * MathF.Max(c.R, MathF.Max(c.G, c.B)) < Invisible)
                 {
                     continue; // adds nothing to the picture

@@ -49,9 +49,9 @@ internal static class PostShaders
     /// <summary>
     /// The final picture: the sharp scene blended toward its blur by the amount its alpha carries
     /// (written by the opaque surfaces, see <see cref="ShaderSources.FocusFunction"/>), the glow (the
-    /// hue of the bright surroundings) added, the corners darkened. The sharp picture is read texel by
-    /// texel: the screen pixel is exactly one texel of it, and a filtered read costs the software
-    /// renderer four.
+    /// hue of the bright surroundings) added, the corners darkened, and a tone curve over it all. The
+    /// sharp picture is read texel by texel: the screen pixel is exactly one texel of it, and a filtered
+    /// read costs the software renderer four.
     /// </summary>
     public const string Composite = """
         #version 330
@@ -80,6 +80,13 @@ internal static class PostShaders
             {
                 vec2 fromCentre = (fragTexCoord - 0.5) * vec2(1.0, 0.75);
                 color *= 1.0 - vignette * smoothstep(0.25, 0.65, length(fromCentre));
+            }
+            // The tone curve: past 0.75 a colour bends toward 1 keeping its hue, so a bright trim under
+            // its glow stays its colour instead of clipping to a white band.
+            float peak = max(color.r, max(color.g, color.b));
+            if (peak > 0.75)
+            {
+                color *= (0.75 + 0.25 * (1.0 - exp((0.75 - peak) * 4.0))) / peak;
             }
             finalColor = vec4(color, 1.0);
         }

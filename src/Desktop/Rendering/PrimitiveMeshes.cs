@@ -146,6 +146,35 @@ internal static class PrimitiveMeshes
         return b.Build();
     }
 
+    /// <summary>
+    /// The plane's 10 × 10 square cut into <paramref name="cells"/> × <paramref name="cells"/> quads, so a
+    /// vertex program can raise waves on it.
+    /// </summary>
+    public static MeshGeometry Grid(int cells)
+    {
+        var b = new MeshGeometryBuilder();
+        var up = Vector3.UnitY;
+        var step = 10f / cells;
+        for (var row = 0; row <= cells; row++)
+        {
+            for (var column = 0; column <= cells; column++)
+            {
+                b.AddVertex(new Vector3(-5f + (column * step), 0f, -5f + (row * step)), up);
+            }
+        }
+
+        for (var row = 0; row < cells; row++)
+        {
+            for (var column = 0; column < cells; column++)
+            {
+                var i0 = (row * (cells + 1)) + column;
+                b.AddQuad(i0, i0 + 1, i0 + cells + 2, i0 + cells + 1, up);
+            }
+        }
+
+        return b.Build();
+    }
+
     /// <summary>A bipyramid of size 1 with <paramref name="segments"/> sides and flat facets.</summary>
     public static MeshGeometry Bipyramid(int segments = Segments)
     {

@@ -24,12 +24,16 @@ internal sealed class SceneGatherer
     /// <summary>The first light found, with the index of its object.</summary>
     public (int Order, Light? Light) FirstLight { get; private set; } = (int.MaxValue, null);
 
+    /// <summary>The first sky found, with the index of its object.</summary>
+    public (int Order, Atmosphere? Atmosphere) FirstAtmosphere { get; private set; } = (int.MaxValue, null);
+
     public void Clear()
     {
         Meshes.Clear();
         Lines.Clear();
         Effects.Clear();
         FirstLight = (int.MaxValue, null);
+        FirstAtmosphere = (int.MaxValue, null);
     }
 
     /// <summary>Looks through <paramref name="objects"/> from <paramref name="start"/> up to <paramref name="end"/>, for <paramref name="view"/>.</summary>
@@ -66,6 +70,9 @@ internal sealed class SceneGatherer
                         break;
                     case Light l when i < FirstLight.Order:
                         FirstLight = (i, l);
+                        break;
+                    case Atmosphere a when i < FirstAtmosphere.Order:
+                        FirstAtmosphere = (i, a);
                         break;
                 }
             }

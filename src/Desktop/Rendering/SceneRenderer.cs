@@ -15,6 +15,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuMeshes meshes = new();
     private readonly LitShaders shaders = new();
     private readonly PostProcessor post = new();
+    private readonly SkyPass sky = new();
+    private readonly SurfacePass surfaces = new();
     private readonly MeshPass meshPass;
     private readonly LinePass linePass = new();
     private readonly ParticlePass particlePass = new();
@@ -22,6 +24,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly MultisampleTarget? multisample;
     private readonly unsafe delegate* unmanaged<void> flush = GlFunctions.LoadFlush();
     private Light? light;
+    private Atmosphere? atmosphere;
     private RenderCounts counts;
 
     public SceneRenderer(World world, bool postAllowed)
@@ -37,7 +40,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             world.Log.Info("Multisampling is not available; edges are drawn without smoothing.");
         }
-        if (!shaders.Ready)
+        if (!shaders.Ready || !sky.Ready || !surfaces.Ready)
         {
             world.Log.Error("The mesh shaders did not compile; meshes are drawn unlit.");
         }
@@ -57,6 +60,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         var camera = Camera.Main(world);
+        var vision = world.Options.Current.ColourVision;
+        meshPass.Vision = linePass.Vision = particlePass.Vision = vision;
         Collect(world, camera, height);
         Clock?.Lap(Diagnostics.PassClock.Collect);
         var settings = postAllowed && post.Ready && camera is not null ? PostSettings.From(world) : default;
@@ -83,12 +88,42 @@ internal sealed unsafe class SceneRenderer : IDisposable
             camera.PixelHeight = height;
             SceneView.Begin(camera, camera.Aspect);
             var (direction, color, ambient) = SceneView.LightOf(light);
-            shaders.SetView(SceneView.Eye(camera), direction, color, ambient);
+            if (atmosphere is { SunDirection: var sun } && sun.LengthSquared() > 1e-6f)
+            {
+                direction = Handedness.ToRender(Vector3.Normalize(sun));
+            }
+
+            var eye = SceneView.Eye(camera);
+            var high = world.Options.Current.GraphicsQuality == GraphicsQuality.High;
+            var time = world.Time.UnscaledTime;
+            var air = AirState.Of(atmosphere, background, eye, time);
+            shaders.SetView(eye, direction, color, ambient);
             shaders.SetFocus(camera.NearClip, camera.FarClip, focusDistance);
+            shaders.SetAir(air);
+            meshPass.Shade.Choose(eye + (Handedness.ToRender(camera.Transform.Forward) * focusDistance));
+            var sunlight = new SurfaceProgram.Sun(direction, color, ambient, new Vector2(camera.NearClip, camera.FarClip), focusDistance);
+            surfaces.SetFrame(air, sunlight, meshPass.Shade, high);
             var pixelsPerUnit = height / (2f * MathF.Tan(camera.FieldOfView * 0.5f * VectorMath.Deg2Rad));
             var t = camera.Transform;
             particlePass.Prepare(Handedness.ToRender(t.Position), Handedness.ToRender(t.Right), Handedness.ToRender(t.Up), pixelsPerUnit);
-            meshPass.Draw(meshes, shaders);
+            var reflections = high && meshPass.Surfaces.HasMirror;
+            if (reflections)
+            {
+                meshPass.DrawMirrored(meshes, shaders);
+            }
+
+            meshPass.DrawOpaque(meshes, shaders);
+            Rl.Rlgl.DisableColorBlend();
+            surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: false, reflections, vision);
+            Rl.Rlgl.EnableColorBlend();
+            if (atmosphere is not null)
+            {
+                // Without a sky of its own a scene keeps its clear colour, which is its sky already.
+                sky.Draw(meshes[meshes.SphereSlot], camera, air, farBlur);
+            }
+
+            surfaces.Draw(meshPass.Surfaces, meshes, time, seeThrough: true, reflections, vision);
+            meshPass.DrawSeeThrough(meshes, shaders);
             if (flush != null)
             {
                 // The rasteriser's threads start on the meshes while the particles are being sent.
@@ -143,6 +178,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         particlePass.Dispose();
         linePass.Dispose();
         post.Dispose();
+        sky.Dispose();
+        surfaces.Dispose();
         shaders.Dispose();
         meshes.Dispose();
     }
@@ -160,6 +197,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // The shares in object order: each share's lines are in order, the shares' chunks interleave.
         lines.Clear();
         var first = (Order: int.MaxValue, Light: (Light?)null);
+        var firstAir = (Order: int.MaxValue, Atmosphere: (Atmosphere?)null);
         foreach (var share in crew.Shares)
         {
             meshPass.Absorb(share.Meshes);
@@ -173,6 +211,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 first = share.FirstLight;
             }
+
+            if (share.FirstAtmosphere.Order < firstAir.Order)
+            {
+                firstAir = share.FirstAtmosphere;
+            }
         }
 
         light = first.Light;
@@ -180,6 +223,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         meshes.Shapes.EndFrame();
         counts.Shapes = meshes.Shapes.Count;
         counts.ShapeUploads = meshes.Shapes.Uploads;
+        atmosphere = firstAir.Atmosphere;
         foreach (var share in crew.Shares)
         {
             share.Meshes.ReserveLike(meshPass);

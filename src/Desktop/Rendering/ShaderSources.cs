@@ -2,7 +2,8 @@ namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
 /// The GLSL 330 programs of the renderer. Lighting happens in the library's space: one directional
-/// light, a hemispheric ambient term, the material's emission added on top.
+/// light, a hemispheric ambient term, a highlight and a rim, the material's emission added on top,
+/// then the air (see <see cref="AirShaders"/>).
 /// </summary>
 internal static class ShaderSources
 {
@@ -67,8 +68,10 @@ internal static class ShaderSources
         out vec3 fragEmission;
         out float fragUnlit;
         out float fragAlpha;
+        out vec3 fragToEye;
+        out vec4 fragAir;
 
-        """ + InstanceFunctions + """
+        """ + InstanceFunctions + AirShaders.Functions + """
         void main()
         {
             mat4 placement = instanceTransform;
@@ -78,7 +81,10 @@ internal static class ShaderSources
             fragEmission = materialEmission(material);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
             fragAlpha = materialAlpha(material);
-            gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
+            vec4 placed = placement * vec4(vertexPosition, 1.0);
+            fragToEye = normalize(eyePosition - placed.xyz);
+            fragAir = airOver(placed.xyz);
+            gl_Position = mvp * placed;
         }
         """;
 
@@ -97,7 +103,7 @@ internal static class ShaderSources
         uniform vec3 ambientColor;
         flat out vec4 litColor;
 
-        """ + InstanceFunctions + """
+        """ + InstanceFunctions + AirShaders.Functions + """
         void main()
         {
             mat4 placement = instanceTransform;
@@ -107,8 +113,9 @@ internal static class ShaderSources
             vec3 emission = materialEmission(material);
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 lit = color * (ambientColor * (0.8 + 0.2 * n.y) + lightColor * diffuse);
-            litColor = vec4((material.w < 0.0 ? color : lit) + emission, materialAlpha(material));
-            gl_Position = mvp * placement * vec4(vertexPosition, 1.0);
+            vec4 placed = placement * vec4(vertexPosition, 1.0);
+            litColor = vec4(withAir((material.w < 0.0 ? color : lit) + emission, airOver(placed.xyz)), materialAlpha(material));
+            gl_Position = mvp * placed;
         }
         """;
 
@@ -119,6 +126,7 @@ internal static class ShaderSources
         in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform mat4 matModel;
         uniform vec4 baseColor;
         uniform vec4 emission;
         out vec3 fragNormal;
@@ -126,8 +134,15 @@ internal static class ShaderSources
         out vec3 fragEmission;
         out float fragUnlit;
         out float fragAlpha;
+        out vec3 fragToEye;
+        out vec4 fragAir;
+
+        """ + AirShaders.Functions + """
         void main()
         {
+            vec3 placed = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            fragToEye = normalize(eyePosition - placed);
+            fragAir = airOver(placed);
             fragNormal = mat3(matNormal) * vertexNormal;
             fragColor = baseColor.rgb;
             fragAlpha = baseColor.a;
@@ -171,7 +186,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>The lit colour of both mesh programs (opaque: the blur in alpha, see <see cref="FocusFunction"/>).</summary>
+    /// <summary>
+    /// The lit colour of both mesh programs (opaque: the blur in alpha, see <see cref="FocusFunction"/>):
+    /// the sun, the sky's ambient, a highlight and a rim, the emission on top, the far air over it all.
+    /// </summary>
     public const string LitFragment = """
         #version 330
         in vec3 fragNormal;
@@ -179,19 +197,31 @@ internal static class ShaderSources
         in vec3 fragEmission;
         in float fragUnlit;
         in float fragAlpha;
+        in vec3 fragToEye;
+        in vec4 fragAir;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        """ + FocusFunction + """
+        uniform vec3 skyHorizon;
+
+        """ + FocusFunction + AirShaders.Shoulder + """
         void main()
         {
             vec3 n = normalize(fragNormal);
+            vec3 toEye = fragToEye;
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
-            vec3 lit = fragColor * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha >= 0.999 ? focusBlur(gl_FragCoord.z) : fragAlpha);
+            // A highlight of the sun and a rim of the sky's light along the edges, so forms read.
+            float h = max(dot(n, normalize(toEye - lightDirection)), 0.0);
+            h *= h; h *= h; h *= h; h *= h; h *= h;
+            float highlight = h * 0.3;
+            float edge = 1.0 - max(dot(n, toEye), 0.0);
+            float rim = edge * edge * edge * 0.45;
+            vec3 lit = fragColor * (ambient + lightColor * diffuse) + lightColor * highlight + (skyHorizon + ambientColor * 0.5) * rim;
+            vec3 color = mix(shoulder(mix(lit, fragColor, fragUnlit) + fragEmission), fragAir.rgb, fragAir.a);
+            finalColor = vec4(color, fragAlpha >= 0.999 ? focusBlur(gl_FragCoord.z) : fragAlpha);
         }
         """;
 }

@@ -20,8 +20,9 @@ internal static class SphereShaders
         flat out vec3 fragEmission;
         flat out float fragUnlit;
         flat out float fragAlpha;
+        out vec4 fragAir;
 
-        """ + ShaderSources.InstanceFunctions + """
+        """ + ShaderSources.InstanceFunctions + AirShaders.Functions + """
         void main()
         {
             mat4 placement = instanceTransform;
@@ -41,6 +42,7 @@ internal static class SphereShaders
             fragEmission = materialEmission(material);
             fragUnlit = material.w < 0.0 ? 1.0 : 0.0;
             fragAlpha = materialAlpha(material);
+            fragAir = airOver(centre);
             gl_Position = mvp * vec4(surfacePoint, 1.0);
         }
         """;
@@ -53,6 +55,7 @@ internal static class SphereShaders
         flat in vec3 fragEmission;
         flat in float fragUnlit;
         flat in float fragAlpha;
+        in vec4 fragAir;
         uniform mat4 mvp;
         uniform vec3 eye;
         uniform vec3 lightDirection;
@@ -60,7 +63,9 @@ internal static class SphereShaders
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        """ + ShaderSources.FocusFunction + """
+        uniform vec3 skyHorizon;
+
+        """ + ShaderSources.FocusFunction + AirShaders.Shoulder + """
         void main()
         {
             vec3 ray = normalize(surfacePoint - eye);
@@ -75,11 +80,13 @@ internal static class SphereShaders
             vec3 n = (hit - sphere.xyz) / sphere.w;
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
-            vec3 lit = fragColor * (ambient + lightColor * diffuse);
+            float rim = pow(1.0 - max(dot(n, -ray), 0.0), 3.0) * 0.45;
+            float highlight = pow(max(dot(n, normalize(-ray - lightDirection)), 0.0), 32.0) * 0.3;
+            vec3 lit = fragColor * (ambient + lightColor * diffuse) + lightColor * highlight + (skyHorizon + ambientColor * 0.5) * rim;
             vec4 clip = mvp * vec4(hit, 1.0);
             float depth = clip.z / clip.w * 0.5 + 0.5;
             gl_FragDepth = depth;
-            finalColor = vec4(mix(lit, fragColor, fragUnlit) + fragEmission, fragAlpha >= 0.999 ? focusBlur(depth) : fragAlpha);
+            finalColor = vec4(mix(shoulder(mix(lit, fragColor, fragUnlit) + fragEmission), fragAir.rgb, fragAir.a), fragAlpha >= 0.999 ? focusBlur(depth) : fragAlpha);
         }
         """;
 }

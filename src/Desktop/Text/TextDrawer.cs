@@ -22,8 +22,8 @@ internal sealed unsafe class TextDrawer
             return;
         }
 
-        BreakLines(fonts, text, box);
-        var lineHeight = box.PixelSize * Math.Max(0.1f, box.LineSpacing);
+        var fitted = Fit(fonts, text, box);
+        var lineHeight = fitted.PixelSize * Math.Max(0.1f, fitted.LineSpacing);
         var blockHeight = lineHeight * lineCount;
         var top = box.Vertical switch
         {
@@ -39,8 +39,40 @@ internal sealed unsafe class TextDrawer
                 0 => box.X + ((box.Width - lineWidths[line]) * 0.5f),
                 _ => box.X + box.Width - lineWidths[line],
             };
-            DrawLine(fonts, text[lineStarts[line]..lineEnds[line]], MathF.Round(left), MathF.Round(top + (line * lineHeight)), box.PixelSize, color);
+            DrawLine(fonts, text[lineStarts[line]..lineEnds[line]], MathF.Round(left), MathF.Round(top + (line * lineHeight)), fitted.PixelSize, color);
         }
+    }
+
+    // Text made larger than designed steps back toward its designed size until its lines fit the box.
+    private TextBox Fit(FontSet fonts, ReadOnlySpan<char> text, in TextBox box)
+    {
+        var fitted = box;
+        BreakLines(fonts, text, fitted);
+        while (fitted.DesignSize > 0f && fitted.PixelSize > fitted.DesignSize && !Fits(fitted))
+        {
+            fitted = fitted with { PixelSize = MathF.Max(fitted.DesignSize, fitted.PixelSize * 0.9f) };
+            BreakLines(fonts, text, fitted);
+        }
+
+        return fitted;
+    }
+
+    private bool Fits(in TextBox box)
+    {
+        if (lineCount * box.PixelSize * Math.Max(0.1f, box.LineSpacing) > box.Height + 0.5f)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < lineCount; i++)
+        {
+            if (lineWidths[i] > box.Width + 0.5f)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The width in pixels of one line of text.</summary>

@@ -49,6 +49,18 @@ public sealed class GameTime
         set => timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
     }
 
+    /// <summary>
+    /// A factor beneath <see cref="TimeScale"/> that the player chose (a gentler game speed): game
+    /// time runs at scale × factor, while the scale keeps the value the game gives it. Kept in 0.1 … 1.
+    /// </summary>
+    public float SpeedFactor
+    {
+        get => speedFactor;
+        set => speedFactor = float.IsFinite(value) ? Math.Clamp(value, 0.1f, 1f) : 1f;
+    }
+
+    private float speedFactor = 1f;
+
     /// <summary>The number of frames begun since the world started.</summary>
     public int FrameCount { get; private set; }
 
@@ -66,7 +78,7 @@ public sealed class GameTime
         FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         unscaledTime += unscaledDelta;
-        deltaTime = MathF.Min(unscaledDelta * timeScale, MaximumDeltaTime);
+        deltaTime = MathF.Min(unscaledDelta * timeScale * speedFactor, MaximumDeltaTime);
         time += deltaTime;
     }
 

@@ -14,6 +14,8 @@ internal sealed class BindingList : IReadOnlyList<InputBinding>
 
     public InputBinding this[int index] => (uint)index < (uint)Count ? items[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
+    public void Clear() => Count = 0;
+
     public void Add(InputBinding binding)
     {
         if (Count == items.Length)

@@ -45,6 +45,19 @@ internal static class ControlPaths
         return control.Value with { Part = part.Value };
     }
 
+    /// <summary>The path of a key ("&lt;Keyboard&gt;/upArrow", "&lt;Keyboard&gt;/1").</summary>
+    public static string PathOf(Key key) => key is >= Key.Digit0 and <= Key.Digit9
+        ? "<Keyboard>/" + (char)('0' + (key - Key.Digit0))
+        : "<Keyboard>/" + LowerFirst(key.ToString());
+
+    /// <summary>The path of a mouse button ("&lt;Mouse&gt;/leftButton").</summary>
+    public static string PathOf(MouseButton button) => "<Mouse>/" + LowerFirst(button.ToString()) + "Button";
+
+    /// <summary>The path of a gamepad button ("&lt;Gamepad&gt;/buttonSouth").</summary>
+    public static string PathOf(GamepadButton button) => "<Gamepad>/" + LowerFirst(button.ToString());
+
+    private static string LowerFirst(string name) => char.ToLowerInvariant(name[0]) + name[1..];
+
     private static ControlRef? Keyboard(string name)
     {
         if (string.Equals(name, "anyKey", StringComparison.OrdinalIgnoreCase))

@@ -71,10 +71,56 @@ public sealed class Gamepad : InputDevice
     /// <summary>True in the frame the button went up.</summary>
     public bool WasReleasedThisFrame(GamepadButton button) => !buttons[Index(button)] && previousButtons[Index(button)];
 
+    private Vector2 previousLeftStick;
+    private Vector2 previousRightStick;
+    private float previousLeftTrigger;
+    private float previousRightTrigger;
+
+    /// <summary>
+    /// The control first pushed this frame, as a path ("&lt;Gamepad&gt;/buttonSouth", "&lt;Gamepad&gt;/leftStick"):
+    /// a button pressed, a trigger or a stick passing half its travel; null when none was.
+    /// </summary>
+    public string? FirstPushedThisFrame()
+    {
+        for (var i = 0; i < ButtonCount; i++)
+        {
+            if (buttons[i] && !previousButtons[i])
+            {
+                return ControlPaths.PathOf((GamepadButton)i);
+            }
+        }
+
+        return Passed(previousLeftStick.Length(), LeftStick.Length()) ? "<Gamepad>/leftStick"
+            : Passed(previousRightStick.Length(), RightStick.Length()) ? "<Gamepad>/rightStick"
+            : Passed(previousLeftTrigger, LeftTrigger) ? "<Gamepad>/leftTrigger"
+            : Passed(previousRightTrigger, RightTrigger) ? "<Gamepad>/rightTrigger"
+            : null;
+
+        static bool Passed(float before, float now) => before < 0.5f && now >= 0.5f;
+    }
+
+    /// <summary>True when anything on the pad moved past its rest this frame (a press, or a stick or trigger past a quarter).</summary>
+    internal bool ActedThisFrame()
+    {
+        for (var i = 0; i < ButtonCount; i++)
+        {
+            if (buttons[i] && !previousButtons[i])
+            {
+                return true;
+            }
+        }
+
+        return LeftStick.LengthSquared() > 0.0625f || RightStick.LengthSquared() > 0.0625f || LeftTrigger > 0.25f || RightTrigger > 0.25f;
+    }
+
     internal override void Latch()
     {
         Array.Copy(buttons, previousButtons, ButtonCount);
         Array.Copy(writtenButtons, buttons, ButtonCount);
+        previousLeftStick = LeftStick;
+        previousRightStick = RightStick;
+        previousLeftTrigger = LeftTrigger;
+        previousRightTrigger = RightTrigger;
         LeftStick = writtenLeftStick;
         RightStick = writtenRightStick;
         LeftTrigger = writtenLeftTrigger;

@@ -25,6 +25,26 @@ public sealed partial class InputAction
         }
     }
 
+    /// <summary>
+    /// The bindings were built again while enabled: a binding that kept its control keeps what it
+    /// last reported, so this frame's change still shows; a control newly bound starts from rest.
+    /// </summary>
+    internal void CarryOver(BindingState[] previous, InputSystem input)
+    {
+        var asset = Map.Asset;
+        foreach (var binding in bindingStates)
+        {
+            binding.Sync(input, asset);
+            var before = Array.Find(previous, p => p.Index == binding.Index && string.Equals(p.Binding.Path, binding.Binding.Path, StringComparison.OrdinalIgnoreCase));
+            foreach (var source in binding.Sources)
+            {
+                var kept = before?.Sources.Find(s => ReferenceEquals(s.Device, source.Device));
+                source.Last = kept?.Last ?? Vector2.Zero;
+                source.Pressed = kept?.Pressed ?? false;
+            }
+        }
+    }
+
     /// <summary>The map was disabled: an action in progress is cancelled.</summary>
     internal void OnDisabled()
     {

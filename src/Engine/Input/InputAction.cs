@@ -86,5 +86,14 @@ public sealed partial class InputAction
 
     internal void AddBinding(InputBinding binding) => bindings.Add(binding);
 
+    // Empties the bindings for building them again and hands back the states they had.
+    internal BindingState[] TakeBindings()
+    {
+        var previous = bindingStates.ToArray();
+        bindings.Clear();
+        bindingStates.Clear();
+        return previous;
+    }
+
     internal void AddBindingState(BindingState state) => bindingStates.Add(state);
 }

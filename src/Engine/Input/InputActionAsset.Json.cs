@@ -90,12 +90,19 @@ public sealed partial class InputActionAsset
             bindings[i] = ReadBinding(described[i], i, name, ids);
         }
 
+        BindingSlots.Assign(bindings);
         foreach (var binding in bindings)
         {
             map.AddBinding(binding);
         }
 
-        BindingBuilder.Attach(map, bindings);
+        var effective = new InputBinding[bindings.Length];
+        for (var i = 0; i < effective.Length; i++)
+        {
+            effective[i] = asset.Effective(bindings[i]);
+        }
+
+        BindingBuilder.Attach(map, effective);
         return map;
     }
 

@@ -91,8 +91,34 @@ public sealed class InputActionMap
 
     internal void AddBinding(InputBinding binding) => bindings.Add(binding);
 
+    /// <summary>Builds the actions' bindings again from the described ones, each passed through <paramref name="effective"/>.</summary>
+    internal void Rebind(Func<InputBinding, InputBinding> effective)
+    {
+        var previous = new BindingState[actions.Count][];
+        for (var i = 0; i < actions.Count; i++)
+        {
+            previous[i] = actions[i].TakeBindings();
+        }
+
+        var adjusted = new InputBinding[bindings.Count];
+        for (var i = 0; i < adjusted.Length; i++)
+        {
+            adjusted[i] = effective(bindings[i]);
+        }
+
+        BindingBuilder.Attach(this, adjusted);
+        if (Enabled)
+        {
+            for (var i = 0; i < actions.Count; i++)
+            {
+                actions[i].CarryOver(previous[i], Asset.World.Input);
+            }
+        }
+    }
+
     internal void Evaluate(InputSystem input)
     {
+        Asset.RefreshIfStale();
         foreach (var action in actions)
         {
             if (!Enabled)

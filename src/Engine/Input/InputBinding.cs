@@ -35,6 +35,13 @@ public readonly record struct InputBinding
     /// <summary>True for a part of the composite before it.</summary>
     public bool IsPartOfComposite { get; init; }
 
+    /// <summary>
+    /// Where a player may rebind this binding: "Action/part" for a composite's part ("Move/up"),
+    /// "Action/pad" for a plain gamepad binding, "Action/keys" for a plain keyboard or mouse one;
+    /// null for a composite itself (its parts are rebound) and for a second plain binding of the same kind.
+    /// </summary>
+    public string? Slot { get; init; }
+
     /// <summary>A mask that matches bindings in <paramref name="group"/>.</summary>
     public static InputBinding MaskByGroup(string group) => new() { Groups = group };
 

@@ -5,7 +5,8 @@ namespace Ostrel.Engine;
 /// than min as (0, 0) and remaps longer ones linearly from [min, max] to [0, 1] (capped at 1),
 /// keeping the direction; without parameters min is 0.125 and max 0.925. Also: "AxisDeadzone"
 /// (the same on one axis, defaults 0.125 and 0.925), "NormalizeVector2", "ScaleVector2(x,y)",
-/// "Scale(factor)", "InvertVector2(invertX,invertY)", "Invert", "Clamp(min,max)".
+/// "Scale(factor)", "InvertVector2(invertX,invertY)", "Invert", "Clamp(min,max)", and "ResponseCurve(exponent)"
+/// (a vector's length raised to the exponent, keeping its direction; 2 gives finer control near rest).
 /// </summary>
 internal readonly record struct InputProcessor(InputProcessorKind Kind, float A, float B)
 {
@@ -40,6 +41,9 @@ internal readonly record struct InputProcessor(InputProcessorKind Kind, float A,
             case "INVERT":
                 p.Expect(context);
                 return new(InputProcessorKind.Invert, 0f, 0f);
+            case "RESPONSECURVE":
+                p.Expect(context, "exponent");
+                return new(InputProcessorKind.ResponseCurve, NonZero(p.Get("exponent", 0f), 1f), 0f);
             case "CLAMP":
                 p.Expect(context, "min", "max");
                 return new(InputProcessorKind.Clamp, p.Get("min", 0f), p.Get("max", 0f));
@@ -68,6 +72,9 @@ internal readonly record struct InputProcessor(InputProcessorKind Kind, float A,
                 return new Vector2(A != 0f ? -value.X : value.X, B != 0f ? -value.Y : value.Y);
             case InputProcessorKind.Invert:
                 return -value;
+            case InputProcessorKind.ResponseCurve:
+                var size = value.Length();
+                return size == 0f ? value : value * (MathF.Pow(MathF.Min(size, 1f), A) / size);
             default:
                 return new Vector2(Math.Clamp(value.X, A, MathF.Max(A, B)), value.Y);
         }

@@ -11,4 +11,7 @@ internal enum InputProcessorKind
     InvertVector2,
     Invert,
     Clamp,
+
+    /// <summary>A vector's length raised to a power, its direction kept.</summary>
+    ResponseCurve,
 }

@@ -31,6 +31,11 @@ public sealed partial class InputSystem
     /// <summary>The keyboard.</summary>
     public Keyboard Keyboard { get; }
 
+    /// <summary>The menus' actions (confirm, back, pause), built and enabled when first asked for.</summary>
+    public MenuActions Menu => menu ??= new MenuActions(world);
+
+    private MenuActions? menu;
+
     /// <summary>The mouse.</summary>
     public Mouse Mouse { get; }
 
@@ -106,6 +111,7 @@ public sealed partial class InputSystem
             }
         }
 
+        NoteLastUsed();
         userInterface?.ProcessPointers(this);
         onScreenGamepad?.Latch();
         EvaluateActions();

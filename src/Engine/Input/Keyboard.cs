@@ -35,6 +35,33 @@ public sealed class Keyboard : InputDevice
     /// <summary>True while any key is held.</summary>
     public bool AnyKeyPressed => Array.IndexOf(current, true) >= 0;
 
+    /// <summary>The first key pressed this frame, as a path ("&lt;Keyboard&gt;/space"); null when none was.</summary>
+    public string? FirstPressedThisFrame()
+    {
+        for (var i = 1; i < KeyCount; i++)
+        {
+            if (current[i] && !previous[i])
+            {
+                return ControlPaths.PathOf((Key)i);
+            }
+        }
+
+        return null;
+    }
+
+    internal bool PressedAnyThisFrame()
+    {
+        for (var i = 1; i < KeyCount; i++)
+        {
+            if (current[i] && !previous[i])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal override void Latch()
     {
         Array.Copy(current, previous, KeyCount);

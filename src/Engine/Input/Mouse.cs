@@ -50,6 +50,22 @@ public sealed class Mouse : InputDevice
     /// <summary>True in the frame the button went up.</summary>
     public bool WasReleasedThisFrame(MouseButton button) => !buttons[Index(button)] && previousButtons[Index(button)];
 
+    /// <summary>The first button pressed this frame, as a path ("&lt;Mouse&gt;/rightButton"); null when none was.</summary>
+    public string? FirstPressedThisFrame()
+    {
+        for (var i = 0; i < ButtonCount; i++)
+        {
+            if (buttons[i] && !previousButtons[i])
+            {
+                return ControlPaths.PathOf((MouseButton)i);
+            }
+        }
+
+        return null;
+    }
+
+    internal bool ActedThisFrame() => FirstPressedThisFrame() is not null || Delta.LengthSquared() > 16f || Scroll != Vector2.Zero;
+
     internal override void Latch()
     {
         Array.Copy(buttons, previousButtons, ButtonCount);

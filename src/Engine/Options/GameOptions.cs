@@ -2,9 +2,9 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// The player's options that are not part of the saved game: volumes, the window and vertical sync,
-/// and pausing when the game loses the player's attention. Kept in "options.json".
+/// pausing when the game loses the player's attention, and the graphics quality. Kept in "options.json".
 /// </summary>
-public sealed record GameOptions
+public sealed partial record GameOptions
 {
     /// <summary>The smallest window side the options accept.</summary>
     public const int MinimumSide = 320;
@@ -38,9 +38,11 @@ public sealed record GameOptions
 
     /// <summary>An assist: a Retry or a Continue resumes the level at the last phase reached (never in hardcore).</summary>
     public bool ResumeFromLastPhase { get; init; }
+    /// <summary>Shadows, point lights and reflections, as a group.</summary>
+    public GraphicsQuality GraphicsQuality { get; init; } = GraphicsQuality.High;
 
     /// <summary>The same options with every value brought into its range.</summary>
-    public GameOptions Normalized() => this with
+    public GameOptions Normalized() => (this with
     {
         MasterVolume = Volume(MasterVolume, 1f),
         MusicVolume = Volume(MusicVolume, 0.8f),
@@ -48,7 +50,8 @@ public sealed record GameOptions
         WindowMode = WindowMode is >= WindowMode.Windowed and <= WindowMode.Fullscreen ? WindowMode : WindowMode.Windowed,
         WindowWidth = Math.Clamp(WindowWidth, MinimumSide, MaximumSide),
         WindowHeight = Math.Clamp(WindowHeight, MinimumSide, MaximumSide),
-    };
+        GraphicsQuality = GraphicsQuality is GraphicsQuality.Low or GraphicsQuality.High ? GraphicsQuality : GraphicsQuality.High,
+    }).NormalizedAccess();
 
     private static float Volume(float value, float fallback) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : fallback;
 }

@@ -11,7 +11,7 @@ namespace Ostrel.Engine;
 /// counts as last written. Numbers must be numbers, switches true or false; the window mode is its
 /// name or its number. Anything else is not an options file.
 /// </summary>
-internal static class OptionsFile
+internal static partial class OptionsFile
 {
     /// <summary>The options the text holds; null for the text "null". Throws <see cref="FormatException"/> when it holds no options.</summary>
     public static GameOptions? Read(string text)
@@ -42,7 +42,8 @@ internal static class OptionsFile
                 "VerticalSync" => o with { VerticalSync = Boolean(value) },
                 "PauseOnFocusLoss" => o with { PauseOnFocusLoss = Boolean(value) },
                 "ResumeFromLastPhase" => o with { ResumeFromLastPhase = Boolean(value) },
-                _ => o,
+                "GraphicsQuality" => o with { GraphicsQuality = Quality(value) },
+                var other => ReadAccess(o, other, value),
             };
         }
 
@@ -71,6 +72,8 @@ internal static class OptionsFile
         writer.WriteBoolean("VerticalSync"u8, options.VerticalSync);
         writer.WriteBoolean("PauseOnFocusLoss"u8, options.PauseOnFocusLoss);
         writer.WriteBoolean("ResumeFromLastPhase"u8, options.ResumeFromLastPhase);
+        writer.WriteString("GraphicsQuality"u8, options.GraphicsQuality == GraphicsQuality.Low ? "Low" : "High");
+        WriteAccess(writer, options);
         writer.WriteEndObject();
     }
 
@@ -102,6 +105,22 @@ internal static class OptionsFile
         }
 
         throw Wrong(value, "a window mode");
+    }
+
+    // Written as its name; a number, or the name in any case, reads too.
+    private static GraphicsQuality Quality(JsonTree value)
+    {
+        if (value.Kind == JsonKind.Number && int.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            return (GraphicsQuality)number;
+        }
+
+        if (value.Kind == JsonKind.String && Enum.TryParse<GraphicsQuality>(value.Text, ignoreCase: true, out var quality))
+        {
+            return quality;
+        }
+
+        throw Wrong(value, "a graphics quality");
     }
 
     private static string? Name(WindowMode mode) => mode switch

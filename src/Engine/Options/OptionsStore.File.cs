@@ -28,7 +28,7 @@ public sealed partial class OptionsStore
             world.Log.Info("The options file " + path + " cannot be read (" + e.Message + "); using the default options.");
         }
 
-        Set(read ?? new GameOptions(), save: false);
+        Set(read is null ? new GameOptions() : WithoutBadBindings(read, path), save: false);
     }
 
     /// <summary>Writes the options: to a fresh file first, then moved over the old one, so a crash never leaves half a file.</summary>

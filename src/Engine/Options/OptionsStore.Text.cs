@@ -18,7 +18,9 @@ public sealed partial class OptionsStore
             OptionSetting.WindowMode => ModeNames[(int)o.WindowMode],
             OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
             OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
-            _ => o.PauseOnFocusLoss ? "On" : "Off",
+            OptionSetting.GraphicsQuality => o.GraphicsQuality == GraphicsQuality.High ? "High" : "Low",
+            OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
+            _ => DescribeAccess(o, setting),
         };
     }
 

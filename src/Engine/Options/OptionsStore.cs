@@ -57,7 +57,8 @@ public sealed partial class OptionsStore
             OptionSetting.VerticalSync => o with { VerticalSync = !o.VerticalSync },
             OptionSetting.PauseOnFocusLoss => o with { PauseOnFocusLoss = !o.PauseOnFocusLoss },
             OptionSetting.ResumeFromLastPhase => o with { ResumeFromLastPhase = !o.ResumeFromLastPhase },
-            _ => o,
+            OptionSetting.GraphicsQuality => o with { GraphicsQuality = o.GraphicsQuality == GraphicsQuality.High ? GraphicsQuality.Low : GraphicsQuality.High },
+            _ => StepAccess(o, setting, Math.Sign(direction)),
         });
     }
 

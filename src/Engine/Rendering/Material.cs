@@ -23,6 +23,15 @@ public sealed class Material
     /// </summary>
     public bool Additive { get; set; }
 
+    /// <summary>The surface the renderer works out over the colour (veins, cracks, waves, a mirror).</summary>
+    public SurfacePattern Surface { get; set; }
+
+    /// <summary>The surface's second colour: veins, cracks, crests.</summary>
+    public Color Detail { get; set; } = Color.White;
+
+    /// <summary>How large one cell of the surface's pattern is, in world units.</summary>
+    public float PatternScale { get; set; } = 6f;
+
     /// <summary>Sets a named vector property.</summary>
     public void SetVector(string name, Vector4 value) => vectors[name] = value;
 
@@ -35,7 +44,7 @@ public sealed class Material
     /// <summary>A copy with the same values (a renderer's own instance of a shared look).</summary>
     public Material Clone()
     {
-        var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit, Additive = Additive };
+        var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit, Additive = Additive, Surface = Surface, Detail = Detail, PatternScale = PatternScale };
         foreach (var (k, v) in vectors)
         {
             copy.vectors[k] = v;

@@ -24,13 +24,16 @@ public sealed partial class FocusGroup
 
         ReadDirectionWithRepeat();
 
-        if (keyboard.WasPressedThisFrame(Key.Escape) || keyboard.WasPressedThisFrame(Key.Backspace) || AnyPadPressed(GamepadButton.ButtonEast))
+        // The menus' actions: Escape, Backspace or the pad's east button go back, Enter, Space or its
+        // south button choose, or whatever the player bound to them instead.
+        var menu = input.Menu;
+        if (MenuActions.Pressed(menu.Back))
         {
             Cancel();
             return;
         }
 
-        if (keyboard.WasPressedThisFrame(Key.Enter) || keyboard.WasPressedThisFrame(Key.Space) || AnyPadPressed(GamepadButton.ButtonSouth))
+        if (MenuActions.Pressed(menu.Confirm))
         {
             Submit();
         }
@@ -96,20 +99,6 @@ public sealed partial class FocusGroup
         }
 
         return new Vector2(x, y);
-    }
-
-    private bool AnyPadPressed(GamepadButton button)
-    {
-        var pads = World.Input.Gamepads;
-        for (var i = 0; i < pads.Count; i++)
-        {
-            if (!pads[i].IsOnScreen && pads[i].WasPressedThisFrame(button))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void FocusUnderPointer(Vector2 position)

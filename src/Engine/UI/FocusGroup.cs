@@ -54,6 +54,12 @@ public sealed partial class FocusGroup : Behaviour
     /// <summary>Real seconds between repeats of a held direction.</summary>
     public float RepeatInterval { get; set; } = 0.14f;
 
+    /// <summary>
+    /// While true the group keeps its focus but reads no keys, pads or pointer moves: a control that
+    /// waits for the player's next press (a rebinding) has them to itself.
+    /// </summary>
+    public bool Suspended { get; set; }
+
     /// <summary>Raised when the player asks to go back (Escape, Backspace, the gamepad's B).</summary>
     public event Action? Cancelled;
 
@@ -108,6 +114,8 @@ public sealed partial class FocusGroup : Behaviour
     protected internal override void OnEnable()
     {
         // The buttons below become active after this object; the focus is placed once they have.
+        // The menus' actions start reading input now, so the first press after opening counts.
+        _ = World.Input.Menu;
         World.Interface.PushFocusGroup(this);
         opening = true;
     }
@@ -135,6 +143,12 @@ public sealed partial class FocusGroup : Behaviour
         if (!CanFocusCurrent())
         {
             FocusFirst();
+        }
+
+        if (Suspended)
+        {
+            heldDirection = ReadDirection();
+            return;
         }
 
         if (World.Interface.FocusChangedFrame == Time.FrameCount)

@@ -13,6 +13,9 @@ public class LighteningSetup : Behaviour
     /// <summary>The name of the sky object that flashes with every strike.</summary>
     public const string FlashObjectName = "LighteningBGObject";
 
+    /// <summary>The sky's clip played instead of its flash when the player reduces flashes (a scene without it shows none).</summary>
+    public const string SoftFlashClip = "Level2LighteningFlashSoft";
+
     /// <summary>Seconds the marker follows its target.</summary>
     public float DelayTime;
 
@@ -111,7 +114,7 @@ public class LighteningSetup : Behaviour
                 LighteningObject = Find(FlashObjectName);
                 if (LighteningObject.Exists())
                 {
-                    LighteningObject.GetComponent<AnimationPlayer>()?.Play("Level2LighteningFlash");
+                    LighteningObject.GetComponent<AnimationPlayer>()?.Play(World.Options.Current.ReduceFlashes ? SoftFlashClip : "Level2LighteningFlash");
                 }
 
                 lightening?.SetActive(true);

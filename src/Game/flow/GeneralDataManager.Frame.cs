@@ -4,6 +4,7 @@ public sealed partial class GeneralDataManager
     /// <summary>Per-frame step.</summary>
     protected override void Update()
     {
+        ApplyGameSpeed();
         if (CurrentLevel == Level.Infinity && ECS.Exists())
         {
             CurrentScore = ECS.CubitCount;

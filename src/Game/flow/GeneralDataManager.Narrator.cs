@@ -5,6 +5,10 @@
 /// </summary>
 public sealed partial class GeneralDataManager
 {
+    // The slow pace plays the panel's clip at this speed; held until dismissed, the clip stops this far in (where the text is fully shown).
+    private const float SlowPaceSpeed = 0.5f;
+    private const float HeldClipShare = 0.5f;
+
     private const string ReplacedLine = "nope, new one kicked in so I'm not gonna stop the new one";
 
     // Texts whose slow-down a skip has already given back, by the number each text was given.
@@ -23,7 +27,8 @@ public sealed partial class GeneralDataManager
     /// <summary>
     /// Shows narrator text <paramref name="n"/> after <paramref name="m"/> seconds with the game
     /// slowed to a fifth; with <paramref name="mybool"/> the craft is held still from the start
-    /// until the text's clip has ended. The end of every text releases the craft.
+    /// until the text's clip has ended. The end of every text releases the craft. The player's reading
+    /// pace keeps the text as long as its clip, twice as long, or until the player dismisses it.
     /// </summary>
     public IEnumerator<Wait> NarratorTextSequence(int n, int m, bool mybool)
     {
@@ -78,7 +83,27 @@ public sealed partial class GeneralDataManager
         narratorWordsOnLabel = shown;
         narratorLanguageOnLabel = World.Localization.CurrentLanguage;
         Skipped = false;
-        yield return Wait.Seconds(PlayPanelClip());
+        var pace = World.Options.Current.ReadingPace;
+        var length = PlayPanelClip(pace);
+        if (pace != ReadingPace.UntilDismissed)
+        {
+            yield return Wait.Seconds(length);
+        }
+        else
+        {
+            // The clip stops while the text is fully shown and waits for the player (or a newer text).
+            yield return Wait.Seconds(length * HeldClipShare);
+            HoldPanelClip(0f);
+            while (!Skipped && narratorOnLabel == number && NarratorAnchor.Exists() && NarratorAnchor.ActiveSelf)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            if (narratorOnLabel == number)
+            {
+                HoldPanelClip(1f);
+            }
+        }
 
         ReleaseCraft();
 
@@ -148,8 +173,8 @@ public sealed partial class GeneralDataManager
     }
 
     // Plays the panel's clip from its start (a newer text gets its whole fade-in and hold) and
-    // returns how long it lasts.
-    private float PlayPanelClip()
+    // returns how long it lasts: at half speed, twice as long, for the slow reading pace.
+    private float PlayPanelClip(ReadingPace pace)
     {
         var animation = NarratorAnchor!.GetComponent<AnimationPlayer>();
         if (animation?.Clip is not { } clip)
@@ -157,8 +182,17 @@ public sealed partial class GeneralDataManager
             return 0f;
         }
 
+        animation.Speed = pace == ReadingPace.Slow ? SlowPaceSpeed : 1f;
         animation.Restart(clip);
-        return clip.Length;
+        return clip.Length / animation.Speed;
+    }
+
+    private void HoldPanelClip(float speed)
+    {
+        if (NarratorAnchor.Exists() && NarratorAnchor.GetComponent<AnimationPlayer>() is { } animation)
+        {
+            animation.Speed = speed;
+        }
     }
 
     private void EndNarratorText(int number, bool replaced)

@@ -1,6 +1,6 @@
 /// <summary>
-/// Skipping the narrator text on screen: Enter, Space, the gamepad's south button (A) or a click on
-/// the narrator panel call the manager's <see cref="GeneralDataManager.skipNatrrator"/>. It listens
+/// Skipping the narrator text on screen: the menus' Confirm (Enter, Space, the gamepad's south button
+/// A, or what the player bound to it) or a click on the narrator panel call the manager's <see cref="GeneralDataManager.skipNatrrator"/>. It listens
 /// only while the panel shows and no menu holds the focus (the pause panel takes those keys).
 /// </summary>
 public sealed class NarratorSkipControl : Behaviour
@@ -26,25 +26,10 @@ public sealed class NarratorSkipControl : Behaviour
         }
 
         var input = World.Input;
-        if (input.Keyboard.WasPressedThisFrame(Key.Enter) || input.Keyboard.WasPressedThisFrame(Key.Space) ||
-            SouthPressed(input) || (input.Mouse.WasPressedThisFrame(MouseButton.Left) && IsOver(panel, input.Mouse.Position)))
+        if (MenuActions.Pressed(input.Menu.Confirm) || (input.Mouse.WasPressedThisFrame(MouseButton.Left) && IsOver(panel, input.Mouse.Position)))
         {
             GDB.skipNatrrator();
         }
-    }
-
-    private static bool SouthPressed(InputSystem input)
-    {
-        var pads = input.Gamepads;
-        for (var i = 0; i < pads.Count; i++)
-        {
-            if (!pads[i].IsOnScreen && pads[i].WasPressedThisFrame(GamepadButton.ButtonSouth))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     // The panel is under the pointer when the pointer lies on one of its rectangles.

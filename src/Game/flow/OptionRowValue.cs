@@ -1,7 +1,7 @@
 /// <summary>
 /// Shows one option's value in a settings row ("80%", "Borderless", "On"), in the current language
 /// when <see cref="Table"/> holds the words (terms "Windowed", "Borderless", "FullScreen", "On",
-/// "Off"). Redrawn only when the options or the language change, so the check each frame allocates nothing.
+/// "Off", "Low", "High"). Redrawn only when the options or the language change, so the check each frame allocates nothing.
 /// </summary>
 public class OptionRowValue : Behaviour
 {
@@ -58,6 +58,12 @@ public class OptionRowValue : Behaviour
         OptionSetting.VerticalSync => o.VerticalSync ? "On" : "Off",
         OptionSetting.PauseOnFocusLoss => o.PauseOnFocusLoss ? "On" : "Off",
         OptionSetting.ResumeFromLastPhase => o.ResumeFromLastPhase ? "On" : "Off",
+        OptionSetting.GraphicsQuality => o.GraphicsQuality == GraphicsQuality.High ? "High" : "Low",
+        OptionSetting.ReduceFlashes => o.ReduceFlashes ? "On" : "Off",
+        OptionSetting.ColourVision => o.ColourVision.ToString(),
+        OptionSetting.ReadingPace => o.ReadingPace.ToString(),
+        OptionSetting.FireMode => o.FireMode.ToString(),
+        OptionSetting.StickCurve => o.StickCurve.ToString(),
         _ => null,
     };
 }

@@ -1,33 +1,22 @@
 /// <summary>
 /// A settings row's control for one option: left and right step the value down and up while the
-/// row has the focus, and choosing it (Enter, A, a click) steps it up, coming round to the lowest
-/// value after the highest.
+/// row has the focus, and choosing it (Enter, A, a click) steps it up; an amount stops at its top,
+/// a choice of names comes round to the first.
 /// </summary>
 public sealed class OptionStepper : Behaviour, IFocusMoveHandler
 {
     /// <summary>The option the row changes.</summary>
     public OptionSetting Setting;
 
-    /// <summary>One step up, or back round to the start from the top.</summary>
+    /// <summary>
+    /// One step up; an amount already at its top stays there (choosing a volume at 100 % must not
+    /// mute the game), while a choice of names goes round to the first.
+    /// </summary>
     public void Choose()
     {
-        var options = World.Options;
-        var before = options.Current;
-        options.Step(Setting, 1);
-        if (options.Current != before)
+        if (World.Options.CanStep(Setting, 1))
         {
-            return;
-        }
-
-        // At the top already: a volume goes back to silence, in its own steps.
-        for (var i = 0; i < 20; i++)
-        {
-            var last = options.Current;
-            options.Step(Setting, -1);
-            if (options.Current == last)
-            {
-                break;
-            }
+            World.Options.Step(Setting, 1);
         }
     }
 
@@ -39,7 +28,12 @@ public sealed class OptionStepper : Behaviour, IFocusMoveHandler
             return false;
         }
 
-        World.Options.Step(Setting, direction.X > 0f ? 1 : -1);
+        var step = direction.X > 0f ? 1 : -1;
+        if (World.Options.CanStep(Setting, step))
+        {
+            World.Options.Step(Setting, step);
+        }
+
         return true;
     }
 }

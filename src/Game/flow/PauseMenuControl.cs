@@ -1,5 +1,6 @@
 /// <summary>
-/// Pausing a level: Escape, the gamepad's Start button or the on-screen pause button pause the game
+/// Pausing a level: the menus' Pause (Escape, the gamepad's Start button, or what the player bound
+/// to it) or the on-screen pause button pause the game
 /// (the manager's <see cref="GeneralDataManager.Pause"/>) and show <see cref="PausePanel"/>; Start
 /// again, or the panel's Resume, give the speed back. The manager's pauses compound, so the control
 /// never pauses while it is paused: one resume always ends it. The keys pause only while no panel holds the focus (an end panel, the
@@ -61,8 +62,11 @@ public sealed class PauseMenuControl : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        var input = World.Input;
-        var start = StartPressed(input);
+        var menu = World.Input.Menu;
+
+        // A press that is also the menus' Back (Escape, by default) is the pause panel's to answer.
+        var pause = MenuActions.Pressed(menu.Pause);
+        var resume = pause && !MenuActions.Pressed(menu.Back);
         var interfaceSystem = World.Interface;
 
         // The window lost the focus, or the gamepad in use was unplugged: pause as the player would.
@@ -79,28 +83,14 @@ public sealed class PauseMenuControl : Behaviour
 
         if (!IsPaused)
         {
-            if ((start || input.Keyboard.WasPressedThisFrame(Key.Escape)) && interfaceSystem.TopFocusGroup is null)
+            if (pause && interfaceSystem.TopFocusGroup is null)
             {
                 PauseGame();
             }
         }
-        else if (start && PausePanel.Exists() && PausePanel.ActiveInHierarchy)
+        else if (resume && PausePanel.Exists() && PausePanel.ActiveInHierarchy)
         {
             ResumeGame();
         }
-    }
-
-    private static bool StartPressed(InputSystem input)
-    {
-        var pads = input.Gamepads;
-        for (var i = 0; i < pads.Count; i++)
-        {
-            if (!pads[i].IsOnScreen && pads[i].WasPressedThisFrame(GamepadButton.Start))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class PlayerInputActions : IEnumerable<InputAction>, IDisp
     public PlayerInputActions(World world)
     {
         asset = InputActionAsset.FromJson(world, Description);
+
+        // The sticks follow the player's dead zones and curve, and follow them again when they change.
+        asset.Adjust = binding => StickResponse.Apply(world.Options.Current, binding);
         m_PlayerControls = asset.FindActionMap("PlayerControls", throwIfNotFound: true)!;
         m_PlayerControls_Move = m_PlayerControls.FindAction("Move", throwIfNotFound: true)!;
         m_PlayerControls_FireDirection = m_PlayerControls.FindAction("FireDirection", throwIfNotFound: true)!;

@@ -29,6 +29,7 @@ public partial class PlayerMovement
         inputAction = new PlayerInputActions(this);
         inputAction.PlayerControls.Move.Performed += ctx => movementInput = ctx.ReadVector2();
         inputAction.PlayerControls.FireDirection.Performed += ctx => lookPosition = ctx.ReadVector2();
+        inputAction.PlayerControls.Fire.Started += _ => OnFireButton();
     }
 
     protected override void OnEnable() => inputAction?.Enable();

@@ -35,7 +35,7 @@ public partial class PlayerMovement
 
     private void FireByAim()
     {
-        if (lookPosition != Vector2.Zero && Steerable)
+        if (MainGunsWanted && Steerable)
         {
             OnFire();
             Fire();
@@ -83,7 +83,10 @@ public partial class PlayerMovement
             OnFire();
         }
 
-        if (MathF.Abs(lookPosition.X) > PhysicsAimThreshold || MathF.Abs(lookPosition.Y) > PhysicsAimThreshold)
+        var aimFires = World.Options.Current.FireMode == FireMode.AimToFire
+            ? MathF.Abs(lookPosition.X) > PhysicsAimThreshold || MathF.Abs(lookPosition.Y) > PhysicsAimThreshold
+            : MainGunsWanted;
+        if (aimFires)
         {
             OnFire();
         }

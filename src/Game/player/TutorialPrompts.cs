@@ -129,10 +129,12 @@ public sealed class TutorialPrompts : Behaviour
         }
 
         var text = new StringBuilder(Text(Table, prompt.Term));
-        var device = (devices?.Current ?? ControlDevice.Mouse).ToString();
+        var current = devices?.Current ?? ControlDevice.Mouse;
+        var device = current.ToString();
         foreach (var control in (ReadOnlySpan<string>)["Move", "Aim", "Nose", "Pause"])
         {
-            text.Replace("{" + control.ToLowerInvariant() + "}", Text(ControlsTable, control + "." + device));
+            // A control the player rebound is named as bound; otherwise in the prompt's own words.
+            text.Replace("{" + control.ToLowerInvariant() + "}", ControlHints.Rebound(World, control, current) ?? Text(ControlsTable, control + "." + device));
         }
 
         Label.Text = text.ToString();

@@ -100,6 +100,9 @@ public class UIGeneralControl : Behaviour
 
     // The fade runs in real time so that a flash during slow motion still takes its 0.2 s; a new
     // flash restarts the mask from full opacity even while the last one is fading.
+    /// <summary>How far a mask rises when the player reduces flashes.</summary>
+    public const float ReducedFlashPeak = 0.3f;
+
     private static void Flash(GameObject? mask, float duration)
     {
         if (!mask.Exists())
@@ -111,7 +114,8 @@ public class UIGeneralControl : Behaviour
         mask.SetActive(true);
         if (mask.GetComponent<Image>() is { } image)
         {
-            image.Alpha = 1f;
+            // With flashes reduced the tint rises only a third as far, too faint to count as a flash.
+            image.Alpha = mask.World.Options.Current.ReduceFlashes ? ReducedFlashPeak : 1f;
             image.CrossFadeAlpha(0f, duration, ignoreTimeScale: true);
         }
     }

@@ -63,7 +63,7 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Fact]
-    public void Option_rows_step_with_left_and_right_and_come_round_when_chosen_at_the_top()
+    public void Option_rows_step_with_left_and_right_and_stay_at_the_top_when_chosen_there()
     {
         OpenSettings();
         d.FocusOn("OptionMasterVolumeButton");
@@ -80,8 +80,10 @@ public sealed class SettingsMenuTests : IDisposable
             d.Press("right");
         }
 
+        // Choosing a volume at its top must not mute the game.
         d.Press("enter");
-        Assert.Equal(0f, d.World.Options.Current.MasterVolume, 3);
+        Assert.Equal(1f, d.World.Options.Current.MasterVolume, 3);
+        Assert.Equal("OptionMasterVolumeButton", d.Focused);
         Assert.Empty(d.Log.Errors);
     }
 

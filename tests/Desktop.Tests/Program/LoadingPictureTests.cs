@@ -5,9 +5,9 @@ namespace Ostrel.Desktop.Tests.Program;
 public sealed class LoadingPictureTests
 {
     [Theory]
-    [InlineData(20, 270, 100)] // the card: the game's title in gold across the middle
-    [InlineData(360, 165, 54)] // the menu after it: its first button in the focus colour
-    public void Started_alone_the_card_shows_and_then_the_main_menu(int frames, int top, int height)
+    [InlineData(20, 270, 100, false)] // the card: the game's title in gold across the middle
+    [InlineData(360, 165, 54, true)] // the menu after it: its first button in the focus colour
+    public void Started_alone_the_card_shows_and_then_the_main_menu(int frames, int top, int height, bool focus)
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
         using var folder = new TempFolder();
@@ -17,8 +17,8 @@ public sealed class LoadingPictureTests
 
         Assert.True(run.ExitCode == 0, $"Ostrel exited with {run.ExitCode}: {run.Errors}");
         var picture = Picture.Load(shot);
-        var gold = picture.Count(440, top, 400, height, c => c.R > 190 && c.G > 130 && c.B < 110);
-        Assert.True(gold > 1500, $"{gold} gold pixels after {frames} frames");
+        var shown = picture.Count(440, top, 400, height, c => focus ? FocusColour.Is(c) : c.R > 190 && c.G > 130 && c.B < 110);
+        Assert.True(shown > 1500, $"{shown} {(focus ? "focus-coloured" : "gold")} pixels after {frames} frames");
         Assert.True(picture.BrightnessSpread() > 5, "a blank screen");
     }
 }

@@ -28,13 +28,13 @@ public sealed class MenuPictureTests
         var picture = Picture.Load(shot);
 
         // The menu's eight buttons are 54 px high, 64 px apart, from 165 px down; the first (Continue)
-        // is drawn in the focus colour, every one carries a label of white text.
+        // is drawn in the focus colour (a clear blue), every one carries a label of white text.
         for (var row = 0; row < 8; row++)
         {
             var top = 165 + (row * 64);
-            var gold = picture.Count(450, top + 4, 380, 46, c => c.R > 190 && c.G > 130 && c.B < 110);
+            var focused = picture.Count(450, top + 4, 380, 46, FocusColour.Is);
             var text = picture.Count(450, top + 4, 380, 46, c => c.R > 200 && c.G > 200 && c.B > 200);
-            Assert.True(row == 0 ? gold > 5000 : gold < 50, $"row {row}: {gold} pixels in the focus colour");
+            Assert.True(row == 0 ? focused > 5000 : focused < 50, $"row {row}: {focused} pixels in the focus colour");
             Assert.True(text > 80, $"row {row} shows only {text.ToString(CultureInfo.InvariantCulture)} text pixels");
         }
     }

@@ -24,7 +24,7 @@ public sealed class LineStripsTests
         var line = Line(points, loop, start: 0.4f, end: 0.1f, multiplier: 2f);
         var room = new LineVertex[LineStrips.Segments(line) * LineStrips.VerticesPerSegment];
 
-        var written = LineStrips.Write(line, eye, room);
+        var written = LineStrips.Write(line, eye, ColourVision.Standard, room);
 
         Assert.Equal(loop ? points.Length : points.Length - 1, LineStrips.Segments(line));
         Assert.Equal(drawn * LineStrips.VerticesPerSegment, written);
@@ -57,10 +57,26 @@ public sealed class LineStripsTests
         line.Material.Color = new Color(1f, 0.5f, 1f, 0.8f);
         var room = new LineVertex[LineStrips.VerticesPerSegment];
 
-        LineStrips.Write(line, new Vector3(0f, 10f, -5f), room);
+        LineStrips.Write(line, new Vector3(0f, 10f, -5f), ColourVision.Standard, room);
 
         Assert.All(new[] { 0, 1, 3 }, (int i) => Assert.Equal(new Vector4(0.5f, 0.5f, 1f, 0.8f), room[i].Color));
         Assert.All(new[] { 2, 4, 5 }, (int i) => Assert.Equal(new Vector4(1f, 0.5f, 1f, 0f), room[i].Color));
+    }
+
+    [Fact]
+    public void The_colours_go_through_the_colour_blind_palette_in_use()
+    {
+        var line = Line([new(0f, 1f, 0f), new(0f, 1f, 4f)], loop: false, start: 0.3f, end: 0.3f, multiplier: 1f);
+        line.StartColor = new Color(1f, 0.2f, 0.6f);
+        line.EndColor = new Color(1f, 0.2f, 0.6f);
+        var room = new LineVertex[LineStrips.VerticesPerSegment];
+
+        LineStrips.Write(line, new Vector3(0f, 10f, -5f), ColourVision.RedGreen, room);
+
+        // Red-green takes the red-green difference out of a warm colour's blue: the enemies' rose reads red.
+        var expected = ColourVisionFilter.Apply(ColourVision.RedGreen, line.StartColor);
+        Assert.True(expected.B < 0.1f);
+        Assert.All(room, v => Assert.Equal(new Vector4(expected.R, expected.G, expected.B, 1f), v.Color));
     }
 
     [Fact]
@@ -72,7 +88,7 @@ public sealed class LineStripsTests
         line.Transform.Rotation = VectorMath.Euler(0f, 90f, 0f);
         var room = new LineVertex[LineStrips.VerticesPerSegment];
 
-        LineStrips.Write(line, new Vector3(6f, 12f, 3f), room);
+        LineStrips.Write(line, new Vector3(6f, 12f, 3f), ColourVision.Standard, room);
 
         Assert.True(Vector3.Distance(new Vector3(5f, 1f, 3f), (World(room[0]) + World(room[1])) * 0.5f) < 1e-4f);
         Assert.True(Vector3.Distance(new Vector3(7f, 1f, 3f), (World(room[2]) + World(room[5])) * 0.5f) < 1e-4f);

@@ -35,8 +35,13 @@ internal sealed class ActionFixture
         """;
 
     public ActionFixture()
+        : this(new World())
     {
-        World = new World();
+    }
+
+    public ActionFixture(World world)
+    {
+        World = world;
         World.Log.AddSink(Log);
         Actions = World.Input.CreateActions(Description);
         Move = Actions.FindAction("PlayerControls/Move", throwIfNotFound: true)!;

@@ -37,6 +37,7 @@ public sealed class OptionsStoreTests : IDisposable
             VerticalSync = false,
             PauseOnFocusLoss = false,
             ResumeFromLastPhase = true,
+            GraphicsQuality = GraphicsQuality.Low,
         };
         first.Options.Set(chosen);
 
@@ -60,6 +61,7 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData("{ \"MusicVolume\": 0.2 } {}", "cannot be read")]
     [InlineData("{ \"VerticalSync\": 1 }", "cannot be read")]
     [InlineData("{ \"WindowWidth\": 1280.5 }", "cannot be read")]
+    [InlineData("{ \"GraphicsQuality\": \"Ultra\" }", "cannot be read")]
     public void A_missing_or_bad_file_gives_the_defaults_with_one_line(string? content, string said)
     {
         Directory.CreateDirectory(folder);
@@ -105,6 +107,22 @@ public sealed class OptionsStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{ \"GraphicsQuality\": \"Low\" }", GraphicsQuality.Low)]
+    [InlineData("{ \"GraphicsQuality\": \"high\" }", GraphicsQuality.High)]
+    [InlineData("{ \"GraphicsQuality\": 0 }", GraphicsQuality.Low)]
+    [InlineData("{ \"GraphicsQuality\": 7 }", GraphicsQuality.High)]
+    [InlineData("{ \"VerticalSync\": false }", GraphicsQuality.High)]
+    public void The_graphics_quality_reads_by_name_or_number_and_an_unknown_one_is_high(string content, GraphicsQuality expected)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+        var (world, log) = NewWorld();
+        world.Options.Load();
+        Assert.Equal(expected, world.Options.Current.GraphicsQuality);
+        Assert.Empty(log.Lines);
+    }
+
+    [Theory]
     [InlineData(OptionSetting.MasterVolume, 1, "100%")]
     [InlineData(OptionSetting.MasterVolume, -1, "90%")]
     [InlineData(OptionSetting.MusicVolume, -3, "50%")]
@@ -115,6 +133,8 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData(OptionSetting.PauseOnFocusLoss, -1, "Off")]
     [InlineData(OptionSetting.ResumeFromLastPhase, 1, "On")]
     [InlineData(OptionSetting.ResumeFromLastPhase, 2, "Off")]
+    [InlineData(OptionSetting.GraphicsQuality, 1, "Low")]
+    [InlineData(OptionSetting.GraphicsQuality, -2, "High")]
     public void Settings_rows_step_their_option_and_save_it(OptionSetting setting, int steps, string shown)
     {
         var (world, _) = NewWorld();

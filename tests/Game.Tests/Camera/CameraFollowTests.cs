@@ -12,6 +12,9 @@ public class CameraFollowTests
         public Rig(Vector3 rig, Vector3? player)
         {
             World = new World();
+
+            // The raw stick values below are worked out through a dead zone of 0.125 on both sticks.
+            World.Options.Set(new GameOptions { LeftStickDeadZone = 0.125f, RightStickDeadZone = 0.125f }, save: false);
             using (World.BeginBuild())
             {
                 if (player is { } p)

@@ -86,7 +86,7 @@ public class ControlsActionTests
 
     public static TheoryData<Vector2, Vector2> StickDeflections => new()
     {
-        // Below the dead zone's 0.125 nothing; the length is remapped from [0.125, 0.925] to [0, 1] and capped.
+        // With both dead zones at 0.125: below it nothing; the length is remapped from [0.125, 0.925] to [0, 1] and capped.
         { new Vector2(0.1f, 0f), Vector2.Zero },
         { new Vector2(0f, 0.525f), new Vector2(0f, 0.5f) },
         { new Vector2(-0.925f, 0f), new Vector2(-1f, 0f) },
@@ -99,6 +99,7 @@ public class ControlsActionTests
     public void Sticks_pass_through_the_dead_zone(Vector2 deflection, Vector2 expected)
     {
         var world = new World();
+        world.Options.Set(new GameOptions { LeftStickDeadZone = 0.125f, RightStickDeadZone = 0.125f }, save: false);
         var consumer = new Consumer(world);
         var pad = world.Input.AddGamepad();
         pad.SetLeftStick(deflection);
@@ -109,6 +110,45 @@ public class ControlsActionTests
         Assert.Equal(expected.Y, consumer.Move.Y, 1e-4f);
         Assert.Equal(expected.X, consumer.Aim.X, 1e-4f);
         Assert.Equal(expected.Y, consumer.Aim.Y, 1e-4f);
+    }
+
+    // The stick's deflection, and what the left (move) and right (aim) sticks read with the default
+    // dead zones 0.15 and 0.2 and the outer edge 0.925, linear and squared.
+    [Theory]
+    [InlineData(0.14f, StickCurve.Linear, 0f, 0f)]
+    [InlineData(0.18f, StickCurve.Linear, 0.0387f, 0f)]
+    [InlineData(0.5f, StickCurve.Linear, 0.4516f, 0.4138f)]
+    [InlineData(0.5f, StickCurve.Squared, 0.2039f, 0.1712f)]
+    [InlineData(0.925f, StickCurve.Squared, 1f, 1f)]
+    public void Each_stick_has_its_own_dead_zone_and_the_curve_the_player_chose(float deflection, StickCurve curve, float move, float aim)
+    {
+        var world = new World();
+        var consumer = new Consumer(world);
+        var pad = world.Input.AddGamepad();
+        world.RunFrame(ControlsFixture.Frame);
+        world.Options.Set(new GameOptions { StickCurve = curve }, save: false);
+        pad.SetLeftStick(new Vector2(0f, deflection));
+        pad.SetRightStick(new Vector2(deflection, 0f));
+        world.RunFrame(ControlsFixture.Frame);
+
+        Assert.Equal(move, consumer.Move.Y, 1e-3f);
+        Assert.Equal(aim, consumer.Aim.X, 1e-3f);
+    }
+
+    [Fact]
+    public void A_dead_zone_changed_in_play_holds_from_the_next_frame()
+    {
+        var world = new World();
+        var consumer = new Consumer(world);
+        var pad = world.Input.AddGamepad();
+        pad.SetRightStick(new Vector2(0.3f, 0f));
+        world.RunFrame(ControlsFixture.Frame);
+        Assert.NotEqual(Vector2.Zero, consumer.Aim);
+
+        world.Options.Set(new GameOptions { RightStickDeadZone = 0.35f }, save: false);
+        pad.SetRightStick(new Vector2(0.32f, 0f));
+        world.RunFrame(ControlsFixture.Frame);
+        Assert.Equal(Vector2.Zero, consumer.Aim);
     }
 
     [Fact]

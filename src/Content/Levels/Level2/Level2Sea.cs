@@ -13,10 +13,13 @@ public static class Level2Sea
     public static GameObject Build(World world, float halfSize, LevelLook look, float platformRadius)
     {
         var sea = new GameObject(world, "Sea");
-        var calm = look.Hue.WithAlpha(0.32f);
-        var red = new Color(0.9f, 0.08f, 0.12f, 0.55f);
+        var surface = LevelWater.Surface(look.Hue, look.Accent, 0.5f);
+        var calm = surface.Color;
+
+        // Deep blood rather than signal red: the waves, crests and sky on it keep it from one flat colour.
+        var red = new Color(0.42f, 0.03f, 0.06f, 0.62f);
         var span = (halfSize * 2f) + 120f;
-        MeshParts.Add(sea.Transform, "Surface", MeshKind.Plane, Looks.Veil(look.Hue, 0.32f), new Vector3(0f, 0.03f, 0f), new Vector3(span / 10f, 1f, span / 10f));
+        MeshParts.Add(sea.Transform, "Surface", MeshKind.Plane, surface, new Vector3(0f, 0.03f, 0f), new Vector3(span / 10f, 1f, span / 10f));
 
         var crests = MeshParts.Point(sea.Transform, "Crests", Vector3.Zero);
         var crest = Looks.Veil(look.Accent, 0.18f);
@@ -36,7 +39,7 @@ public static class Level2Sea
 
         var turn = new AnimationClip(RedOceanClip)
             .AddColor<MeshRenderer>("Surface", (0f, calm), (3f, red))
-            .AddColor<MeshRenderer>("Surface", "emission", (0f, Looks.Dim(look.Hue, 0.12f)), (3f, Looks.Dim(red, 0.35f)));
+            .AddColor<MeshRenderer>("Surface", "emission", (0f, surface.Emission), (3f, Looks.Dim(red, 0.15f)));
         sea.AddComponent(new AnimationPlayer { Clip = turn });
         return sea;
     }

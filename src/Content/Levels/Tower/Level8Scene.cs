@@ -17,10 +17,17 @@ public static class Level8Scene
         Look = new LevelLook
         {
             Hue = new Color(0.2f, 0.95f, 1f),
-            Accent = new Color(0.95f, 0.98f, 1f),
+            // A soft silver trim on pale walls: bright enough to draw the arena's edge, too dim to bloom.
+            Accent = new Color(0.55f, 0.66f, 0.72f),
             Floor = new Color(0.22f, 0.23f, 0.26f),
-            Wall = new Color(0.62f, 0.63f, 0.66f),
+            Wall = new Color(0.44f, 0.45f, 0.48f),
             Sky = new Color(0.05f, 0.09f, 0.13f),
+            Horizon = new Color(0.5f, 0.58f, 0.66f),
+            Glow = new Color(0.8f, 0.9f, 0.95f),
+            GlowYaw = 10f,
+            GlowSize = 0.18f,
+            FloorSurface = SurfacePattern.Marble,
+            FloorDetail = new Color(0.5f, 0.52f, 0.56f),
             Land = new Color(0.12f, 0.14f, 0.17f),
             Silhouette = new Color(0.2f, 0.24f, 0.28f),
             SilhouetteShape = MeshKind.Cylinder,
