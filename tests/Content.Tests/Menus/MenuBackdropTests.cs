@@ -95,7 +95,10 @@ public sealed class MenuBackdropTests : IDisposable
         var start = camera.Transform.Position;
         var seen = new Dictionary<string, HashSet<GameObject>>
         {
-            ["Chaser"] = [], ["Orbiter"] = [], ["Shooter"] = [], ["Splitter"] = [],
+            ["Chaser"] = [],
+            ["Orbiter"] = [],
+            ["Shooter"] = [],
+            ["Splitter"] = [],
         };
         var broken = 0;
         var closest = float.MaxValue;
