@@ -24,6 +24,7 @@ internal sealed class WindowHost : IDisposable
     private readonly int platformRate;
     private readonly Autopilot? pilot;
     private readonly CrashTest? crashTest;
+    private readonly BossView? bossView;
     private readonly DisplayModes display;
     private readonly PassClock? passes;
     private string? screenshotRequest;
@@ -47,6 +48,7 @@ internal sealed class WindowHost : IDisposable
         platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
         pilot = options.Autoplay ? new Autopilot(world, options.Skill) : null;
         crashTest = options.CrashTest ? new CrashTest() : null;
+        bossView = options.BossView ? new BossView() : null;
         if (stats is not null && options.Verbose)
         {
             passes = new PassClock();
@@ -207,6 +209,7 @@ internal sealed class WindowHost : IDisposable
         var width = Rl.Raylib.GetScreenWidth();
         var height = Rl.Raylib.GetScreenHeight();
         Rl.Raylib.BeginDrawing();
+        bossView?.Frame(w);
         renderer.Draw(w, width, height);
         canvas.Draw(w, width, height);
         overlay.Draw(w, renderer.Counts, limiter.Rate);

@@ -37,7 +37,7 @@ public sealed class CommandLineTests
     public void Every_option_reaches_the_game()
     {
         var (code, o) = Parse("--scene", "Showroom", "--headless", "--frames", "600", "--fps", "30", "--data-dir", "/tmp/x",
-            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post", "--audio-out", "/tmp/a.wav", "--skip", "90");
+            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post", "--audio-out", "/tmp/a.wav", "--skip", "90", "--boss-view");
 
         Assert.Equal(0, code);
         Assert.NotNull(o);
@@ -46,6 +46,7 @@ public sealed class CommandLineTests
         Assert.True(o.Fullscreen && o.Stats && o.NoPostProcessing && o.SizeGiven);
         Assert.Equal("/tmp/a.wav", o.AudioOutPath);
         Assert.Equal(90, o.SkipSeconds);
+        Assert.True(o.BossView);
     }
 
     [Theory]

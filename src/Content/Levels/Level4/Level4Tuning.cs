@@ -47,4 +47,16 @@ public sealed record Level4Tuning
 
     /// <summary>The tag the shock wave hurts with.</summary>
     public string RingWeapon { get; init; } = "EnemyWeaponA";
+
+    /// <summary>Seconds the colossus holds its fists up (the rings flaring where they will land) before it slams them down.</summary>
+    public float SlamTell { get; init; } = 1.6f;
+
+    /// <summary>Seconds from one slam to the next.</summary>
+    public float SlamInterval { get; init; } = 9f;
+
+    /// <summary>Shots each fist throws along the ground.</summary>
+    public int SlamShots { get; init; } = 8;
+
+    /// <summary>The tag the slam's shots hurt with.</summary>
+    public string SlamWeapon { get; init; } = "EnemyWeaponA";
 }

@@ -89,7 +89,7 @@ public static class TestLevelScene
         var bar = BossHealthBar.Build(world, "Tank");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
         barCanvas.SetActive(false);
-        var tank = TestLevelTank.Build(world, new Vector3(0f, h, 13f), t, bar);
+        var tank = TestLevelTank.Build(world, records, new Vector3(0f, h, 13f), t, bar);
         stage.SetBoss(tank.Boss);
 
         var pointer = TestLevelParts.Arrow(world, stage.Craft);
