@@ -61,6 +61,13 @@ internal sealed class WindowHost : IDisposable
     public static int Run(World world, DesktopOptions options, FrameStats? stats, CrashHandler crash)
     {
         LibraryMessages.Install();
+        if (DisplayModes.FittedToScreen(world.Options.Current, DisplayProbe.ScreenSize()) is { } fitted)
+        {
+            // Written back, so the next start opens at a size the screen can show as well.
+            world.Log.Info($"The options' window {world.Options.Current.WindowWidth}x{world.Options.Current.WindowHeight} is larger than the screen; it opens at {fitted.WindowWidth}x{fitted.WindowHeight}");
+            world.Options.Set(fitted);
+        }
+
         var (opening, size) = DisplayModes.Opening(world.Options.Current, options);
 
         // No multisampled window: the renderer multisamples its own off-screen picture when
@@ -220,10 +227,15 @@ internal sealed class WindowHost : IDisposable
             savedScreenshot = true;
             if (Screenshots.Save(path) is { } error)
             {
-                w.Log.Error(error);
                 if (path == options.ScreenshotPath)
                 {
+                    // Said once, on the console's error stream, when the run ends with it.
+                    w.Log.Info(error);
                     requestedScreenshotError = error;
+                }
+                else
+                {
+                    w.Log.Error(error);
                 }
             }
             else if (announceScreenshot)

@@ -8,15 +8,9 @@ namespace Ostrel.Content.Tests.Levels;
 /// </summary>
 public sealed class BeastStageTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-beast-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("beast");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Each_stage_clip_shows_more_of_the_beast_than_the_one_before()
@@ -80,8 +74,8 @@ public sealed class BeastStageTests : IDisposable
 
     private (World World, HeadlessHost Host) Load()
     {
-        var world = new World(seed: 5);
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(seed: 5, folder: folder);
+        var world = worldSetup.World;
         GameContent.Register(world);
         world.Scenes.Load("Level10");
         var host = new HeadlessHost(world);

@@ -10,15 +10,9 @@ namespace Ostrel.Content.Tests.Levels;
 /// </summary>
 public sealed class BossAttackTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-attacks-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("attacks");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("Level2", 1)]
@@ -74,7 +68,7 @@ public sealed class BossAttackTests : IDisposable
     private World Load(string scene)
     {
         var world = new World(seed: 5);
-        world.Device.PersistentDataPath = Path.Combine(folder, scene);
+        world.Device.PersistentDataPath = folder.File(scene);
         GameContent.Register(world);
         world.Scenes.Load(scene);
         new HeadlessHost(world).Run(1);

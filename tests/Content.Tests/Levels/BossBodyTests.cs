@@ -9,7 +9,7 @@ namespace Ostrel.Content.Tests.Levels;
 /// </summary>
 public sealed class BossBodyTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-bodies-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("bodies");
 
     // The levels with their bosses, and the level each may share shapes with (the crown of 3 and 8).
     private static readonly (string Scene, string? Sibling)[] Rows =
@@ -30,13 +30,7 @@ public sealed class BossBodyTests : IDisposable
 
     public static TheoryData<string, string?> Levels => new(Rows.Select(r => new TheoryDataRow<string, string?>(r.Scene, r.Sibling)));
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -59,7 +53,7 @@ public sealed class BossBodyTests : IDisposable
     private (HashSet<string> Shapes, int Guns) Body(string scene)
     {
         var world = new World(seed: 5);
-        world.Device.PersistentDataPath = Path.Combine(folder, scene);
+        world.Device.PersistentDataPath = folder.File(scene);
         GameContent.Register(world);
         world.Scenes.Load(scene);
         new HeadlessHost(world).Run(1);

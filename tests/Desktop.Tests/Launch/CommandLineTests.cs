@@ -88,23 +88,13 @@ public sealed class CommandLineTests
     public async Task An_argument_naming_a_pipe_is_not_read_as_more_arguments()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "named pipes are made with mkfifo");
-        var pipe = Path.Combine(Path.GetTempPath(), "ostrel-args-" + Guid.NewGuid().ToString("N"));
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe])!)
-        {
-            await mkfifo.WaitForExitAsync(TestContext.Current.CancellationToken);
-        }
+        using var folder = new TempFolder("args");
+        var pipe = folder.MakePipe("arguments");
 
-        try
-        {
-            // Reading the pipe would never end; the wait only keeps the test run from hanging.
-            var (code, _) = await Task.Run(() => Parse("@" + pipe), TestContext.Current.CancellationToken)
-                .WaitAsync(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken);
-            Assert.NotEqual(0, code);
-        }
-        finally
-        {
-            File.Delete(pipe);
-        }
+        // Reading the pipe would never end; the wait only keeps the test run from hanging.
+        var (code, _) = await Task.Run(() => Parse("@" + pipe), TestContext.Current.CancellationToken)
+            .WaitAsync(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken);
+        Assert.NotEqual(0, code);
     }
 
     // Runs the parser as the program does, with its error output.
