@@ -36,25 +36,34 @@ public class LevelSteadyAllocationTests
     }
 
     /// <summary>
-    /// Later in the fight, once the boss's own attacks are awake (volleys, breath, missiles, slams,
-    /// rams, everything at once), the same holds: their shots and effects come from pools too.
+    /// Later in the fight, once the boss is up and its own attacks are awake (volleys, breath,
+    /// missiles, slams, rams, everything at once), the same holds: their shots and effects come from
+    /// pools too. The pilot plays until the boss's phase begins, then on for
+    /// <paramref name="settle"/> seconds so the attacks that wake later have begun.
     /// </summary>
     [Theory]
-    [InlineData("TestLevel", 55f)]
-    [InlineData("Level1", 95f)]
-    [InlineData("Level2", 125f)]
-    [InlineData("Level3", 65f)]
-    [InlineData("Level4", 85f)]
-    [InlineData("Level5", 75f)]
-    [InlineData("Level6", 100f)]
-    [InlineData("Level7", 165f)]
-    [InlineData("Level8", 70f)]
-    [InlineData("Level9", 135f)]
-    [InlineData("Level10", 115f)]
-    public void The_boss_fight_allocates_nothing_frame_by_frame(string scene, float seconds)
+    [InlineData("TestLevel", Phase.E, 5f)]
+    [InlineData("Level1", Phase.E, 5f)]
+    [InlineData("Level2", Phase.E, 3f)] // the serpent's breath and lightning
+    [InlineData("Level3", Phase.E, 5f)] // the crown's ring volley
+    [InlineData("Level4", Phase.E, 10f)] // the fists and the shock wave
+    [InlineData("Level5", Phase.E, 5f)] // the spoke shots
+    [InlineData("Level6", Phase.E, 5f)] // the rams
+    [InlineData("Level7", Phase.F, 5f)]
+    [InlineData("Level8", Phase.E, 10f)] // the homing missiles
+    [InlineData("Level9", Phase.F, 5f)]
+    [InlineData("Level10", Phase.F, 5f)] // the last stage, everything at once
+    public void The_boss_fight_allocates_nothing_frame_by_frame(string scene, Phase phase, float settle)
     {
         using var run = new AutopilotRun(scene, keepLog: false);
-        Assert.False(run.PlayToNextScene(seconds));
+        while (!(run.GameSeconds > 1f && run.Manager?.CurrentPhase >= phase))
+        {
+            Assert.True(run.GameSeconds < 300f, "the boss's phase never began");
+            Assert.False(run.PlayToNextScene(run.GameSeconds + 1f));
+        }
+
+        Assert.False(run.PlayToNextScene(run.GameSeconds + settle));
+        Assert.False(run.World.Find(GameNames.YouWin).Exists()); // still the fight, not its end
 
         var bytes = SteadyAllocation.Measure(() => run.PlayToNextScene(run.GameSeconds + 2f), attempts: 8);
 
