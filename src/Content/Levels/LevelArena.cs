@@ -14,9 +14,12 @@ public static class LevelArena
     {
         var size = halfSize * 2f;
         var floor = new GameObject(world, "Floor");
-        floor.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = FloorMaterial(look), Size = new Vector3(size / 10f, 1f, size / 10f) });
         floor.AddComponent(new BoxCollider { Size = new Vector3(size + 4f, 1f, size + 4f), Center = new Vector3(0f, -0.5f, 0f) });
-        Grid(floor.Transform, halfSize, look.Hue);
+        if (!look.OpenSea)
+        {
+            floor.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = FloorMaterial(look), Size = new Vector3(size / 10f, 1f, size / 10f) });
+            Grid(floor.Transform, halfSize, look.Hue);
+        }
 
         var h = halfSize + (ArenaBounds.WallThickness * 0.5f);
         var length = size + (ArenaBounds.WallThickness * 2f);
