@@ -76,10 +76,7 @@ public static class LevelArena
     // rise the farther out they stand, fading into the haze: a horizon, not a row of blocks.
     private static void Beyond(World world, LevelLook look, float halfSize, int seed)
     {
-        var land = new GameObject(world, "Land");
-        land.Transform.Position = new Vector3(0f, -0.05f, 0f);
-        var ground = new Material { Color = look.Land, Surface = SurfacePattern.Stone, PatternScale = 14f };
-        land.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = ground, Size = new Vector3(LandReach / 5f, 1f, LandReach / 5f) });
+        Land(world, look, halfSize);
         Sky(world, look, halfSize);
 
         var random = new WorldRandom(seed);
@@ -112,6 +109,25 @@ public static class LevelArena
             piece.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle + random.Range(-0.5f, 0.5f));
         }
     }
+
+    // The land in four sheets round the arena, none under its floor: a floor the eye sees through
+    // (the court's mirror) shows what it reflects there, and the renderer shades no land it hides.
+    private static void Land(World world, LevelLook look, float halfSize)
+    {
+        var land = new GameObject(world, "Land");
+        land.Transform.Position = new Vector3(0f, -0.05f, 0f);
+        var ground = new Material { Color = look.Land, Surface = SurfacePattern.Stone, PatternScale = 14f };
+        var inner = halfSize - 0.5f;
+        var depth = LandReach - inner;
+        var middle = inner + (depth * 0.5f);
+        Sheet(land, "LandNorth", ground, new Vector3(0f, 0f, middle), new Vector2(LandReach * 2f, depth));
+        Sheet(land, "LandSouth", ground, new Vector3(0f, 0f, -middle), new Vector2(LandReach * 2f, depth));
+        Sheet(land, "LandEast", ground, new Vector3(middle, 0f, 0f), new Vector2(depth, inner * 2f));
+        Sheet(land, "LandWest", ground, new Vector3(-middle, 0f, 0f), new Vector2(depth, inner * 2f));
+    }
+
+    private static void Sheet(GameObject land, string name, Material material, Vector3 at, Vector2 size) =>
+        MeshParts.Add(land.Transform, name, MeshKind.Plane, material, at, new Vector3(size.X / 10f, 1f, size.Y / 10f));
 
     // The level's sky: its gradient, glow and storm, and the haze that starts at the walls.
     private static void Sky(World world, LevelLook look, float halfSize) =>

@@ -78,7 +78,7 @@ public static class CourtParts
             Then = () => world.Find(GameNames.HeadUpDisplay)?.GetComponent<UIGeneralControl>()?.BlockInputDeactivate(),
         });
 
-    /// <summary>Two rows of columns along the court's sides and a mirror-bright floor between them.</summary>
+    /// <summary>Two rows of columns along the court's sides (the floor between them is the court's mirror).</summary>
     public static void Columns(World world, LevelLook look, float halfSize)
     {
         var court = new GameObject(world, "Court");
@@ -94,7 +94,5 @@ public static class CourtParts
             }
         }
 
-        var mirror = new Material { Color = Color.Lerp(look.Floor, look.Hue, 0.25f).WithAlpha(0.35f), Emission = Looks.Dim(look.Accent, 0.08f), Unlit = true };
-        MeshParts.Add(court.Transform, "Mirror", MeshKind.Box, mirror, new Vector3(0f, 0.02f, 0f), new Vector3(halfSize * 1.3f, 0.02f, halfSize * 1.7f));
     }
 }
