@@ -8,14 +8,18 @@
 # src/Desktop/Package.targets), with raylib's native library for its system, the player's README,
 # the licence and the third-party notices. VERSION is the one in Directory.Build.props.
 #
-# Usage: tools/release.sh [--out FOLDER] [linux-x64] [win-x64] [osx-arm64]
+# Usage: tools/release.sh [--out FOLDER] [--ready-to-run] [linux-x64] [win-x64] [osx-arm64]
 #        (default: all three into out/release). Needs the .NET SDK, rsvg-convert (librsvg2-bin)
-#        and tar; zip for Windows, png2icns (icnsutils) for macOS.
+#        and tar; clang for Linux, zip for Windows, png2icns (icnsutils) for macOS. The Linux package
+#        is compiled natively (one executable, no runtime: it starts in a fifth of the time of the
+#        ReadyToRun one, at a quarter of the size); --ready-to-run builds it like the other two, which
+#        cannot be compiled natively on Linux.
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
 out="$root/out/release"
 platforms=()
+native=true
 while [ $# -gt 0 ]; do
   case $1 in
     --out)
@@ -23,12 +27,16 @@ while [ $# -gt 0 ]; do
       out=$(realpath -m -- "$2")
       shift 2
       ;;
+    --ready-to-run)
+      native=false
+      shift
+      ;;
     linux-x64 | win-x64 | osx-arm64)
       platforms+=("$1")
       shift
       ;;
     -h | --help)
-      sed -n '2,14p' "$0" | sed 's/^# \{0,1\}//'
+      sed -n '2,17p' "$0" | sed 's/^# \{0,1\}//'
       exit 0
       ;;
     *)
@@ -48,6 +56,7 @@ fi
 tools=(dotnet rsvg-convert tar)
 for platform in "${platforms[@]}"; do
   case $platform in
+    linux-x64) [ "$native" = false ] || tools+=(clang) ;;
     win-x64) tools+=(zip) ;;
     osx-arm64) tools+=(png2icns) ;;
   esac
@@ -83,7 +92,8 @@ dotnet_notices() {
 # Publishes the game for one system into a folder.
 publish() {
   local rid=$1 folder=$2
-  dotnet publish "$root/src/Desktop/Ostrel.Desktop.csproj" -c Release -r "$rid" -p:OstrelPackage=true \
+  shift 2
+  dotnet publish "$root/src/Desktop/Ostrel.Desktop.csproj" -c Release -r "$rid" -p:OstrelPackage=true "$@" \
     -o "$folder" -nologo -v:quiet -clp:ErrorsOnly
   # Debug symbols of the game stay (a crash report then names the lines); the rest is not the player's.
   rm -f "$folder"/*.xml "$folder"/*.dbg
@@ -127,7 +137,13 @@ check_windows_subsystem() {
 
 build_linux() {
   local name="ostrel-$version-linux-x64" folder="$work/ostrel-$version-linux-x64"
-  publish linux-x64 "$folder"
+  if [ "$native" = true ]; then
+    publish linux-x64 "$folder" -p:OstrelNative=true
+    # The managed symbols name nothing in a native executable.
+    rm -f "$folder"/*.pdb
+  else
+    publish linux-x64 "$folder"
+  fi
   mv "$folder/Ostrel" "$folder/ostrel"
   # The window's icon (X11 refuses an icon property as large as 256 pixels square).
   cp "$work/icons/ostrel-64.png" "$folder/ostrel.png"
@@ -139,7 +155,8 @@ build_linux() {
   player_files "$folder" lf
   dotnet_notices linux-x64 "$folder"
   check_file "$folder/libraylib.so"
-  check_culture "$folder/Ostrel.runtimeconfig.json" true
+  # A native executable carries its settings inside (the project runs it without the culture library on Linux).
+  [ "$native" = true ] || check_culture "$folder/Ostrel.runtimeconfig.json" true
   tar -C "$work" --owner=0 --group=0 --sort=name -czf "$out/$name.tar.gz" "$name"
 }
 

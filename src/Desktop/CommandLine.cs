@@ -42,6 +42,7 @@ internal static class CommandLine
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the autopilot play (through a gamepad of its own); headless it runs as fast as the machine allows." };
         var verbose = new Option<bool>("--verbose") { Description = "In a window, print the whole log to the console too (it always goes to the log file)." };
         var campaign = new Option<bool>("--campaign") { Description = "Headless, with the autopilot: play the campaign from the main menu's New game to the endless mode's unlock, one line per level." };
+        var bossView = new Option<bool>("--boss-view") { Description = "In a window: the camera frames the level's boss in every drawn frame (with --skip, a look at each boss)." };
         var crashTest = new Option<bool>("--crash-test") { Description = "Stop on an error ten frames in, to see the crash report and the notice the player gets." };
         var audioOut = new Option<string?>("--audio-out") { Description = "Headless: write the mixed sound of the run into this WAV file." };
         var seed = new Option<int?>("--seed") { Description = "The seed of the world's random stream (default 1)." };
@@ -86,7 +87,7 @@ internal static class CommandLine
 
         var root = new RootCommand("Ostrel, a three-dimensional arena shooter.")
         {
-            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, skip, crashTest,
+            scene, headless, frames, fps, dataDir, screenshot, log, size, fullscreen, stats, noPost, verbose, autoplay, campaign, audioOut, skip, crashTest, bossView,
             seed, skill, lookEvery, late, aimError,
         };
         root.SetAction(result =>
@@ -116,6 +117,7 @@ internal static class CommandLine
                 Campaign = result.GetValue(campaign),
                 AudioOutPath = NonEmpty(result.GetValue(audioOut)),
                 CrashTest = result.GetValue(crashTest),
+                BossView = result.GetValue(bossView),
                 SkipSeconds = result.GetValue(skip),
                 Seed = result.GetValue(seed) ?? 1,
                 Skill = pilot,

@@ -5,13 +5,9 @@ public class SceneRegistryTests
     [Fact]
     public void Every_registered_scene_loads_without_errors()
     {
-        var world = new World();
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
-
-        // A data folder of its own: other tests save in theirs at the same time.
-        var folder = Path.Combine(Path.GetTempPath(), "ostrel-scenes-" + Guid.NewGuid().ToString("N"));
-        world.Device.PersistentDataPath = folder;
+        using var worldSetup = new TestWorld();
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         Ostrel.Content.GameContent.Register(world);
         foreach (var name in world.Scenes.RegisteredNames.ToList())
         {
@@ -19,7 +15,6 @@ public class SceneRegistryTests
             new HeadlessHost(world).Run(3);
         }
 
-        Directory.Delete(folder, recursive: true);
         Assert.Empty(log.Errors);
     }
 }

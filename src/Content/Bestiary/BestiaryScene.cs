@@ -57,7 +57,7 @@ public static class BestiaryScene
         FollowCamera.Build(world, site.CraftStart);
         CubitCounter.Build(world, BestiaryCombat.Tuning);
 
-        BuildSections(world, site);
+        BuildSections(world, records, site);
 
         var pilot = new GameObject(world, PilotName);
         pilot.AddComponent(new ShowcaseAim
@@ -72,11 +72,11 @@ public static class BestiaryScene
 
     // One call per family of creatures. The enemy guns, spawners and hazards (east) and the
     // serpent and the walker (west) come in as sections of their own, next to the combat one.
-    private static void BuildSections(World world, BestiarySite site)
+    private static void BuildSections(World world, Records records, BestiarySite site)
     {
         BestiaryCombat.Build(world, site);
         var t = BestiaryCombat.Tuning;
         BestiaryHazards.Build(world, HazardsOrigin, HazardTuning.Standard, [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)]);
-        BestiarySerpent.Build(world, SerpentOrigin);
+        BestiarySerpent.Build(world, records, SerpentOrigin);
     }
 }

@@ -15,7 +15,7 @@ public static class BestiarySerpent
     /// built already) starts: the loose parts lie in a row along its cruise, just off its line so
     /// that it brushes each one; the boss serpent circles ahead; the walker waits to the left.
     /// </summary>
-    public static void Build(World world, Vector3 origin)
+    public static void Build(World world, Records records, Vector3 origin)
     {
         var tuning = SerpentTuning.Standard;
         var height = CraftTuning.Standard.FlightHeight;
@@ -31,7 +31,7 @@ public static class BestiarySerpent
             LooseSerpentPart.Build(world, "LooseSerpentPart" + i, at, tuning);
         }
 
-        BossSerpent.Build(world, origin + new Vector3(0f, 0f, 17f), height, tuning with { BossCircleRadius = 12f });
+        BossSerpent.Build(world, records, origin + new Vector3(0f, 0f, 17f), height, tuning with { BossCircleRadius = 12f });
         Walker.Build(world, "Walker", origin + new Vector3(-16f, 0f, 12f), tuning);
     }
 }

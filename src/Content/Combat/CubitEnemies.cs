@@ -10,7 +10,7 @@ namespace Ostrel.Content;
 /// splinters. They come and go all fight long, so their copies are pooled: a broken core is
 /// switched off rather than destroyed, which keeps the enemy whole for its next life.
 /// </summary>
-public static class CubitEnemies
+public static partial class CubitEnemies
 {
     /// <summary>A red dart that dives at the craft and bursts on it ("EnemyWeaponA").</summary>
     public static Template Chaser(CombatTuning t) => new("Chaser", world =>

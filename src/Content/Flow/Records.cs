@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Game.Data;
 
 namespace Ostrel.Content;
@@ -10,6 +11,7 @@ namespace Ostrel.Content;
 public sealed class Records
 {
     private readonly Lazy<ShapeLibrary> shapes = new(ShapeLibrary.Create);
+    private readonly ConcurrentDictionary<Type, object> kits = new();
 
     private Records()
     {
@@ -20,6 +22,13 @@ public sealed class Records
     /// every scene built from these records shares (and the renderer uploads) one of each.
     /// </summary>
     public ShapeLibrary Shapes => shapes.Value;
+
+    /// <summary>
+    /// A level's own set of shapes (its boss's and its place's), made by <paramref name="make"/> the
+    /// first time a scene asks for that kind and shared from then on, like <see cref="Shapes"/>.
+    /// </summary>
+    public T Kit<T>(Func<ShapeLibrary, T> make)
+        where T : class => (T)kits.GetOrAdd(typeof(T), _ => make(Shapes));
 
     /// <summary>The shared destruction and pickup effects.</summary>
     public required ParticleData ParticleData { get; init; }

@@ -9,25 +9,44 @@ public static class LevelArena
     /// <summary>How far the land reaches from the centre.</summary>
     public const float LandReach = 260f;
 
-    /// <summary>Builds the arena of <paramref name="halfSize"/> with walls of <paramref name="wallHeight"/>.</summary>
-    public static void Build(World world, LevelLook look, float halfSize, float wallHeight, int seed)
+    /// <summary>
+    /// Builds the arena of <paramref name="halfSize"/> with walls of <paramref name="wallHeight"/>;
+    /// unless <paramref name="wallsShown"/>, the walls hold the craft in without being seen (the
+    /// level draws its own edge: a sea's buoys, a clock's rim).
+    /// </summary>
+    /// <remarks>
+    /// A <paramref name="floorRadius"/> makes the floor a disc of that radius with its grid inside it.
+    /// </remarks>
+    public static void Build(World world, LevelLook look, float halfSize, float wallHeight, int seed, bool wallsShown = true, float? floorRadius = null)
     {
         var size = halfSize * 2f;
         var floor = new GameObject(world, "Floor");
         floor.AddComponent(new BoxCollider { Size = new Vector3(size + 4f, 1f, size + 4f), Center = new Vector3(0f, -0.5f, 0f) });
         if (!look.OpenSea)
         {
-            floor.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = FloorMaterial(look), Size = new Vector3(size / 10f, 1f, size / 10f) });
-            Grid(floor.Transform, halfSize, look.Hue);
+            floor.AddComponent(floorRadius is { } r
+                ? new MeshRenderer { Mesh = MeshKind.Cylinder, Material = FloorMaterial(look), Size = new Vector3(r * 2f, 0.02f, r * 2f), Offset = new Vector3(0f, -0.01f, 0f) }
+                : new MeshRenderer { Mesh = MeshKind.Plane, Material = FloorMaterial(look), Size = new Vector3(size / 10f, 1f, size / 10f) });
+            Grid(floor.Transform, halfSize, look.Hue, floorRadius);
         }
 
         var h = halfSize + (ArenaBounds.WallThickness * 0.5f);
         var length = size + (ArenaBounds.WallThickness * 2f);
-        Wall(world, look, "WallNorth", new Vector3(0f, 0f, h), new Vector3(length, wallHeight, ArenaBounds.WallThickness));
-        Wall(world, look, "WallSouth", new Vector3(0f, 0f, -h), new Vector3(length, wallHeight, ArenaBounds.WallThickness));
-        Wall(world, look, "WallEast", new Vector3(h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size));
-        Wall(world, look, "WallWest", new Vector3(-h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size));
-        Beyond(world, look, halfSize, seed);
+        foreach (var (name, at, extent) in (ReadOnlySpan<(string, Vector3, Vector3)>)[
+            ("WallNorth", new Vector3(0f, 0f, h), new Vector3(length, wallHeight, ArenaBounds.WallThickness)),
+            ("WallSouth", new Vector3(0f, 0f, -h), new Vector3(length, wallHeight, ArenaBounds.WallThickness)),
+            ("WallEast", new Vector3(h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size)),
+            ("WallWest", new Vector3(-h, 0f, 0f), new Vector3(ArenaBounds.WallThickness, wallHeight, size))])
+        {
+            var wall = Wall(world, look, name, at, extent);
+            if (!wallsShown)
+            {
+                wall.GetComponent<MeshRenderer>()!.Enabled = false;
+                wall.Transform.Find("Trim")!.GameObject.SetActive(false);
+            }
+        }
+
+        Beyond(world, look, halfSize, seed, round: floorRadius is not null);
     }
 
     /// <summary>A static solid block on the floor in the level's look, with a band of its accent below the top.</summary>
@@ -42,15 +61,17 @@ public static class LevelArena
     }
 
     // Faint lines every ten units in the level's hue, so the craft's motion reads against the floor.
-    private static void Grid(Transform floor, float halfSize, Color hue)
+    // On a round floor each line is the chord of the disc it crosses.
+    private static void Grid(Transform floor, float halfSize, Color hue, float? radius)
     {
         var lines = (int)(halfSize / 10f);
         var material = Looks.Trim(Looks.Dim(hue, 0.45f));
         for (var i = -lines + 1; i < lines; i++)
         {
             var at = i * 10f;
-            MeshParts.Add(floor, "GridX" + i, MeshKind.Box, material, new Vector3(at, 0.01f, 0f), new Vector3(0.06f, 0.02f, halfSize * 2f));
-            MeshParts.Add(floor, "GridZ" + i, MeshKind.Box, material, new Vector3(0f, 0.01f, at), new Vector3(halfSize * 2f, 0.02f, 0.06f));
+            var length = radius is { } r ? 2f * MathF.Sqrt(MathF.Max(0f, (r * r) - (at * at))) : halfSize * 2f;
+            MeshParts.Add(floor, "GridX" + i, MeshKind.Box, material, new Vector3(at, 0.01f, 0f), new Vector3(0.06f, 0.02f, length));
+            MeshParts.Add(floor, "GridZ" + i, MeshKind.Box, material, new Vector3(0f, 0.01f, at), new Vector3(length, 0.02f, 0.06f));
         }
     }
 
@@ -74,9 +95,9 @@ public static class LevelArena
 
     // Land to the horizon just below the floor, the sky and its haze, and low ridges in rings that
     // rise the farther out they stand, fading into the haze: a horizon, not a row of blocks.
-    private static void Beyond(World world, LevelLook look, float halfSize, int seed)
+    private static void Beyond(World world, LevelLook look, float halfSize, int seed, bool round)
     {
-        Land(world, look, halfSize);
+        Land(world, look, halfSize, round);
         Sky(world, look, halfSize);
 
         var random = new WorldRandom(seed);
@@ -112,7 +133,9 @@ public static class LevelArena
 
     // The land in four sheets round the arena, none under its floor: a floor the eye sees through
     // (the court's mirror) shows what it reflects there, and the renderer shades no land it hides.
-    private static void Land(World world, LevelLook look, float halfSize)
+    // A round floor has land under it too, for the corners round the disc (the disc, drawn first
+    // as the higher, hides the rest from the shading).
+    private static void Land(World world, LevelLook look, float halfSize, bool round)
     {
         var land = new GameObject(world, "Land");
         land.Transform.Position = new Vector3(0f, -0.05f, 0f);
@@ -124,6 +147,10 @@ public static class LevelArena
         Sheet(land, "LandSouth", ground, new Vector3(0f, 0f, -middle), new Vector2(LandReach * 2f, depth));
         Sheet(land, "LandEast", ground, new Vector3(middle, 0f, 0f), new Vector2(depth, inner * 2f));
         Sheet(land, "LandWest", ground, new Vector3(-middle, 0f, 0f), new Vector2(depth, inner * 2f));
+        if (round)
+        {
+            Sheet(land, "LandUnder", ground, Vector3.Zero, new Vector2((inner * 2f) + 1f, (inner * 2f) + 1f));
+        }
     }
 
     private static void Sheet(GameObject land, string name, Material material, Vector3 at, Vector2 size) =>

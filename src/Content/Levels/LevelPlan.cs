@@ -18,6 +18,12 @@ public sealed record LevelPlan
     /// <summary>How tall the arena's walls stand.</summary>
     public float WallHeight { get; init; } = 4f;
 
+    /// <summary>Whether the square walls are drawn; a level with an edge of its own hides them and keeps them as the bounds.</summary>
+    public bool WallsShown { get; init; } = true;
+
+    /// <summary>The radius of a round floor (a clock face); unset, the floor is the square of the walls.</summary>
+    public float? FloorRadius { get; init; }
+
     /// <summary>Where the craft starts, on the ground plane.</summary>
     public Vector3 CraftStart { get; init; } = new(0f, 0f, -16f);
 

@@ -140,7 +140,7 @@ public sealed class LevelStage
             Plan.ConfigureManager?.Invoke(m);
         });
 
-        LevelArena.Build(World, Plan.Look, Plan.HalfSize, Plan.WallHeight, Plan.Seed);
+        LevelArena.Build(World, Plan.Look, Plan.HalfSize, Plan.WallHeight, Plan.Seed, Plan.WallsShown, Plan.FloorRadius);
         Craft = CraftTemplate.Build(World, Plan.CraftStart, Plan.Craft);
         CraftCracks.Build(Craft, Plan.Combat);
         HeadUp = HeadUpDisplay.Build(World);

@@ -23,6 +23,7 @@ public static class LevelWater
         var player = water.AddComponent(new AnimationPlayer { Clip = rise });
         player.Clips.Add(swell);
         player.Play("WaterSwell");
+        Waves(water, halfSize, look);
         return water;
     }
 
@@ -42,4 +43,37 @@ public static class LevelWater
     // A sheet of water of the given width (x) and depth (z) on the plane, cut fine for its waves.
     private static void Sheet(GameObject water, string name, Material material, Vector3 at, Vector2 size) =>
         MeshParts.Add(water.Transform, name, MeshKind.Plane, material, at, new Vector3(size.X / 10f, 1f, size.Y / 10f));
+
+    // A crest on each side that runs in, climbs the wall, spills over the rim and fades on the deck,
+    // each side in its own time so the rim is washed now here, now there.
+    private static void Waves(GameObject water, float halfSize, LevelLook look)
+    {
+        const float Period = 12f;
+        var foam = look.Accent;
+        for (var side = 0; side < 4; side++)
+        {
+            var yaw = side * 90f;
+            var holder = MeshParts.Point(water.Transform, "Waves" + side, Vector3.Zero, new Vector3(0f, yaw, 0f));
+            MeshParts.Add(holder.Transform, "Crest", MeshKind.Capsule, Looks.Veil(foam, 0f), new Vector3(0f, 0f, halfSize + 14f), new Vector3(1.2f, halfSize * 0.9f, 1.2f), new Vector3(0f, 0f, 90f));
+            var start = 0.5f + (side * 2.3f);
+            var clip = new AnimationClip("RimWash" + side) { Loop = true, Length = Period };
+            clip.AddPosition(
+                "Crest",
+                (0f, new Vector3(0f, 0.2f, halfSize + 14f)),
+                (start, new Vector3(0f, 0.2f, halfSize + 14f)),
+                (start + 2.2f, new Vector3(0f, 4.2f, halfSize + 0.8f)),
+                (start + 3f, new Vector3(0f, 1.2f, halfSize - 2.5f)),
+                (start + 3.8f, new Vector3(0f, 0.1f, halfSize - 4f)),
+                (Period, new Vector3(0f, 0.1f, halfSize - 4f)));
+            clip.AddColor<MeshRenderer>(
+                "Crest",
+                (0f, foam.WithAlpha(0f)),
+                (start, foam.WithAlpha(0f)),
+                (start + 1f, foam.WithAlpha(0.35f)),
+                (start + 2.6f, foam.WithAlpha(0.45f)),
+                (start + 3.8f, foam.WithAlpha(0f)),
+                (Period, foam.WithAlpha(0f)));
+            holder.AddComponent(new AnimationPlayer { Clip = clip, PlayAutomatically = true });
+        }
+    }
 }

@@ -3,15 +3,23 @@ using Game.Entities;
 namespace Ostrel.Content;
 
 /// <summary>
-/// What lies behind the main menu: the tutorial's yard in its dawn look, a fight going on in it
-/// (stand-ins of the craft circling and firing at drones that fire back and come back when broken)
-/// and the camera flying slowly round it. The fight has no craft, counter or level script, so it
-/// saves, scores and unlocks nothing.
+/// What lies behind the main menu: until the endless mode is unlocked, the tutorial's yard in its
+/// dawn look with a fight going on in it (stand-ins of the craft circling and firing at drones that
+/// fire back and come back when broken) and the camera flying slowly round it; once it is unlocked,
+/// the endless arena (<see cref="MenuEndlessFight"/>). Both are built, each under its own object,
+/// and the save chooses at the first frame (<see cref="MenuBackdropChoice"/>). The fights have no
+/// craft, counter or level script, so they save, score and unlock nothing.
 /// </summary>
 public static class MenuBackdrop
 {
-    /// <summary>The object that runs the fight.</summary>
+    /// <summary>The object that runs the yard's fight.</summary>
     public const string FightName = "MenuFight";
+
+    /// <summary>The object everything of the yard hangs under.</summary>
+    public const string YardName = "MenuYard";
+
+    /// <summary>The object everything of the endless arena hangs under.</summary>
+    public const string EndlessName = "MenuEndless";
 
     /// <summary>How many stand-ins of the craft circle the yard.</summary>
     public const int Wings = 3;
@@ -27,17 +35,50 @@ public static class MenuBackdrop
     // How high above the fight it is heard from: its blasts come some 11 dB quieter than close by.
     private const float EarHeight = 140f;
 
-    /// <summary>Builds the yard and its fight into <paramref name="world"/>, with <paramref name="camera"/> circling it.</summary>
+    /// <summary>Builds both backdrops into <paramref name="world"/>, with <paramref name="camera"/> circling the one the save chooses.</summary>
     public static void Build(World world, Records records, GameObject camera)
     {
-        var plan = TestLevelScene.Plan;
         CombatLayers.Apply(world);
+        var centre = new Vector3(0f, CraftTuning.Standard.FlightHeight, 5f);
+        var drone = new Template("MenuDrone", MenuDrone) { Pooled = true };
+        var yard = Gathered(world, YardName, () => Yard(world, records, drone, centre));
+        var enemies = Array.Empty<(Template Kind, int Count, float Delay)>();
+        var endless = Gathered(world, EndlessName, () => enemies = MenuEndlessFight.Build(world, records));
+        endless.SetActive(false);
+
+        var sky = TestLevelScene.Plan.Look.Sky;
+        camera.GetComponent<Camera>()!.Background = sky;
+        var yardFlight = camera.AddComponent(new OrbitingCamera { Centre = centre with { Y = 0f }, Radius = 22f, Height = 17f, Aside = 10f, DegreesPerSecond = OrbitDegreesPerSecond });
+        var endlessFlight = camera.AddComponent(MenuEndlessFight.Flight());
+        endlessFlight.Enabled = false;
+        new GameObject(world, "MenuBackdropChoice").AddComponent(new MenuBackdropChoice
+        {
+            Locked = yard,
+            LockedFlight = yardFlight,
+            LockedSky = sky,
+            Unlocked = endless,
+            UnlockedFlight = endlessFlight,
+            UnlockedSky = InfinityModeScene.Plan.Look.Sky,
+        });
+
+        // The fights' copies wait in their pools, so the menu does not build them as it runs.
+        WeaponPools.Fill(world, drone, Drones);
+        WeaponPools.Fill(world, records.WeaponA, shots: 72, muzzles: 16, explosions: 48);
+        WeaponPools.Fill(world, records.EnemyWeaponB, shots: 16, muzzles: 8, explosions: 16);
+        MenuEndlessFight.FillPools(world, records, enemies);
+        foreach (var effect in (ReadOnlySpan<Template?>)[records.ParticleData.CoreDestroyedPrefab, records.ParticleData.EnemyDestroyedPrefab, records.ParticleData.ShieldDestroyedPrefab])
+        {
+            WeaponPools.Fill(world, effect, 8);
+        }
+    }
+
+    // The tutorial's yard, its pillars and its fight.
+    private static void Yard(World world, Records records, Template drone, Vector3 centre)
+    {
+        var plan = TestLevelScene.Plan;
         LevelArena.Build(world, plan.Look, plan.HalfSize, plan.WallHeight, plan.Seed);
         TestLevelScene.Pillars(world);
 
-        var height = CraftTuning.Standard.FlightHeight;
-        var centre = new Vector3(0f, height, 5f);
-        var drone = new Template("MenuDrone", MenuDrone) { Pooled = true };
         var points = new Vector3[Drones];
         for (var i = 0; i < Drones; i++)
         {
@@ -47,39 +88,58 @@ public static class MenuBackdrop
 
         var fight = new GameObject(world, FightName);
         var restock = fight.AddComponent(new ShowcaseRestock { Kind = drone, Count = Drones, Points = points, Delay = 2f });
-        var wings = new Transform?[Wings];
-        for (var i = 0; i < Wings; i++)
-        {
-            var wing = new GameObject(world, "MenuWing" + i);
-            CraftBody.Build(wing.Transform);
-            wings[i] = wing.Transform;
-        }
-
         fight.AddComponent(new MenuSkirmish
         {
-            Wings = wings,
+            Wings = StandIns(world, "MenuWing", Wings),
             Centre = centre,
             Radius = 6.5f,
             CraftWeapon = records.WeaponA,
             EnemyWeapon = records.EnemyWeaponB,
-            Drones = restock,
+            Casts = [restock],
         });
+        Ear(world, centre);
+    }
 
-        // The fight is heard from high above it, far off under the menu's music.
+    /// <summary>Stand-ins of the craft: its look, no tag and no body.</summary>
+    public static Transform?[] StandIns(World world, string name, int count)
+    {
+        var wings = new Transform?[count];
+        for (var i = 0; i < count; i++)
+        {
+            var wing = new GameObject(world, name + i);
+            CraftBody.Build(wing.Transform);
+            wings[i] = wing.Transform;
+        }
+
+        return wings;
+    }
+
+    /// <summary>The fight is heard from high above it, far off under the menu's music.</summary>
+    public static void Ear(World world, Vector3 centre)
+    {
         var ear = new GameObject(world, "MenuEar") { Tag = Listener.Tag };
         ear.Transform.Position = centre + new Vector3(0f, EarHeight, 0f);
+    }
 
-        camera.GetComponent<Camera>()!.Background = plan.Look.Sky;
-        camera.AddComponent(new OrbitingCamera { Centre = centre with { Y = 0f }, Radius = 22f, Height = 17f, Aside = 10f, DegreesPerSecond = OrbitDegreesPerSecond });
-
-        // The fight's copies wait in their pools, so the menu does not build them as it runs.
-        WeaponPools.Fill(world, drone, Drones);
-        WeaponPools.Fill(world, records.WeaponA, shots: 72, muzzles: 16, explosions: 48);
-        WeaponPools.Fill(world, records.EnemyWeaponB, shots: 16, muzzles: 8, explosions: 16);
-        foreach (var effect in (ReadOnlySpan<Template?>)[records.ParticleData.CoreDestroyedPrefab, records.ParticleData.EnemyDestroyedPrefab, records.ParticleData.ShieldDestroyedPrefab])
+    // Everything <paramref name="build"/> puts at the top of the scene, hung under one new object.
+    private static GameObject Gathered(World world, string name, Action build)
+    {
+        var before = new List<GameObject>();
+        world.AllObjects(before);
+        var known = new HashSet<GameObject>(before, ReferenceEqualityComparer.Instance);
+        var group = new GameObject(world, name);
+        build();
+        var after = new List<GameObject>();
+        world.AllObjects(after);
+        foreach (var obj in after)
         {
-            WeaponPools.Fill(world, effect, 6);
+            if (!ReferenceEquals(obj, group) && obj.Transform.Parent is null && !known.Contains(obj))
+            {
+                obj.Transform.SetParent(group.Transform);
+            }
         }
+
+        return group;
     }
 
     // A tutorial drone whose broken core stays in its tree (hidden), so the whole drone goes back to

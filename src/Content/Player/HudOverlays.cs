@@ -23,6 +23,11 @@ public static class HudOverlays
     {
         control.Move = Hint(canvas, "Move", "MoveHint", new Vector2(0f, 250f));
         control.Shoot = Hint(canvas, "Shoot", "ShootHint", new Vector2(0f, 170f));
+
+        // Held or toggled, the guns fire from the fire button, not from aiming: the hint says so.
+        var shoot = control.Shoot.GetComponentInChildren<HintLabel>(includeInactive: true)!;
+        shoot.HoldFireTerm = new LocalizedString(HudTexts.Table, "ShootHintHold");
+        shoot.ToggleFireTerm = new LocalizedString(HudTexts.Table, "ShootHintToggle");
     }
 
     /// <summary>Builds the overlay that swallows touches while the level scripts block input (on top of everything).</summary>

@@ -37,6 +37,29 @@ public static class TutorialTexts
         ("Portuguese (Brazil)", ["Voe com {move}", "Mire com {aim}: suas armas atiram enquanto você mira", "{nose} dispara o canhão de proa: um tiro pesado, depois recarrega", "Um escudo protege aquele núcleo: destrua o escudo e depois o núcleo", "Passe por cima do que cai para pegar; o contador soma os cubits quebrados", "Seu escudo recebe os golpes primeiro e se recupera; fique de olho no casco", "Precisa de um respiro? {pause} pausa o jogo"]),
     ];
 
+    /// <summary>
+    /// The prompts that read otherwise when the guns fire from the fire button (held, or pressed to
+    /// start and stop) instead of whenever the player aims: the prompt's term and the fire mode's name.
+    /// </summary>
+    public static IReadOnlyList<string> FireModeTerms { get; } = ["AimPrompt.Hold", "AimPrompt.Toggle"];
+
+    /// <summary>The prompts of <see cref="FireModeTerms"/>, one per term.</summary>
+    public static IReadOnlyList<(string Language, IReadOnlyList<string> Texts)> FireModeTexts { get; } =
+    [
+        ("English", ["Aim with {aim}. {nose} fires your guns while you hold it", "Aim with {aim}. {nose} starts your guns firing; press it again to stop"]),
+        ("Chinese (Simplified)", ["用{aim}瞄准；按住{nose}即可开火", "用{aim}瞄准；按一下{nose}开始开火，再按一下停止"]),
+        ("Chinese (Traditional)", ["用{aim}瞄準；按住{nose}即可開火", "用{aim}瞄準；按一下{nose}開始開火，再按一下停止"]),
+        ("Japanese", ["{aim}で狙う：{nose}を押している間、武器が撃つ", "{aim}で狙う：{nose}を押すと射撃開始、もう一度押すと停止"]),
+        ("French (France)", ["Visez avec {aim}. {nose} : maintenez pour tirer", "Visez avec {aim}. {nose} : une pression pour tirer, une autre pour arrêter"]),
+        ("German", ["Mit {aim} zielen. {nose}: gedrückt halten, um zu feuern", "Mit {aim} zielen. {nose}: einmal drücken, um das Feuer zu starten, noch einmal, um es zu stoppen"]),
+        ("Korean", ["{aim} 조준: 누르고 있는 동안 {nose} 발사", "{aim} 조준: {nose} 발사 켜기/끄기"]),
+        ("Spanish (Spain)", ["Apunta con {aim}. {nose}: mantenlo pulsado para disparar", "Apunta con {aim}. {nose}: púlsalo una vez para disparar y otra para parar"]),
+        ("Russian", ["Цельтесь {aim}. {nose}: удерживайте, чтобы стрелять", "Цельтесь {aim}. {nose}: нажмите, чтобы начать стрельбу, и ещё раз, чтобы остановить"]),
+        ("Turkish", ["{aim} ile nişan al. {nose}: ateş etmek için basılı tut", "{aim} ile nişan al. {nose}: ateşi başlatmak için bir kez, durdurmak için yine bas"]),
+        ("Italian (Italy)", ["Mira con {aim}. {nose}: tienilo premuto per sparare", "Mira con {aim}. {nose}: premilo una volta per sparare, di nuovo per smettere"]),
+        ("Portuguese (Brazil)", ["Mire com {aim}. {nose}: segure para atirar", "Mire com {aim}. {nose}: aperte uma vez para atirar e de novo para parar"]),
+    ];
+
     /// <summary>The controls' names, one per control term.</summary>
     public static IReadOnlyList<(string Language, IReadOnlyList<string> Texts)> ControlTexts { get; } =
     [
@@ -61,6 +84,7 @@ public static class TutorialTexts
         localization.AddTextSource(language =>
         {
             TextTables.Fill(localization, language, Table, Terms, Texts);
+            TextTables.Fill(localization, language, Table, FireModeTerms, FireModeTexts);
             TextTables.Fill(localization, language, ControlsTable, ControlTerms, ControlTexts);
         });
     }

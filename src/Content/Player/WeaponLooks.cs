@@ -2,8 +2,9 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// The look of every weapon, by the tag its shots carry. The player's shots are cool and long (cyan
-/// and azure bolts), the enemies' warm and round (orange, red, yellow, magenta), so a glance tells
-/// friend from foe; the colours are the sides' of <see cref="SidePalette"/>.
+/// and azure bolts with trails), the enemies' warm and round or blunt (orange, red, yellow, magenta;
+/// no enemy shot is much longer than it is wide, and none trails), so a glance tells friend from foe
+/// by shape as well as colour; the colours are the sides' of <see cref="SidePalette"/>.
 /// </summary>
 public static class WeaponLooks
 {
@@ -35,15 +36,18 @@ public static class WeaponLooks
         Flash(Warmer(Sides.EnemyRed), 14),
         Blast(Sides.EnemyRed, 36, 8f));
 
-    /// <summary>Quick enemy bursts, the ones the player can shoot down: yellow darts.</summary>
+    /// <summary>
+    /// Quick enemy bursts, the ones the player can shoot down: yellow faceted gems, as wide as they are
+    /// long, so even a fast one never reads as one of the player's bolts.
+    /// </summary>
     public static WeaponLook EnemyWeaponC { get; } = new(
-        MeshKind.Box, new Vector3(0.25f, 0.25f, 0.6f), Sides.EnemyYellow,
+        MeshKind.LowPoly, new Vector3(0.36f), Sides.EnemyYellow,
         Flash(Warmer(Sides.EnemyYellow), 6),
         Blast(Sides.EnemyYellow, 14, 5f));
 
-    /// <summary>Enemy homing missiles: magenta cones.</summary>
+    /// <summary>Enemy homing missiles: squat magenta cones, blunt rather than long, nose toward their target.</summary>
     public static WeaponLook EnemyWeaponD { get; } = new(
-        MeshKind.Cone, new Vector3(0.4f, 0.8f, 0.4f), Sides.EnemyMagenta,
+        MeshKind.Cone, new Vector3(0.56f, 0.44f, 0.56f), Sides.EnemyMagenta,
         Flash(Warmer(Sides.EnemyMagenta), 10),
         Blast(Sides.EnemyMagenta, 30, 7f));
 

@@ -23,4 +23,7 @@ public static class SerpentPalette
 
     /// <summary>The walker's joints and eye.</summary>
     public static Color WalkerGlow => new(0.75f, 1f, 0.35f);
+
+    /// <summary>The boss serpent's fangs and the glow in its open mouth.</summary>
+    public static Color Fang => SidePalette.Standard.EnemyYellow;
 }

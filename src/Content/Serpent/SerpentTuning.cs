@@ -80,4 +80,10 @@ public sealed record SerpentTuning
 
     /// <summary>Most travel of a stepping foot per frame.</summary>
     public float WalkerStepSpeed { get; init; } = 0.16f;
+
+    /// <summary>Seconds the boss serpent's jaw hangs open before its breath.</summary>
+    public float BreathTell { get; init; } = 1.3f;
+
+    /// <summary>Seconds from one breath of the boss serpent to the next.</summary>
+    public float BreathInterval { get; init; } = 7f;
 }

@@ -36,6 +36,18 @@ internal static class ShowroomEffects
 
         circle.SetPositions(points);
 
+        // A shot's trail: a line that adds its light onto what is behind, in the player's cyan.
+        var trail = new GameObject(world, "Trail");
+        var streak = trail.AddComponent(new LineRenderer
+        {
+            StartWidth = 0.18f,
+            EndWidth = 0.18f,
+            StartColor = new Color(0.1f, 0.9f, 1f),
+            EndColor = new Color(0.1f, 0.9f, 1f),
+            Material = new Material { Unlit = true, Additive = true },
+        });
+        streak.SetPositions([new Vector3(0f, 0.3f, -3f), new Vector3(3f, 0.3f, -3f)]);
+
         var arc = new GameObject(world, "Arc");
         arc.AddComponent(new LineRenderer { StartWidth = 0.08f, EndWidth = 0.03f, StartColor = new Color(0.8f, 0.8f, 1f), EndColor = new Color(0.5f, 0.6f, 1f) });
         arc.AddComponent(new ShowroomArc { From = new Vector3(-5f, 1.9f, 0f), To = new Vector3(5f, 1.9f, 0f) });

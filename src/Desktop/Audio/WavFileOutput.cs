@@ -11,22 +11,27 @@ internal sealed class WavFileOutput : IAudioOutput, IDisposable
     private const int HeaderSize = 44;
     private const int BlockFrames = 1024;
     private readonly FileStream file;
+    private readonly Log log;
     private readonly float[] mix = new float[BlockFrames * 2];
     private readonly byte[] pcm = new byte[BlockFrames * 4];
     private double pendingFrames;
     private long dataBytes;
 
-    private WavFileOutput(FileStream file)
+    private WavFileOutput(FileStream file, Log log)
     {
         this.file = file;
-        file.Write(new byte[HeaderSize]);
+        this.log = log;
+        TryWrite(new byte[HeaderSize]);
     }
 
     /// <summary>The file being written.</summary>
     public string Path => file.Name;
 
+    /// <summary>True once a write failed (a full disk, a failing device): the run goes on without the sound file.</summary>
+    public bool Failed { get; private set; }
+
     /// <summary>Creates (or replaces) the file; an error message when it cannot be written.</summary>
-    public static WavFileOutput? Create(string path, out string? error)
+    public static WavFileOutput? Create(string path, Log log, out string? error)
     {
         try
         {
@@ -37,7 +42,7 @@ internal sealed class WavFileOutput : IAudioOutput, IDisposable
             }
 
             error = null;
-            return new WavFileOutput(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
+            return new WavFileOutput(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), log);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -61,8 +66,11 @@ internal sealed class WavFileOutput : IAudioOutput, IDisposable
                 BinaryPrimitives.WriteInt16LittleEndian(pcm.AsSpan(i * 2), value);
             }
 
-            file.Write(pcm, 0, block.Length * 2);
-            dataBytes += block.Length * 2;
+            // After a failed write the sound is still mixed (the voices go on), only not kept.
+            if (!Failed && TryWrite(pcm.AsSpan(0, block.Length * 2)))
+            {
+                dataBytes += block.Length * 2;
+            }
         }
     }
 
@@ -83,8 +91,62 @@ internal sealed class WavFileOutput : IAudioOutput, IDisposable
         BinaryPrimitives.WriteUInt16LittleEndian(span[34..], 16);
         "data"u8.CopyTo(span[36..]);
         BinaryPrimitives.WriteUInt32LittleEndian(span[40..], (uint)dataBytes);
-        file.Position = 0;
-        file.Write(header);
-        file.Dispose();
+        try
+        {
+            if (!Failed)
+            {
+                file.Flush(flushToDisk: true);
+                file.Position = 0;
+                file.Write(header);
+                file.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception e) when (IsWriteFault(e))
+        {
+            Fail(e);
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
+    private static bool IsWriteFault(Exception e) => e is IOException or NotSupportedException or UnauthorizedAccessException;
+
+    // One write of sound; a failure is said once, in one line, and ends the file's writing.
+    private bool TryWrite(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            file.Write(bytes);
+            return true;
+        }
+        catch (Exception e) when (IsWriteFault(e))
+        {
+            Fail(e);
+            return false;
+        }
+    }
+
+    private void Fail(Exception e)
+    {
+        if (!Failed)
+        {
+            Failed = true;
+            log.Error($"The sound file '{file.Name}' could not be written ({e.Message}); the run goes on without it");
+        }
+    }
+
+    // What the buffer still held was written or lost already; closing must not throw it again.
+    private void Close()
+    {
+        try
+        {
+            file.Dispose();
+        }
+        catch (Exception e) when (IsWriteFault(e))
+        {
+            Fail(e);
+        }
     }
 }

@@ -36,6 +36,25 @@ internal sealed class DisplayModes : IDisposable
         return (file with { WindowMode = mode, WindowWidth = size.Width, WindowHeight = size.Height }, size);
     }
 
+    /// <summary>
+    /// The options' window brought within a screen of <paramref name="screen"/> (the window a file
+    /// asks for may be far larger than any screen, and a window that size costs gigabytes and
+    /// seconds a frame). Null when it fits already or the screen is not known.
+    /// </summary>
+    public static GameOptions? FittedToScreen(GameOptions file, (int Width, int Height)? screen)
+    {
+        if (screen is not var (width, height) || (file.WindowWidth <= width && file.WindowHeight <= height))
+        {
+            return null;
+        }
+
+        return file with
+        {
+            WindowWidth = Math.Clamp(file.WindowWidth, GameOptions.MinimumSide, Math.Max(GameOptions.MinimumSide, width)),
+            WindowHeight = Math.Clamp(file.WindowHeight, GameOptions.MinimumSide, Math.Max(GameOptions.MinimumSide, height)),
+        };
+    }
+
     /// <summary>The flags the window opens with.</summary>
     public static Rl.ConfigFlags Flags(GameOptions options) =>
         Rl.ConfigFlags.ResizableWindow | (options.VerticalSync ? Rl.ConfigFlags.VSyncHint : 0);

@@ -77,8 +77,50 @@ internal static partial class DisplayProbe
         }
     }
 
+    /// <summary>The size of the X display's default screen, or null where there is no X display to ask.</summary>
+    public static (int Width, int Height)? ScreenSize()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return null;
+        }
+
+        try
+        {
+            var handle = XOpenDisplay(IntPtr.Zero);
+            if (handle == IntPtr.Zero)
+            {
+                return null;
+            }
+
+            try
+            {
+                var screen = XDefaultScreen(handle);
+                var size = (XDisplayWidth(handle, screen), XDisplayHeight(handle, screen));
+                return size.Item1 > 0 && size.Item2 > 0 ? size : null;
+            }
+            finally
+            {
+                _ = XCloseDisplay(handle);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     [LibraryImport(X11)]
     private static partial IntPtr XOpenDisplay(IntPtr displayName);
+
+    [LibraryImport(X11)]
+    private static partial int XDefaultScreen(IntPtr display);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayWidth(IntPtr display, int screen);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayHeight(IntPtr display, int screen);
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(IntPtr display);

@@ -24,6 +24,7 @@ internal sealed class WindowHost : IDisposable
     private readonly int platformRate;
     private readonly Autopilot? pilot;
     private readonly CrashTest? crashTest;
+    private readonly BossView? bossView;
     private readonly DisplayModes display;
     private readonly PassClock? passes;
     private string? screenshotRequest;
@@ -47,6 +48,7 @@ internal sealed class WindowHost : IDisposable
         platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
         pilot = options.Autoplay ? new Autopilot(world, options.Skill) : null;
         crashTest = options.CrashTest ? new CrashTest() : null;
+        bossView = options.BossView ? new BossView() : null;
         if (stats is not null && options.Verbose)
         {
             passes = new PassClock();
@@ -59,6 +61,13 @@ internal sealed class WindowHost : IDisposable
     public static int Run(World world, DesktopOptions options, FrameStats? stats, CrashHandler crash)
     {
         LibraryMessages.Install();
+        if (DisplayModes.FittedToScreen(world.Options.Current, DisplayProbe.ScreenSize()) is { } fitted)
+        {
+            // Written back, so the next start opens at a size the screen can show as well.
+            world.Log.Info($"The options' window {world.Options.Current.WindowWidth}x{world.Options.Current.WindowHeight} is larger than the screen; it opens at {fitted.WindowWidth}x{fitted.WindowHeight}");
+            world.Options.Set(fitted);
+        }
+
         var (opening, size) = DisplayModes.Opening(world.Options.Current, options);
 
         // No multisampled window: the renderer multisamples its own off-screen picture when
@@ -207,6 +216,7 @@ internal sealed class WindowHost : IDisposable
         var width = Rl.Raylib.GetScreenWidth();
         var height = Rl.Raylib.GetScreenHeight();
         Rl.Raylib.BeginDrawing();
+        bossView?.Frame(w);
         renderer.Draw(w, width, height);
         canvas.Draw(w, width, height);
         overlay.Draw(w, renderer.Counts, limiter.Rate);
@@ -217,10 +227,15 @@ internal sealed class WindowHost : IDisposable
             savedScreenshot = true;
             if (Screenshots.Save(path) is { } error)
             {
-                w.Log.Error(error);
                 if (path == options.ScreenshotPath)
                 {
+                    // Said once, on the console's error stream, when the run ends with it.
+                    w.Log.Info(error);
                     requestedScreenshotError = error;
+                }
+                else
+                {
+                    w.Log.Error(error);
                 }
             }
             else if (announceScreenshot)

@@ -4,10 +4,12 @@ namespace Ostrel.Desktop.Input;
 
 /// <summary>
 /// Writes the window's keyboard, mouse and gamepads into the world's input devices before each frame
-/// (the world latches them when the frame begins). Gamepads are polled every frame, so one plugged in or
-/// pulled out at any time joins or leaves the game. Pointer events for the interface and the on-screen
-/// sticks come from the mouse through the engine; the window library's desktop build has no touch input
-/// of its own (its touch points only mirror the mouse), so the touch screen is left to other hosts.
+/// (the world latches them when the frame begins). Gamepads are polled every frame, so one plugged in
+/// or pulled out at any time joins or leaves the game; the engine decides which pad is in use (the one
+/// that drives the craft and the menus) and asks for a pause when that one is pulled out. Pointer
+/// events for the interface and the on-screen sticks come from the mouse through the engine; the
+/// window library's desktop build has no touch input of its own (its touch points only mirror the
+/// mouse), so the touch screen is left to other hosts.
 /// </summary>
 internal sealed class DeviceBackend
 {
@@ -16,9 +18,6 @@ internal sealed class DeviceBackend
 
     private readonly World world;
     private readonly Gamepad?[] pads = new Gamepad?[GamepadSlots];
-
-    // A pad counts as in use once it moved a stick or pressed a button; unplugging it then asks for a pause.
-    private readonly bool[] padsUsed = new bool[GamepadSlots];
 
     private readonly PointerSpeed pointer = new();
 
@@ -72,12 +71,6 @@ internal sealed class DeviceBackend
                 input.RemoveGamepad(pad);
                 pads[slot] = null;
                 world.Log.Info("Gamepad " + pad.Name + " disconnected");
-                if (padsUsed[slot])
-                {
-                    world.Host.ReportGamepadUnplugged();
-                }
-
-                padsUsed[slot] = false;
             }
 
             return;
@@ -95,7 +88,6 @@ internal sealed class DeviceBackend
         var right = new Vector2(Axis(slot, Rl.GamepadAxis.RightX), -Axis(slot, Rl.GamepadAxis.RightY));
         pad.SetLeftStick(left);
         pad.SetRightStick(right);
-        padsUsed[slot] |= left.LengthSquared() > 0.25f || right.LengthSquared() > 0.25f;
 
         // Triggers rest at -1 and are fully pulled at 1.
         pad.SetLeftTrigger((Axis(slot, Rl.GamepadAxis.LeftTrigger) + 1f) * 0.5f);
@@ -104,9 +96,7 @@ internal sealed class DeviceBackend
         for (var i = 0; i < buttons.Count; i++)
         {
             var (button, library) = buttons[i];
-            var down = Rl.Raylib.IsGamepadButtonDown(slot, library);
-            pad.SetButton(button, down);
-            padsUsed[slot] |= down;
+            pad.SetButton(button, Rl.Raylib.IsGamepadButtonDown(slot, library));
         }
     }
 

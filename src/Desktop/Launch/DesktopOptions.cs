@@ -60,6 +60,9 @@ internal sealed record DesktopOptions
     /// </summary>
     public int? SkipSeconds { get; init; }
 
+    /// <summary>In a window, the camera frames the level's boss in every drawn frame (a development look).</summary>
+    public bool BossView { get; init; }
+
     /// <summary>Headless, the autopilot plays the whole campaign from the main menu and reports each level.</summary>
     public bool Campaign { get; init; }
 

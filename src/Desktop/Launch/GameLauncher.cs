@@ -18,6 +18,9 @@ internal static class GameLauncher
     /// <summary>Exit code when the game loop failed.</summary>
     public const int ExitFailed = 70;
 
+    /// <summary>Exit code when another copy of the game runs on the same data folder.</summary>
+    public const int ExitFolderInUse = 75;
+
     /// <summary>The scene a player starts in.</summary>
     public const string MainMenuScene = "MainMenu";
 
@@ -55,11 +58,37 @@ internal static class GameLauncher
             return ExitBadRequest;
         }
 
+        foreach (var (option, path) in (ReadOnlySpan<(string, string?)>)[("--log", options.LogPath), ("--screenshot", options.ScreenshotPath), ("--audio-out", options.AudioOutPath)])
+        {
+            if (OutputGuard.Refusal(option, path, world.Device.PersistentDataPath) is { } refusal)
+            {
+                Console.Error.WriteLine(refusal);
+                return ExitBadRequest;
+            }
+        }
+
+        // A second copy on a folder in use would write over what the first saves: it stops here,
+        // before it has touched a file (its log file included).
+        using var folderLock = Platform.DataFolderLock.Take(world.Device.PersistentDataPath, out var holder, out var lockProblem);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"Ostrel is already running on the data folder '{world.Device.PersistentDataPath}'{holder}.");
+            Console.Error.WriteLine("Close that copy first, or start this one with another folder: --data-dir DIR.");
+            return ExitFolderInUse;
+        }
+
         using var logFile = LogFiles.Open(options.LogPath, world.Device.PersistentDataPath, world.Device.Files, world.Time, identity);
         if (logFile is not null)
         {
             world.Log.AddSink(logFile);
         }
+
+        if (lockProblem is not null)
+        {
+            world.Log.Error(lockProblem);
+        }
+
+        Platform.DesktopPlatform.RemoveLeftovers(world);
 
         var crash = new CrashHandler(world, recent);
         UnhandledExceptionEventHandler onWorkerCrash = (_, e) =>
@@ -158,7 +187,7 @@ internal static class GameLauncher
         Audio.WavFileOutput? wav = null;
         if (options.AudioOutPath is { } path)
         {
-            wav = Audio.WavFileOutput.Create(path, out var error);
+            wav = Audio.WavFileOutput.Create(path, world.Log, out var error);
             if (wav is null)
             {
                 Console.Error.WriteLine(error);
@@ -185,7 +214,7 @@ internal static class GameLauncher
             world.Log.Info(Audio.AudioReport.Describe(world.Audio.Library));
         }
 
-        if (wav is not null)
+        if (wav is { Failed: false })
         {
             world.Log.Info("Sound written to " + wav.Path);
         }

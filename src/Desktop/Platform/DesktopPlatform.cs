@@ -29,13 +29,18 @@ internal static class DesktopPlatform
 
         world.Device.PersistentDataPath = folder;
 
-        // Writes interrupted in an earlier run (a crash, a kill, a full disk) leave temporary files.
-        DataFiles.RemoveStaleTemporaryFiles(world.Device.Files, folder, [SaveSystem.FileName, LocalGameService.FileName],
-            RunStart.Utc, world.Log);
         world.Device.SystemMemorySizeMB = MemoryProbe.TotalMegabytes();
         world.Device.SystemLanguage = LanguageNames.FromCulture(SystemLocale.Name());
         world.Device.UrlOpener = uri => BrowserLauncher.Open(uri, world.Log);
         world.GameService = new LocalGameService(world);
         return null;
     }
+
+    /// <summary>
+    /// Removes what writes interrupted in an earlier run (a crash, a kill, a full disk) left. Only
+    /// while this copy holds the folder's lock: another copy's write may be in progress.
+    /// </summary>
+    public static void RemoveLeftovers(World world) =>
+        DataFiles.RemoveStaleTemporaryFiles(world.Device.Files, world.Device.PersistentDataPath,
+            [SaveSystem.FileName, LocalGameService.FileName, OptionsStore.FileName, PhaseResumeRecord.FileName], RunStart.Utc, world.Log);
 }

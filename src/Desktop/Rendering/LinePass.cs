@@ -3,15 +3,36 @@ using Rl = Raylib_cs;
 namespace Ostrel.Desktop.Rendering;
 
 /// <summary>
-/// Lines as flat strips turned toward the camera, in the library's batched immediate mode: first
-/// those that cover what is behind, then those whose material adds its light (the shots' trails).
+/// Lines as flat strips turned toward the camera, written on the processor into one vertex buffer
+/// and drawn in two calls: first those that cover what is behind, then those whose material adds
+/// its light (the shots' trails).
 /// </summary>
-internal sealed class LinePass
+internal sealed class LinePass : IDisposable
 {
+    /// <summary>The segments the buffer has room for from the start: a battle's trails and beams.</summary>
+    private const int InitialSegments = 4096;
+
     private readonly List<LineRenderer> lines = new(64);
 
-    // Room for the trails of a busy fight's shots from the start.
-    private readonly List<LineRenderer> added = new(256);
+    // Room for the trails of a busy fight's shots from the start (a battle has about a thousand).
+    private readonly List<LineRenderer> added = new(2048);
+    private readonly Rl.Shader shader;
+    private readonly int mvpLocation;
+    private readonly StreamBuffer<LineVertex> buffer;
+    private int segments;
+
+    public LinePass()
+    {
+        shader = Rl.Raylib.LoadShaderFromMemory(LineShaders.Vertex, LineShaders.Fragment);
+        mvpLocation = Rl.Raylib.GetShaderLocation(shader, "mvp");
+        buffer = new StreamBuffer<LineVertex>(
+            InitialSegments * LineStrips.VerticesPerSegment,
+            ((uint)Rl.Raylib.GetShaderLocationAttrib(shader, "vertexPosition"), 3),
+            ((uint)Rl.Raylib.GetShaderLocationAttrib(shader, "vertexColor"), 4));
+    }
+
+    /// <summary>The colour-blind palette the lines are drawn in this frame.</summary>
+    public ColourVision Vision { get; set; }
 
     /// <summary>Lines drawn by the last <see cref="Draw"/>.</summary>
     public int LineCount => lines.Count + added.Count;
@@ -20,34 +41,42 @@ internal sealed class LinePass
     {
         lines.Clear();
         added.Clear();
+        segments = 0;
     }
-
-    /// <summary>The colour-blind palette the lines are drawn in this frame.</summary>
-    public ColourVision Vision { get; set; }
 
     public void Add(LineRenderer line)
     {
         if (line.PositionCount >= 2 && line.WidthMultiplier > 0f)
         {
             (line.Material.Additive ? added : lines).Add(line);
+            segments += LineStrips.Segments(line);
         }
     }
 
     /// <summary>Draws every line seen from <paramref name="eye"/> (world space).</summary>
     public void Draw(Vector3 eye)
     {
-        Strips(lines, eye, Vision);
-        if (added.Count > 0)
+        if (segments == 0)
         {
-            Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
-            Strips(added, eye, Vision);
-            Rl.Raylib.EndBlendMode();
+            return;
         }
-    }
 
-    private static void Strips(List<LineRenderer> lines, Vector3 eye, ColourVision vision)
-    {
-        if (lines.Count == 0)
+        // Room for every segment; the buffer doubles when a fight has more, which it reaches once.
+        buffer.Reserve(segments * LineStrips.VerticesPerSegment);
+        var vertices = buffer.Vertices;
+        var covering = 0;
+        foreach (var line in lines)
+        {
+            covering += LineStrips.Write(line, eye, Vision, vertices[covering..]);
+        }
+
+        var total = covering;
+        foreach (var line in added)
+        {
+            total += LineStrips.Write(line, eye, Vision, vertices[total..]);
+        }
+
+        if (total == 0)
         {
             return;
         }
@@ -57,57 +86,35 @@ internal sealed class LinePass
         Rl.Rlgl.DisableBackfaceCulling();
         Rl.Rlgl.DisableDepthMask();
         Rl.Rlgl.ColorMask(true, true, true, false);
-
-        // Bind the plain white texture: whatever was drawn before (a font's glyph atlas, say) may still be
-        // bound, and these untextured quads would sample it.
-        Rl.Rlgl.SetTexture(Rl.Rlgl.GetTextureIdDefault());
-        Rl.Rlgl.Begin(Rl.DrawMode.Quads);
-        foreach (var line in lines)
+        var mvp = Rl.Raymath.MatrixMultiply(Rl.Rlgl.GetMatrixModelview(), Rl.Rlgl.GetMatrixProjection());
+        buffer.Send(total);
+        Use(mvp);
+        buffer.DrawSent(0, covering);
+        if (total > covering)
         {
-            DrawStrip(line, eye, vision);
+            // Changing the blend mode flushes the library's batch, which leaves its own program bound.
+            Rl.Raylib.BeginBlendMode(Rl.BlendMode.Additive);
+            Use(mvp);
+            buffer.DrawSent(covering, total - covering);
+            Rl.Rlgl.DisableShader();
+            Rl.Raylib.EndBlendMode();
         }
 
-        Rl.Rlgl.End();
-        Rl.Rlgl.SetTexture(0);
-        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.DisableShader();
         Rl.Rlgl.ColorMask(true, true, true, true);
         Rl.Rlgl.EnableDepthMask();
         Rl.Rlgl.EnableBackfaceCulling();
     }
 
-    private static void DrawStrip(LineRenderer line, Vector3 eye, ColourVision vision)
+    private void Use(Matrix4x4 mvp)
     {
-        var count = line.PositionCount;
-        var segments = line.Loop ? count : count - 1;
-        for (var s = 0; s < segments; s++)
-        {
-            var a = line.GetWorldPosition(s);
-            var b = line.GetWorldPosition((s + 1) % count);
-            var ta = segments == 0 ? 0f : (float)s / segments;
-            var tb = segments == 0 ? 1f : (float)(s + 1) / segments;
-            var along = b - a;
-            var side = Vector3.Cross(along, eye - ((a + b) * 0.5f));
-            if (side.LengthSquared() < 1e-12f)
-            {
-                continue;
-            }
-
-            side = Vector3.Normalize(side);
-            var sa = side * (line.WidthAt(ta) * 0.5f);
-            var sb = side * (line.WidthAt(tb) * 0.5f);
-            var ca = ColorConvert.ToBytes(ColourVisionFilter.Apply(vision, line.ColorAt(ta)));
-            var cb = ColorConvert.ToBytes(ColourVisionFilter.Apply(vision, line.ColorAt(tb)));
-            Vertex(a - sa, ca);
-            Vertex(a + sa, ca);
-            Vertex(b + sb, cb);
-            Vertex(b - sb, cb);
-        }
+        Rl.Rlgl.EnableShader(shader.Id);
+        Rl.Rlgl.SetUniformMatrix(mvpLocation, mvp);
     }
 
-    private static void Vertex(Vector3 world, Rl.Color color)
+    public void Dispose()
     {
-        var p = Handedness.ToRender(world);
-        Rl.Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rl.Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        buffer.Dispose();
+        Rl.Raylib.UnloadShader(shader);
     }
 }

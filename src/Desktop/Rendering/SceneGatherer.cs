@@ -16,7 +16,7 @@ internal sealed class SceneGatherer
     public MeshPass Meshes { get; }
 
     /// <summary>The lines found, each with the index of its object (room for a busy fight's shot trails from the start).</summary>
-    public List<(int Order, LineRenderer Line)> Lines { get; } = new(256);
+    public List<(int Order, LineRenderer Line)> Lines { get; } = new(2048);
 
     /// <summary>The particle effects found (room for a battle's some hundreds from the start).</summary>
     public List<ParticleEffect> Effects { get; } = new(1024);

@@ -10,7 +10,7 @@ namespace Ostrel.Desktop.Rendering;
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly List<GameObject> objects = new(8192);
-    private readonly List<(int Order, LineRenderer Line)> lines = new(256);
+    private readonly List<(int Order, LineRenderer Line)> lines = new(2048);
     private readonly GatherCrew crew;
     private readonly GpuMeshes meshes = new();
     private readonly LitShaders shaders = new();
@@ -177,6 +177,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         crew.Dispose();
         multisample?.Dispose();
         particlePass.Dispose();
+        linePass.Dispose();
         post.Dispose();
         sky.Dispose();
         surfaces.Dispose();

@@ -77,6 +77,33 @@ internal sealed unsafe class StreamBuffer<T> : IDisposable
         Rl.Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Sends the first <paramref name="count"/> vertices, for draws of parts of them with <see cref="DrawSent"/>.</summary>
+    public void Send(int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+
+        fixed (T* data = vertices)
+        {
+            Rl.Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(T), 0);
+        }
+    }
+
+    /// <summary>Draws <paramref name="count"/> vertices sent by <see cref="Send"/>, from <paramref name="first"/>, as triangles with the bound program.</summary>
+    public void DrawSent(int first, int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+
+        Rl.Rlgl.EnableVertexArray(array);
+        Rl.Rlgl.DrawVertexArray(first, count);
+        Rl.Rlgl.DisableVertexArray();
+    }
+
     public void Dispose() => Release();
 
     private void Build()

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Ostrel.Engine;
 
@@ -17,10 +19,16 @@ internal enum LifecycleHooks
 /// when the component's own step is not the base one; asking the component's delegate for its
 /// method costs far less than searching the type by name, which showed in a start's first frame.
 /// </summary>
-internal sealed class LifecycleHookCache
+/// <param name="compiled">Whether the runtime compiles code as it runs (else the steps are found by name).</param>
+internal sealed class LifecycleHookCache(bool compiled)
 {
     // The facts are kept as an object: a cache of value tuples would need its own compiled code at start.
     private readonly Dictionary<Type, Facts> cache = [];
+
+    public LifecycleHookCache()
+        : this(RuntimeFeature.IsDynamicCodeCompiled)
+    {
+    }
 
     public (LifecycleHooks Hooks, int Order) For(Behaviour component)
     {
@@ -28,17 +36,17 @@ internal sealed class LifecycleHookCache
         if (!cache.TryGetValue(type, out var facts))
         {
             var hooks = LifecycleHooks.None;
-            if (Overrides(component.FixedUpdate))
+            if (Overrides(component.FixedUpdate, type, nameof(Behaviour.FixedUpdate)))
             {
                 hooks |= LifecycleHooks.FixedUpdate;
             }
 
-            if (Overrides(component.Update))
+            if (Overrides(component.Update, type, nameof(Behaviour.Update)))
             {
                 hooks |= LifecycleHooks.Update;
             }
 
-            if (Overrides(component.LateUpdate))
+            if (Overrides(component.LateUpdate, type, nameof(Behaviour.LateUpdate)))
             {
                 hooks |= LifecycleHooks.LateUpdate;
             }
@@ -53,7 +61,18 @@ internal sealed class LifecycleHookCache
         return (facts.Hooks, facts.Order);
     }
 
-    private static bool Overrides(Action step) => step.Method.DeclaringType != typeof(Behaviour);
+    // Natively compiled, a delegate's method is found through a table of every method's address that
+    // is sorted on the first ask, which costs more than the search by name.
+    private bool Overrides(Action step, Type type, string name) =>
+        (compiled ? step.Method : Named(type, name)).DeclaringType != typeof(Behaviour);
+
+    // A trimmed build keeps the game's assemblies whole, so every component's steps are there to find.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in a trimmed build.")]
+    private static MethodInfo Named(Type type, string name)
+    {
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)!;
+        return method.GetBaseDefinition().DeclaringType == typeof(Behaviour) ? method : typeof(Behaviour).GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
+    }
 
     private sealed record Facts(LifecycleHooks Hooks, int Order);
 }

@@ -82,7 +82,7 @@ internal sealed class BindingState
     /// <summary>The processed value of a source now.</summary>
     public Vector2 Read(SourceState source, InputSystem input, InputActionAsset asset)
     {
-        if (source.Gone)
+        if (source.Gone || (source.Device is Gamepad pad && !input.Drives(pad)))
         {
             return Vector2.Zero;
         }
@@ -158,7 +158,7 @@ internal sealed class BindingState
         var layout = part.Control.Layout;
         foreach (var device in input.DeviceList)
         {
-            if (device.Layout != layout || !asset.UsesDevice(device))
+            if (device.Layout != layout || !asset.UsesDevice(device) || (device is Gamepad pad && !input.Drives(pad)))
             {
                 continue;
             }

@@ -113,6 +113,29 @@ public sealed class Gamepad : InputDevice
         return LeftStick.LengthSquared() > 0.0625f || RightStick.LengthSquared() > 0.0625f || LeftTrigger > 0.25f || RightTrigger > 0.25f;
     }
 
+    /// <summary>
+    /// True when the player used the pad on purpose this frame: a button pressed, a trigger pulled past
+    /// <paramref name="triggerPull"/>, or a stick pushed out past its dead zone. Drift inside the dead
+    /// zone, and a stick held where it already was, are not.
+    /// </summary>
+    internal bool UsedDeliberatelyThisFrame(float leftDeadZone, float rightDeadZone, float triggerPull)
+    {
+        for (var i = 0; i < ButtonCount; i++)
+        {
+            if (buttons[i] && !previousButtons[i])
+            {
+                return true;
+            }
+        }
+
+        return Crossed(previousLeftStick.Length(), LeftStick.Length(), leftDeadZone)
+            || Crossed(previousRightStick.Length(), RightStick.Length(), rightDeadZone)
+            || Crossed(previousLeftTrigger, LeftTrigger, triggerPull)
+            || Crossed(previousRightTrigger, RightTrigger, triggerPull);
+
+        static bool Crossed(float before, float now, float edge) => before <= edge && now > edge;
+    }
+
     internal override void Latch()
     {
         Array.Copy(buttons, previousButtons, ButtonCount);

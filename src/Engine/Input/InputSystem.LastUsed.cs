@@ -2,8 +2,8 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// Which kind of device the player used last: a key or mouse button pressed, or the mouse moved, is
-/// the keyboard and mouse; a pad's button pressed or a stick or trigger pushed is a gamepad (the
-/// on-screen pad does not count). Hints name the controls of that device.
+/// the keyboard and mouse; a button pressed or a stick or trigger pushed on the pad in use is a
+/// gamepad (the on-screen pad, and a pad that is not in use, do not count). Hints name the controls of that device.
 /// </summary>
 public sealed partial class InputSystem
 {
@@ -24,7 +24,7 @@ public sealed partial class InputSystem
         {
             for (var i = 0; i < gamepads.Count; i++)
             {
-                if (!gamepads[i].IsOnScreen && gamepads[i].ActedThisFrame())
+                if (!gamepads[i].IsOnScreen && Drives(gamepads[i]) && gamepads[i].ActedThisFrame())
                 {
                     used = PlayerDevice.Gamepad;
                     break;

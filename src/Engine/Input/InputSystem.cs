@@ -80,7 +80,10 @@ public sealed partial class InputSystem
         return pad;
     }
 
-    /// <summary>Disconnects a gamepad; actions it drove report its controls back at rest. False when it was not connected.</summary>
+    /// <summary>
+    /// Disconnects a gamepad; actions it drove report its controls back at rest. When it was the pad in
+    /// use (<see cref="GamepadInUse"/>) the game is asked to pause. False when it was not connected.
+    /// </summary>
     public bool RemoveGamepad(Gamepad gamepad)
     {
         if (!gamepads.Remove(gamepad))
@@ -97,6 +100,7 @@ public sealed partial class InputSystem
 
         DeviceVersion++;
         DeviceChanged?.Invoke(gamepad, InputDeviceChange.Removed);
+        ForgetPad(gamepad);
         return true;
     }
 
@@ -111,6 +115,7 @@ public sealed partial class InputSystem
             }
         }
 
+        NotePadInUse();
         NoteLastUsed();
         userInterface?.ProcessPointers(this);
         onScreenGamepad?.Latch();

@@ -6,8 +6,18 @@ namespace Ostrel.Engine;
 /// </summary>
 public sealed class DeviceInfo
 {
-    /// <summary>The folder the game keeps its files in (the save file among them).</summary>
-    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "persistent-data");
+    private string? persistentDataPath;
+
+    /// <summary>
+    /// The folder the game keeps its files in (the save file among them). Until the host sets one, a
+    /// world gets a fresh folder of its own under the system's temporary folder (named when first
+    /// asked for, made only when something is written there), so two worlds never share a save.
+    /// </summary>
+    public string PersistentDataPath
+    {
+        get => persistentDataPath ??= Path.Combine(Path.GetTempPath(), "ostrel-world-" + Guid.NewGuid().ToString("N"));
+        set => persistentDataPath = value;
+    }
 
     /// <summary>Every file operation on the persistent-data folder; tests put a failing one in its place.</summary>
     public IFileSystem Files { get; set; } = new DiskFileSystem();

@@ -85,8 +85,30 @@ public static class GameServiceFile
         }
     }
 
-    /// <summary>The bytes of the file for the given records.</summary>
+    /// <summary>The most scores, and the most achievements, the file keeps: the game itself reports one score and fourteen achievements.</summary>
+    public const int MaximumEntries = 1000;
+
+    /// <summary>
+    /// The bytes of the file for the given records, always within <see cref="MaximumSize"/> so the
+    /// next start reads what this one wrote: at most <see cref="MaximumEntries"/> of each, the best
+    /// kept first (the highest scores, the most complete achievements), fewer while the text is
+    /// still too long.
+    /// </summary>
     public static byte[] ToBytes(IEnumerable<KeyValuePair<string, long>> scores, IEnumerable<KeyValuePair<string, double>> achievements)
+    {
+        KeyValuePair<string, long>[] bestScores = [.. scores.OrderByDescending(p => p.Value).ThenBy(p => p.Key, StringComparer.Ordinal)];
+        KeyValuePair<string, double>[] bestAchievements = [.. achievements.OrderByDescending(p => p.Value).ThenBy(p => p.Key, StringComparer.Ordinal)];
+        for (var kept = MaximumEntries; ; kept /= 2)
+        {
+            var bytes = Encode(bestScores.AsSpan(0, Math.Min(kept, bestScores.Length)), bestAchievements.AsSpan(0, Math.Min(kept, bestAchievements.Length)));
+            if (bytes.Length <= MaximumSize || kept == 0)
+            {
+                return bytes;
+            }
+        }
+    }
+
+    private static byte[] Encode(ReadOnlySpan<KeyValuePair<string, long>> scores, ReadOnlySpan<KeyValuePair<string, double>> achievements)
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))

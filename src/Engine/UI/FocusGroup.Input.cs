@@ -62,8 +62,8 @@ public sealed partial class FocusGroup
         }
     }
 
-    // One of the four screen directions (y down), or zero: the arrow keys, then the pads' directional
-    // pads and left sticks, the stronger axis winning.
+    // One of the four screen directions (y down), or zero: the arrow keys, then the pad in use's directional
+    // pad and left stick, the stronger axis winning.
     private Vector2 ReadDirection()
     {
         var input = World.Input;
@@ -74,7 +74,7 @@ public sealed partial class FocusGroup
         for (var i = 0; i < pads.Count && x == 0f && y == 0f; i++)
         {
             var pad = pads[i];
-            if (pad.IsOnScreen)
+            if (pad.IsOnScreen || !input.Drives(pad))
             {
                 continue;
             }

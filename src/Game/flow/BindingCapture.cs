@@ -123,7 +123,7 @@ public sealed class BindingCapture : Behaviour
         var pads = World.Input.Gamepads;
         for (var i = 0; i < pads.Count; i++)
         {
-            if (pads[i].IsOnScreen || pads[i].FirstPushedThisFrame() is not { } path)
+            if (pads[i].IsOnScreen || !World.Input.Drives(pads[i]) || pads[i].FirstPushedThisFrame() is not { } path)
             {
                 continue;
             }
@@ -148,7 +148,7 @@ public sealed class BindingCapture : Behaviour
         var pads = World.Input.Gamepads;
         for (var i = 0; i < pads.Count; i++)
         {
-            if (!pads[i].IsOnScreen && pads[i].WasPressedThisFrame(GamepadButton.Start))
+            if (!pads[i].IsOnScreen && World.Input.Drives(pads[i]) && pads[i].WasPressedThisFrame(GamepadButton.Start))
             {
                 return true;
             }

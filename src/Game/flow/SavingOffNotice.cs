@@ -19,7 +19,10 @@ public static class SavingOffNotice
     public const float Seconds = 10f;
 
     /// <summary>Shows the notice in the current scene.</summary>
-    public static GameObject Show(World world)
+    public static GameObject Show(World world) => Show(world, Term, EnglishText);
+
+    /// <summary>Shows a notice about the save in the strip: the text of <paramref name="term"/>, else <paramref name="english"/>.</summary>
+    internal static GameObject Show(World world, string term, string english)
     {
         var root = new GameObject(world, RootName);
         root.AddComponent(new Canvas { SortOrder = 900 });
@@ -30,7 +33,7 @@ public static class SavingOffNotice
         var text = new GameObject(world, "Text", strip.Transform).AddComponent(new UIRect()).Stretch();
         text.GameObject.AddComponent(new TextLabel
         {
-            Text = world.Localization.TryGetText(Term, out var localised) ? localised : EnglishText,
+            Text = world.Localization.TryGetText(term, out var localised) ? localised : english,
             FontSize = 34f,
         });
         world.Destroy(root, Seconds);

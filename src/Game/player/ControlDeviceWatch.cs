@@ -27,6 +27,11 @@ public sealed class ControlDeviceWatch
         for (var i = 0; i < pads.Count; i++)
         {
             var pad = pads[i];
+            if (!input.Drives(pad))
+            {
+                continue;
+            }
+
             if (pad.LeftStick.Length() > StickAtRest || pad.RightStick.Length() > StickAtRest ||
                 pad.IsPressed(GamepadButton.RightShoulder) || pad.IsPressed(GamepadButton.Start))
             {

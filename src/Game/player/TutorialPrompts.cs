@@ -36,6 +36,7 @@ public sealed class TutorialPrompts : Behaviour
     private float shownSince;
     private float readyAt;
     private string language = "";
+    private int optionsVersion;
 
     /// <summary>The prompt up now, by its index; -1 while none is.</summary>
     public int Showing { get; private set; } = -1;
@@ -65,7 +66,7 @@ public sealed class TutorialPrompts : Behaviour
             {
                 Hide();
             }
-            else if (changed || language != World.Localization.CurrentLanguage)
+            else if (changed || language != World.Localization.CurrentLanguage || optionsVersion != World.Options.Version)
             {
                 Write(prompt);
             }
@@ -123,12 +124,13 @@ public sealed class TutorialPrompts : Behaviour
     private void Write(TutorialPrompt prompt)
     {
         language = World.Localization.CurrentLanguage;
+        optionsVersion = World.Options.Version;
         if (Label is null)
         {
             return;
         }
 
-        var text = new StringBuilder(Text(Table, prompt.Term));
+        var text = new StringBuilder(Text(Table, TermForFireMode(prompt.Term)));
         var current = devices?.Current ?? ControlDevice.Mouse;
         var device = current.ToString();
         foreach (var control in (ReadOnlySpan<string>)["Move", "Aim", "Nose", "Pause"])
@@ -138,6 +140,20 @@ public sealed class TutorialPrompts : Behaviour
         }
 
         Label.Text = text.ToString();
+    }
+
+    // A prompt about shooting says how the guns fire in the player's fire mode, where it has words for it
+    // ("AimPrompt.Hold", "AimPrompt.Toggle").
+    private string TermForFireMode(string term)
+    {
+        var mode = World.Options.Current.FireMode;
+        if (mode == FireMode.AimToFire)
+        {
+            return term;
+        }
+
+        var variant = term + "." + mode;
+        return World.Localization.TryGetText(Table + "/" + variant, out _) ? variant : term;
     }
 
     private string Text(string table, string term) =>

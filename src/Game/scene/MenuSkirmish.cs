@@ -3,10 +3,11 @@ using Game.Entities;
 
 /// <summary>
 /// The fight behind the main menu: a few stand-ins of the craft circle the arena firing the
-/// craft's main gun at the nearest drone within reach, and the drones fire back at them now and
-/// then. The stand-ins carry no tag and no body, so the drones' shots fly through them and nothing
-/// the fight does reaches the player's save or score. The drones are kept by
-/// <see cref="Drones"/>, which brings each broken one back. The guns fire without their sound: the
+/// craft's main gun at the nearest enemy core within reach, and the enemies fire back at them now
+/// and then. The stand-ins carry no tag and no body, so the enemies' shots fly through them and
+/// nothing the fight does reaches the player's save or score. The enemies are kept by
+/// <see cref="Casts"/>, which bring each broken one back; one that flies (a chaser, an orbiter, a
+/// shooter) is given a stand-in to go after as it comes. The guns fire without their sound: the
 /// menu's music, not gunfire, is what the player hears.
 /// </summary>
 public sealed class MenuSkirmish : Behaviour
@@ -29,22 +30,26 @@ public sealed class MenuSkirmish : Behaviour
     /// <summary>Seconds between two shots of one stand-in.</summary>
     public float CoolDown = 0.3f;
 
-    /// <summary>Seconds between two drone shots (from the drones in turn).</summary>
+    /// <summary>Seconds between two enemy shots (from the enemies in turn).</summary>
     public float EnemyGap = 1.1f;
 
     /// <summary>The craft's main gun.</summary>
     public ProjectileData? CraftWeapon;
 
-    /// <summary>The drones' gun.</summary>
+    /// <summary>The enemies' gun.</summary>
     public ProjectileData? EnemyWeapon;
 
-    /// <summary>The drones, slot by slot.</summary>
-    public ShowcaseRestock? Drones;
+    /// <summary>The tag of the enemies' shots, which names their record.</summary>
+    public string EnemyShotTag = "EnemyWeaponB";
+
+    /// <summary>The enemies, each kind kept slot by slot by its own cast.</summary>
+    public ShowcaseRestock?[] Casts = [];
 
     private float[] angles = [];
     private float[] nextShots = [];
     private float nextEnemyShot;
-    private int nextDrone;
+    private int nextEnemy;
+    private int nextPrey;
 
     /// <summary>First frame: the stand-ins spread round their circles.</summary>
     protected override void Start()
@@ -58,9 +63,17 @@ public sealed class MenuSkirmish : Behaviour
         }
 
         nextEnemyShot = Time.Time + EnemyGap;
+        Action<GameObject> aim = GoAfterAWing;
+        foreach (var cast in Casts)
+        {
+            if (cast.Exists())
+            {
+                cast.Came = aim;
+            }
+        }
     }
 
-    /// <summary>Per-frame step: the stand-ins fly and fire, and a drone fires back when its turn comes.</summary>
+    /// <summary>Per-frame step: the stand-ins fly and fire, and an enemy fires back when its turn comes.</summary>
     protected override void Update()
     {
         for (var i = 0; i < Wings.Length; i++)
@@ -74,7 +87,7 @@ public sealed class MenuSkirmish : Behaviour
         if (Time.Time >= nextEnemyShot)
         {
             nextEnemyShot = Time.Time + EnemyGap;
-            DroneFires();
+            EnemyFires();
         }
     }
 
@@ -106,33 +119,58 @@ public sealed class MenuSkirmish : Behaviour
         }
     }
 
-    private void DroneFires()
+    private void EnemyFires()
     {
-        var count = Drones?.Count ?? 0;
+        var count = Slots();
         if (count == 0 || Wings.Length == 0 || EnemyWeapon?.Projectile is not { } shot)
         {
             return;
         }
 
-        nextDrone = (nextDrone + 1) % count;
+        nextEnemy = (nextEnemy + 1) % count;
         var wing = Wings[World.Random.Range(0, Wings.Length)];
-        if (Drones!.Current(nextDrone) is not { } drone || wing is null || !wing.GameObject.Exists())
+        if (Current(nextEnemy) is not { } enemy || wing is null || !wing.GameObject.Exists())
         {
             return;
         }
 
-        var from = drone.Transform.Position;
-        ShotLauncher.Launch(World, shot, from, VectorMath.LookRotation(wing.Position - from), "EnemyWeaponB", EnemyWeapon.Speed, sound: false);
+        var from = enemy.Transform.Position;
+        ShotLauncher.Launch(World, shot, from, VectorMath.LookRotation(wing.Position - from), EnemyShotTag, EnemyWeapon.Speed, sound: false);
+    }
+
+    // A new enemy goes after the stand-ins in turn (a stand-in in place of the craft it would look for).
+    private void GoAfterAWing(GameObject enemy)
+    {
+        if (Wings.Length == 0 || Wings[nextPrey++ % Wings.Length] is not { } wing || !wing.GameObject.Exists())
+        {
+            return;
+        }
+
+        var prey = wing.GameObject;
+        if (enemy.GetComponent<ChaseMovement>() is { } chase)
+        {
+            chase.Target = prey;
+        }
+
+        if (enemy.GetComponent<OrbitMovement>() is { } orbit)
+        {
+            orbit.Target = prey;
+        }
+
+        if (enemy.GetComponent<StrafeMovement>() is { } strafe)
+        {
+            strafe.Target = prey;
+        }
     }
 
     private Vector3? NearestCore(Vector3 from)
     {
         Vector3? best = null;
         var bestDistance = Range * Range;
-        var count = Drones?.Count ?? 0;
+        var count = Slots();
         for (var slot = 0; slot < count; slot++)
         {
-            if (Drones!.Current(slot)?.GetComponent<EnemyBehaviour>() is not { } enemy)
+            if (Current(slot)?.GetComponent<EnemyBehaviour>() is not { } enemy)
             {
                 continue;
             }
@@ -148,5 +186,37 @@ public sealed class MenuSkirmish : Behaviour
         }
 
         return best;
+    }
+
+    // The casts' slots counted one after another.
+    private int Slots()
+    {
+        var count = 0;
+        foreach (var cast in Casts)
+        {
+            count += cast?.Count ?? 0;
+        }
+
+        return count;
+    }
+
+    private GameObject? Current(int slot)
+    {
+        foreach (var cast in Casts)
+        {
+            if (cast is null)
+            {
+                continue;
+            }
+
+            if (slot < cast.Count)
+            {
+                return cast.Current(slot);
+            }
+
+            slot -= cast.Count;
+        }
+
+        return null;
     }
 }

@@ -25,6 +25,9 @@ public class ShowcaseRestock : Behaviour
     /// <summary>Copies already in the scene that count as the first ones of the cast.</summary>
     public GameObject?[] Cast = [];
 
+    /// <summary>Told of each copy as it comes (a scene sets what it aims at, say).</summary>
+    public Action<GameObject>? Came;
+
     private GameObject?[] alive = [];
     private int[] lives = [];
     private float[] due = [];
@@ -71,6 +74,7 @@ public class ShowcaseRestock : Behaviour
                 alive[n] = copy;
                 lives[n] = copy.Life;
                 due[n] = float.PositiveInfinity;
+                Came?.Invoke(copy);
             }
         }
     }

@@ -31,7 +31,7 @@ public sealed class BackToMainMenu : Behaviour
         var pads = input.Gamepads;
         for (var i = 0; i < pads.Count; i++)
         {
-            if (pads[i].WasPressedThisFrame(GamepadButton.ButtonEast) || pads[i].WasPressedThisFrame(GamepadButton.Start))
+            if (input.Drives(pads[i]) && (pads[i].WasPressedThisFrame(GamepadButton.ButtonEast) || pads[i].WasPressedThisFrame(GamepadButton.Start)))
             {
                 return true;
             }

@@ -58,8 +58,8 @@ public class GameSoundTests
     [InlineData("InfinityMode")]
     public void A_level_plays_its_theme_and_switches_to_the_boss_variant_when_music_a_goes_and_music_b_comes(string scene)
     {
-        var world = new World();
-        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-sound-" + Guid.NewGuid().ToString("N"));
+        using var session = new TestWorld();
+        var world = session.World;
         GameContent.Register(world);
         world.Scenes.Load(scene);
         Assert.All(Effects, e => Assert.True(world.Audio.Library.IsPrepared(e), e)); // the effects made as it loads
@@ -76,8 +76,8 @@ public class GameSoundTests
     [Fact]
     public void The_main_menu_plays_the_menu_theme()
     {
-        var world = new World();
-        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-sound-" + Guid.NewGuid().ToString("N"));
+        using var session = new TestWorld();
+        var world = session.World;
         GameContent.Register(world);
         world.Scenes.Load("MainMenu");
         new HeadlessHost(world).Run(2);

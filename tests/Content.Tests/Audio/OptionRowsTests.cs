@@ -2,15 +2,9 @@ namespace Ostrel.Content.Tests.Audio;
 
 public sealed class OptionRowsTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-option-rows-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("option-rows");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("OptionMusicVolume", "Up", "90%")]
@@ -19,8 +13,8 @@ public sealed class OptionRowsTests : IDisposable
     [InlineData("OptionVerticalSync", "Down", "Off")]
     public void A_row_arrow_changes_its_option_at_once_shows_it_and_saves_it(string row, string arrow, string shown)
     {
-        var world = new World();
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
         GameContent.Register(world);
         world.Options.Load();
         world.Scenes.Load(SoundCheckScene.Name);
@@ -34,8 +28,8 @@ public sealed class OptionRowsTests : IDisposable
         Assert.Equal(1, world.Audio.Library.Counts(GameSounds.MenuChoose)!.Requested);
         Assert.Equal(world.Options.Current.MusicVolume, world.Audio.Mixer.MusicVolume);
         Assert.Equal(world.Options.Current.MasterVolume, world.Audio.Mixer.MasterVolume);
-        var restarted = new World();
-        restarted.Device.PersistentDataPath = folder;
+        var restartedSetup = new TestWorld(folder: folder);
+        var restarted = restartedSetup.World;
         restarted.Options.Load();
         Assert.Equal(world.Options.Current, restarted.Options.Current);
     }
@@ -46,8 +40,8 @@ public sealed class OptionRowsTests : IDisposable
     [InlineData("French (France)", "Window", "Sans bordure")]
     public void Rows_speak_the_current_language(string language, string row, string shown)
     {
-        var world = new World();
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
         GameContent.Register(world);
         world.Localization.CurrentLanguage = language;
         world.Options.Set(new GameOptions { VerticalSync = false, WindowMode = WindowMode.Borderless }, save: false);

@@ -2,21 +2,15 @@ namespace Ostrel.Content.Tests.Flow;
 
 public sealed class FlowSceneTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-scenes-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("scenes");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void The_test_level_creates_the_save_on_a_first_start_and_restores_it_on_the_next()
     {
         var first = Run("TestLevel", 10);
-        Assert.True(File.Exists(Path.Combine(folder, "player.ostrel")));
+        Assert.True(File.Exists(folder.File("player.ostrel")));
         Assert.Contains("ForceCreated New save data on start", first.Messages);
         Assert.Empty(first.Errors);
 
@@ -93,10 +87,9 @@ public sealed class FlowSceneTests : IDisposable
 
     private World NewWorld(out MemoryLogSink log)
     {
-        var world = new World();
-        log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        log = worldSetup.Log;
         GameContent.Register(world);
         return world;
     }

@@ -3,15 +3,9 @@ namespace Ostrel.Content.Tests.Flow;
 /// <summary>The narrator panel of the level scenes and the loading screen drawn over a level.</summary>
 public sealed class NarratorAndLoadingTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-narrator-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("narrator");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("TestLevel", "Steady, pilot. Fly, and learn how this craft answers you.")]
@@ -180,6 +174,21 @@ public sealed class NarratorAndLoadingTests : IDisposable
         Assert.All(LevelTitles.Scenes, s => Assert.True(world.Localization.HasText(LevelTitles.TitleTerm(s)), s));
     }
 
+    [Fact]
+    public void Every_language_reads_both_notices_about_the_save_in_its_own_words()
+    {
+        var world = NewWorld(out _);
+        foreach (var language in GameIdentity.Languages)
+        {
+            world.Localization.CurrentLanguage = language;
+            foreach (var (term, english) in new[] { (SavingOffNotice.Term, SavingOffNotice.EnglishText), (BackupSetAsideNotice.Term, BackupSetAsideNotice.EnglishText) })
+            {
+                Assert.True(world.Localization.TryGetText(term, out var text), $"{term} in {language}");
+                Assert.Equal(language == "English", text == english);
+            }
+        }
+    }
+
     private static void Frames(World world, int count) => new HeadlessHost(world).Run(count);
 
     private static void GameSeconds(World world, float seconds)
@@ -194,10 +203,9 @@ public sealed class NarratorAndLoadingTests : IDisposable
 
     private World NewWorld(out MemoryLogSink log)
     {
-        var world = new World();
-        log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        log = worldSetup.Log;
         GameContent.Register(world);
         return world;
     }

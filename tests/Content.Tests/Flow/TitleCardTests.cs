@@ -11,41 +11,30 @@ public class TitleCardTests
     [InlineData("Retry")]
     public void The_level_entered_opens_under_its_title_card(string way)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "ostrel-title-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var world = new World(8);
-            world.Device.PersistentDataPath = folder;
-            GameContent.Register(world);
-            SaveSystem.Write(world, new PlayerData { SavedLevel = 1, PostProcessing = 1, TargetFrameRateSetting = 1, MaximumInfinityLevel = 3 });
-            world.Scenes.Load("Level1");
-            Frames(world, 5);
-            Assert.Null(world.Scenes.GetLoaded(GeneralDataManager.LoadingSceneName));
+        using var session = new TestWorld(seed: 8);
+        var world = session.World;
+        GameContent.Register(world);
+        SaveSystem.Write(world, new PlayerData { SavedLevel = 1, PostProcessing = 1, TargetFrameRateSetting = 1, MaximumInfinityLevel = 3 });
+        world.Scenes.Load("Level1");
+        Frames(world, 5);
+        Assert.Null(world.Scenes.GetLoaded(GeneralDataManager.LoadingSceneName));
 
-            var hooks = world.FindComponent<LevelPanelHooks>()!;
-            if (way == "Next")
-            {
-                hooks.LoadNext();
-                Frames(world, 70);
-                Assert.Equal("Level2", world.Scenes.ActiveScene.Name);
-            }
-            else
-            {
-                hooks.RetryLevel();
-                Frames(world, 2);
-                Assert.Equal("Level1", world.Scenes.ActiveScene.Name);
-            }
-
-            Assert.NotNull(world.Scenes.GetLoaded(GeneralDataManager.LoadingSceneName));
-            Assert.True(world.Find("LoadingTitle").Exists());
-        }
-        finally
+        var hooks = world.FindComponent<LevelPanelHooks>()!;
+        if (way == "Next")
         {
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
+            hooks.LoadNext();
+            Frames(world, 70);
+            Assert.Equal("Level2", world.Scenes.ActiveScene.Name);
         }
+        else
+        {
+            hooks.RetryLevel();
+            Frames(world, 2);
+            Assert.Equal("Level1", world.Scenes.ActiveScene.Name);
+        }
+
+        Assert.NotNull(world.Scenes.GetLoaded(GeneralDataManager.LoadingSceneName));
+        Assert.True(world.Find("LoadingTitle").Exists());
     }
 
     private static void Frames(World world, int n)

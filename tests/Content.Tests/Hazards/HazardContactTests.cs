@@ -12,16 +12,16 @@ public sealed class HazardContactTests : IDisposable
 {
     private static readonly HazardTuning Still = HazardTuning.Standard with { TurretASweep = 0f, TurretBSweep = 0f, TurretCSpin = 0f, LaserSweep = 0f, LightningChase = 3f };
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-hazard-hits-" + Guid.NewGuid().ToString("N"));
-    private readonly MemoryLogSink log = new();
-    private readonly World world = new(5);
+    private readonly TestWorld session = new(seed: 5);
     private readonly Records records = Records.Create();
     private readonly PlayerBehaviour craft;
 
+    private World world => session.World;
+
+    private MemoryLogSink log => session.Log;
+
     public HazardContactTests()
     {
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = folder;
         HudTexts.Register(world.Localization);
         using (world.BeginBuild())
         {
@@ -89,13 +89,7 @@ public sealed class HazardContactTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => session.Dispose();
 
     private float Toughness() => craft.CurrentHealth + craft.CurrentShield;
 

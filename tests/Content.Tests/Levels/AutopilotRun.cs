@@ -9,34 +9,27 @@ namespace Ostrel.Content.Tests.Levels;
 /// </summary>
 internal sealed class AutopilotRun : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-autopilot-" + Guid.NewGuid().ToString("N"));
+    private readonly TestWorld session;
     private readonly global::Autopilot pilot;
 
     public AutopilotRun(string scene, bool hardcore = false, int seed = 3, bool keepLog = true)
     {
-        World = new World(seed);
-        if (keepLog)
-        {
-            World.Log.AddSink(Log);
-        }
-
-        World.Device.PersistentDataPath = folder;
+        session = new TestWorld(seed, keepLog: keepLog);
         GameContent.Register(World);
         Scene = scene;
-        if (hardcore)
-        {
-            Directory.CreateDirectory(folder);
-        }
 
         World.Scenes.Load(scene);
         pilot = new global::Autopilot(World);
     }
 
-    public World World { get; }
+    public World World => session.World;
+
+    /// <summary>The world with its data folder and what it saved.</summary>
+    public TestWorld Session => session;
 
     public string Scene { get; }
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
     /// <summary>Game time played so far, in seconds.</summary>
     public float GameSeconds { get; private set; }
@@ -87,11 +80,5 @@ internal sealed class AutopilotRun : IDisposable
         return false;
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => session.Dispose();
 }

@@ -7,16 +7,13 @@ namespace Ostrel.Content.Tests.Levels;
 /// </summary>
 internal sealed class BossSavePointScene : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-savepoint-" + Guid.NewGuid().ToString("N"));
+    private readonly TestWorld session;
 
     public BossSavePointScene(string scene, Level? savedLevel = null, Phase savedPhase = Phase.A)
     {
-        World = new World(seed: 5);
-        World.Log.AddSink(Log);
-        World.Device.PersistentDataPath = folder;
+        session = new TestWorld(seed: 5);
         if (savedLevel is { } level)
         {
-            Directory.CreateDirectory(folder);
             SaveSystem.Write(World, new PlayerData { SavedLevel = (int)level, SavedPhase = (int)savedPhase, PostProcessing = 1, TargetFrameRateSetting = 1 });
         }
 
@@ -25,9 +22,9 @@ internal sealed class BossSavePointScene : IDisposable
         new HeadlessHost(World).Run(1);
     }
 
-    public World World { get; }
+    public World World => session.World;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
     public BossSavePointLogic Script => World.FindComponent<BossSavePointLogic>()!;
 
@@ -35,11 +32,5 @@ internal sealed class BossSavePointScene : IDisposable
 
     public void Frames(int count) => new HeadlessHost(World).Run(count);
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => session.Dispose();
 }

@@ -67,16 +67,13 @@ public class CampaignTests
 
     private sealed class Field : IDisposable
     {
-        public Field()
-        {
-            World = new World(seed: 1);
-            World.Device.PersistentDataPath = Folder;
-            GameContent.Register(World);
-        }
+        private readonly TestWorld session = new(keepLog: false);
 
-        public string Folder { get; } = Path.Combine(Path.GetTempPath(), "ostrel-campaign-" + Guid.NewGuid().ToString("N"));
+        public Field() => GameContent.Register(World);
 
-        public World World { get; }
+        public string Folder => session.Folder.Path;
+
+        public World World => session.World;
 
         public List<string> Play(float levelBound, int frames, int untilLines = int.MaxValue, Action? onFrame = null)
         {
@@ -91,12 +88,6 @@ public class CampaignTests
             return lines;
         }
 
-        public void Dispose()
-        {
-            if (Directory.Exists(Folder))
-            {
-                Directory.Delete(Folder, recursive: true);
-            }
-        }
+        public void Dispose() => session.Dispose();
     }
 }

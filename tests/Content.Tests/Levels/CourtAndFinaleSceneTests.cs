@@ -16,10 +16,9 @@ public class CourtAndFinaleSceneTests
     [InlineData("InfinityMode", "", "GOA")]
     public void The_scene_sets_every_reference_its_script_needs(string scene, string next, string groups)
     {
-        var world = new World(seed: 5);
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-scene-" + Guid.NewGuid().ToString("N"));
+        using var worldSetup = new TestWorld(seed: 5);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         GameContent.Register(world);
         world.Scenes.Load(scene);
         new HeadlessHost(world).Run(2);

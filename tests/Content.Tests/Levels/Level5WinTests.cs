@@ -22,7 +22,7 @@ public class Level5WinTests
         Assert.True(run.Losses == 0, $"{run.Losses} losses in {run.GameSeconds:F0} s");
 
         // B, then straight to the boss (E) and its last core (F), then A on the way out.
-        Assert.Equal([1, 4, 5, 0], TestLevelWinTests.SavedPhases(run.Log).SkipWhile(p => p == 0).ToList());
+        Assert.Equal([1, 4, 5, 0], TestLevelWinTests.SavedPhases(run.Session).SkipWhile(p => p == 0).ToList());
         Assert.DoesNotContain(run.Log.Errors, e => !e.Contains("has no text", StringComparison.Ordinal));
     }
 }

@@ -8,10 +8,9 @@ public class LevelBSceneTests
 {
     private static (World World, Behaviour Script, MemoryLogSink Log) Load(string scene)
     {
-        var world = new World(seed: 3);
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-levelb-" + Guid.NewGuid().ToString("N"));
+        var worldSetup = new TestWorld(seed: 3);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         GameContent.Register(world);
         world.Scenes.Load(scene);
         world.RunFrame(1f / 60f);

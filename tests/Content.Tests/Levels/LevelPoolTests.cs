@@ -11,8 +11,8 @@ public class LevelPoolTests
     [InlineData("TestLevel", typeof(EnemyBehaviour))] // the boss's debris
     public void What_the_scenes_parts_build_waits_in_its_pool(string scene, Type part)
     {
-        var world = new World(seed: 3);
-        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-pools-" + Guid.NewGuid().ToString("N"));
+        using var session = new TestWorld(seed: 3);
+        var world = session.World;
         GameContent.Register(world);
         world.Scenes.Load(scene);
 

@@ -74,7 +74,7 @@ public class PhaseResumeTests(ITestOutputHelper output)
 
     private sealed class ResumeFixture : IDisposable
     {
-        private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-resume-" + Guid.NewGuid().ToString("N"));
+        private readonly TempFolder folder = new("resume");
         private readonly string scene;
 
         public ResumeFixture(string scene, int level, bool assist, bool hardcore)
@@ -82,7 +82,7 @@ public class PhaseResumeTests(ITestOutputHelper output)
             this.scene = scene;
             World = new World(2);
             World.Log.AddSink(Log);
-            World.Device.PersistentDataPath = folder;
+            World.Device.PersistentDataPath = folder.Path;
             GameContent.Register(World);
             World.Options.Set(new GameOptions { ResumeFromLastPhase = assist });
             SaveSystem.Write(World, new PlayerData { SavedLevel = level, PostProcessing = 1, TargetFrameRateSetting = 1, MaximumInfinityLevel = 3, CasualHardcore = hardcore ? 1 : 0 });
@@ -139,12 +139,6 @@ public class PhaseResumeTests(ITestOutputHelper output)
             }
         }
 
-        public void Dispose()
-        {
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
+        public void Dispose() => folder.Dispose();
     }
 }

@@ -58,31 +58,14 @@ public class RunScorePanelTests
 
     private sealed class Fixture : IDisposable
     {
-        private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-runscore-" + Guid.NewGuid().ToString("N"));
+        private readonly TestWorld session = new(seed: 4);
 
-        public Fixture()
-        {
-            World = new World(4);
-            World.Device.PersistentDataPath = folder;
-            GameContent.Register(World);
-        }
+        public Fixture() => GameContent.Register(World);
 
-        public World World { get; }
+        public World World => session.World;
 
-        public void Frames(int n)
-        {
-            for (var i = 0; i < n; i++)
-            {
-                World.RunFrame(1f / 60f);
-            }
-        }
+        public void Frames(int n) => session.Frames(n);
 
-        public void Dispose()
-        {
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
+        public void Dispose() => session.Dispose();
     }
 }

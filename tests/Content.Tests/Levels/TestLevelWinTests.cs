@@ -15,7 +15,7 @@ public class TestLevelWinTests
         Assert.True(won, $"still in {run.Current} after {run.GameSeconds:F0} s, phase {run.Manager?.CurrentPhase}, {run.Losses} losses");
         Assert.Equal("Level1", run.Current);
         Assert.True(run.Losses == 0, $"{run.Losses} losses in {run.GameSeconds:F0} s");
-        Assert.Equal([0, 1, 2, 3, 4, 5, 0], SavedPhases(run.Log));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 0], SavedPhases(run.Session));
 
         // Level 1's manager saves its level at its first frame.
         new HeadlessHost(run.World).Run(2);
@@ -24,13 +24,11 @@ public class TestLevelWinTests
     }
 
     /// <summary>The phases saved, in order, each run of repeats once.</summary>
-    internal static List<int> SavedPhases(MemoryLogSink log)
+    internal static List<int> SavedPhases(TestWorld session)
     {
-        const string Mark = ",Phase";
         var phases = new List<int>();
-        foreach (var line in log.Messages.Where(m => m.StartsWith("Save system write level", StringComparison.Ordinal)))
+        foreach (var phase in session.Saves().Select(r => r.SavedPhase))
         {
-            var phase = line[line.IndexOf(Mark, StringComparison.Ordinal) + Mark.Length] - '0';
             if (phases.Count == 0 || phases[^1] != phase)
             {
                 phases.Add(phase);

@@ -10,15 +10,9 @@ namespace Ostrel.Content.Tests.Levels;
 /// </summary>
 public sealed class TowerAndGiantSceneTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-tower-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("tower");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("Level3", "Level4", "BabelLaserCross_Quadruple")]
@@ -142,8 +136,8 @@ public sealed class TowerAndGiantSceneTests : IDisposable
 
     private World Load(string scene)
     {
-        var world = new World(seed: 5);
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(seed: 5, folder: folder);
+        var world = worldSetup.World;
         GameContent.Register(world);
         world.Scenes.Load(scene);
         new HeadlessHost(world).Run(2);

@@ -48,11 +48,14 @@ public sealed class MenuBackdropTests : IDisposable
         Assert.Empty(d.Log.Errors);
     }
 
-    [Fact]
-    public void A_long_look_at_the_menu_leaves_every_file_of_the_player_as_it_was()
+    [Theory]
+    [InlineData(0)] // the yard
+    [InlineData(1)] // the endless arena
+    public void A_long_look_at_the_menu_leaves_every_file_of_the_player_as_it_was(int unlocked)
     {
-        d.Save(phase: 2, level: 4, high: 12, unlocked: 0);
+        d.Save(phase: 2, level: 4, high: 12, unlocked: unlocked);
         d.Open("MainMenu");
+        Assert.Equal(unlocked == 1, Shown(MenuBackdrop.EndlessName));
         var before = Files();
         var reported = d.Service.Submissions.Count;
         Assert.NotEmpty(before);
@@ -62,13 +65,17 @@ public sealed class MenuBackdropTests : IDisposable
         Assert.Equal(before.Keys.Order(), Files().Keys.Order());
         Assert.All(Files(), f => Assert.True(before[f.Key].AsSpan().SequenceEqual(f.Value), f.Key + " changed"));
         Assert.Equal([2, 4], d.Saved()[..2]);
+        Assert.Equal(12, d.Saved()[5]);
         Assert.Equal(0, d.Manager.CurrentScore);
         Assert.Equal(reported, d.Service.Submissions.Count);
     }
 
-    [Fact]
-    public void The_fight_allocates_nothing_frame_by_frame_once_under_way()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_fight_allocates_nothing_frame_by_frame_once_under_way(int unlocked)
     {
+        d.Save(phase: 0, level: 0, unlocked: unlocked);
         d.Open("MainMenu");
         d.Frames(60 * 10);
 
@@ -78,6 +85,68 @@ public sealed class MenuBackdropTests : IDisposable
 
         Assert.Equal(0, bytes);
     }
+
+    [Fact]
+    public void Once_the_endless_mode_is_unlocked_its_arena_and_its_spawners_kinds_fight_behind_the_menu_instead_of_the_yard()
+    {
+        d.Save(phase: 0, level: 0, unlocked: 1);
+        d.Open("MainMenu");
+        var camera = d.World.FindWithTag(Camera.MainCameraTag)!;
+        var start = camera.Transform.Position;
+        var seen = new Dictionary<string, HashSet<GameObject>>
+        {
+            ["Chaser"] = [],
+            ["Orbiter"] = [],
+            ["Shooter"] = [],
+            ["Splitter"] = [],
+        };
+        var broken = 0;
+        var closest = float.MaxValue;
+        var farthest = 0f;
+        var wings = Enumerable.Range(0, MenuEndlessFight.Wings).Select(i => d.World.Find("MenuEndlessWing" + i)!.Transform).ToArray();
+        for (var second = 0; second < 40; second++)
+        {
+            var before = Alive(seen);
+            d.Frames(60);
+            var now = new List<GameObject>();
+            d.World.AllObjects(now);
+            foreach (var enemy in now.Where(o => o.ActiveInHierarchy && seen.ContainsKey(o.Name)))
+            {
+                seen[enemy.Name].Add(enemy);
+                var p = enemy.Transform.Position;
+                farthest = MathF.Max(farthest, MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)));
+                closest = MathF.Min(closest, wings.Min(w => Vector3.Distance(w.Position, p)));
+            }
+
+            broken += Math.Max(0, before - Alive(seen));
+        }
+
+        Assert.False(Shown(MenuBackdrop.YardName), "the yard is shown too");
+        Assert.True(Shown(MenuBackdrop.EndlessName));
+        Assert.True(Vector3.Distance(start, camera.Transform.Position) > 5f, "the camera stays where it was");
+        Assert.All(seen, kind => Assert.True(kind.Value.Count >= 1, kind.Key + " never came"));
+        Assert.True(broken >= 6, "enemies broken: " + broken);
+
+        // They go after the stand-ins and stay in the arena, as no craft is there for them to find.
+        Assert.True(closest < 3f, $"no enemy came nearer than {closest} to a stand-in");
+        Assert.True(farthest <= InfinityModeScene.Plan.HalfSize, $"an enemy strayed to {farthest} from the middle");
+        Assert.Equal(0, d.Manager.CurrentScore);
+        Assert.Empty(d.Log.Errors);
+    }
+
+    [Fact]
+    public void Without_the_unlock_the_yard_is_shown_and_the_endless_arena_hidden()
+    {
+        d.Save(phase: 3, level: 6, unlocked: 0);
+        d.Open("MainMenu");
+
+        Assert.True(Shown(MenuBackdrop.YardName));
+        Assert.False(Shown(MenuBackdrop.EndlessName));
+    }
+
+    private bool Shown(string name) => d.World.Find(name) is { } o && o.ActiveInHierarchy;
+
+    private static int Alive(Dictionary<string, HashSet<GameObject>> seen) => seen.Values.Sum(CountAlive);
 
     private Dictionary<string, byte[]> Files() =>
         Directory.EnumerateFiles(d.Folder, "*", SearchOption.AllDirectories).ToDictionary(f => f, File.ReadAllBytes);

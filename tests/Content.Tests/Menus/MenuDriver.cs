@@ -6,25 +6,23 @@ namespace Ostrel.Content.Tests.Menus;
 /// </summary>
 internal sealed class MenuDriver : IDisposable
 {
+    private readonly TestWorld session = new();
     private Gamepad? pad;
 
     public MenuDriver()
     {
-        World.Log.AddSink(Log);
-        World.Device.PersistentDataPath = Folder;
-        World.Device.SystemLanguage = "English";
         World.Interface.SetScreenSize(1280f, 720f);
         GameContent.Register(World);
         World.GameService = Service = new LocalGameService(World);
     }
 
-    public World World { get; } = new();
+    public World World => session.World;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
     public LocalGameService Service { get; }
 
-    public string Folder { get; } = Path.Combine(Path.GetTempPath(), "ostrel-menus-" + Guid.NewGuid().ToString("N"));
+    public string Folder => session.Folder.Path;
 
     public string Scene => World.Scenes.ActiveScene.Name;
 
@@ -37,15 +35,10 @@ internal sealed class MenuDriver : IDisposable
     /// <summary>Writes a save (the nine values in file order) before the game starts.</summary>
     public void Save(int phase, int level, int pp = 1, int lang = 0, int fps = 1, int high = 0, int unlocked = 0, int hardcore = 0)
     {
-        Directory.CreateDirectory(Folder);
-        File.WriteAllBytes(SaveSystem.SavePath(World), NrbfSaveWriter.ToBytes(PlayerData.FromValues([phase, level, pp, lang, fps, high, unlocked, 3, hardcore])));
+        session.WriteSave(SavedGame.Record(phase, level, pp, lang, fps, high, unlocked, hardcore: hardcore));
     }
 
-    public int[] Saved()
-    {
-        Assert.True(NrbfSaveReader.TryRead(File.ReadAllBytes(SaveSystem.SavePath(World)), out var record, out var reason), reason);
-        return record!.ToValues();
-    }
+    public int[] Saved() => session.Save().ToValues();
 
     public MenuDriver Open(string scene)
     {
@@ -54,13 +47,7 @@ internal sealed class MenuDriver : IDisposable
         return this;
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            World.RunFrame(1f / 60f);
-        }
-    }
+    public void Frames(int count) => session.Frames(count);
 
     /// <summary>Each press is held for a frame and let go for a frame.</summary>
     public void Press(params string[] presses)
@@ -119,13 +106,7 @@ internal sealed class MenuDriver : IDisposable
 
     public string Text(string name) => World.FindIncludingInactive(name)!.GetComponent<TextLabel>()!.Text;
 
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder))
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-    }
+    public void Dispose() => session.Dispose();
 
     private void Set(string press, bool down)
     {

@@ -8,25 +8,19 @@ namespace Ostrel.Content.Tests.Palette;
 /// </summary>
 public sealed class PaletteRuleTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-palette-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("palette");
 
     public static TheoryData<string> Levels =>
         ["TestLevel", "Level1", "Level2", "Level3", "Level4", "Level5", "Level6", "Level7", "Level8", "Level9", "Level10", "InfinityMode"];
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void No_hostile_thing_of_the_level_wears_the_players_colours(string scene)
     {
-        var world = new World(seed: 5);
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(seed: 5, folder: folder);
+        var world = worldSetup.World;
         GameContent.Register(world);
         world.Scenes.Load(scene);
 

@@ -8,15 +8,14 @@ namespace Ostrel.Content.Tests.Player;
 /// </summary>
 internal sealed class ArenaRun : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-arena-" + Guid.NewGuid().ToString("N"));
+    private readonly TestWorld session;
+
     private readonly List<GameObject> scratch = [];
     private readonly HashSet<GameObject> seen = [];
 
     public ArenaRun(string scene = FlowScenes.ArenaSceneName)
     {
-        World = new World(seed: 7);
-        World.Log.AddSink(Log);
-        World.Device.PersistentDataPath = folder;
+        session = new TestWorld(seed: 7);
         GameContent.Register(World);
         World.Scenes.Load(scene);
 
@@ -28,9 +27,9 @@ internal sealed class ArenaRun : IDisposable
         Frames(2);
     }
 
-    public World World { get; }
+    public World World => session.World;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
     /// <summary>Every object that showed up during the run, counted by name, with where it first stood.</summary>
     public List<(string Name, Vector3 Position)> Appeared { get; } = [];
@@ -81,13 +80,7 @@ internal sealed class ArenaRun : IDisposable
         Frames(1);
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => session.Dispose();
 
     private void Notice()
     {

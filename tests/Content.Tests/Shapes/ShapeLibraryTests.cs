@@ -26,15 +26,11 @@ public sealed class ShapeLibraryTests
     [Fact]
     public void The_shapes_page_shows_every_library_shape_and_its_colonnade_shares_one_shape()
     {
-        var world = new World();
-        world.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-shapes-" + Guid.NewGuid().ToString("N"));
+        using var session = new TestWorld();
+        var world = session.World;
         GameContent.Register(world);
         world.Scenes.Load(ShapesScene.Name);
         new HeadlessHost(world).Run(2);
-        if (Directory.Exists(world.Device.PersistentDataPath))
-        {
-            Directory.Delete(world.Device.PersistentDataPath, recursive: true);
-        }
 
         var objects = new List<GameObject>();
         world.AllObjects(objects);

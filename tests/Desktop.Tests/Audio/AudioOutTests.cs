@@ -35,10 +35,10 @@ public sealed class AudioOutTests
         using var data = new TempFolder();
         if (options is not null)
         {
-            File.WriteAllText(data["options.json"], options);
+            File.WriteAllText(data.File("options.json"), options);
         }
 
-        var wav = data["sound/run.wav"];
+        var wav = data.File("sound/run.wav");
         var run = ProgramRunner.Run(["--headless", "--scene", "TestLevel", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data.Path, "--audio-out", wav]);
 
         Assert.Equal(0, run.ExitCode);
@@ -55,8 +55,8 @@ public sealed class AudioOutTests
     public void A_sound_file_that_cannot_be_written_is_refused_before_the_run()
     {
         using var data = new TempFolder();
-        File.WriteAllText(data["blocker"], "a file, not a folder");
-        var run = ProgramRunner.Run(["--headless", "--frames", "5", "--data-dir", data.Path, "--audio-out", data["blocker/run.wav"]]);
+        File.WriteAllText(data.File("blocker"), "a file, not a folder");
+        var run = ProgramRunner.Run(["--headless", "--frames", "5", "--data-dir", data.Path, "--audio-out", data.File("blocker/run.wav")]);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("cannot be written", run.Errors, StringComparison.Ordinal);

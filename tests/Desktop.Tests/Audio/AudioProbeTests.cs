@@ -4,9 +4,9 @@ namespace Ostrel.Desktop.Tests.Audio;
 
 public sealed class AudioProbeTests : IDisposable
 {
-    private readonly string root = Path.Combine(Path.GetTempPath(), "ostrel-audio-probe-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder root = new("audio-probe");
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => root.Dispose();
 
     [Theory]
     [InlineData(new string[0], null, false, false)]
@@ -22,14 +22,14 @@ public sealed class AudioProbeTests : IDisposable
             return;
         }
 
-        var snd = Path.Combine(root, "snd");
+        var snd = root.File("snd");
         Directory.CreateDirectory(snd);
         foreach (var device in devices)
         {
             File.WriteAllText(Path.Combine(snd, device), string.Empty);
         }
 
-        var runtime = Path.Combine(root, "run");
+        var runtime = root.File("run");
         if (pulseSocket)
         {
             Directory.CreateDirectory(Path.Combine(runtime, "pulse"));

@@ -24,15 +24,15 @@ public sealed class WindowSoundTests
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
         using var data = new TempFolder();
-        File.WriteAllText(data["options.json"], "{ \"WindowWidth\": 800, \"WindowHeight\": 500 }");
+        File.WriteAllText(data.File("options.json"), "{ \"WindowWidth\": 800, \"WindowHeight\": 500 }");
 
-        var fromFile = ProgramRunner.Run(["--scene", "SoundCheck", "--frames", "3", "--data-dir", data.Path, "--screenshot", data["file.png"]]);
-        var fromCommand = ProgramRunner.Run(["--scene", "SoundCheck", "--frames", "3", "--data-dir", data.Path, "--size", "640x400", "--screenshot", data["command.png"]]);
+        var fromFile = ProgramRunner.Run(["--scene", "SoundCheck", "--frames", "3", "--data-dir", data.Path, "--screenshot", data.File("file.png")]);
+        var fromCommand = ProgramRunner.Run(["--scene", "SoundCheck", "--frames", "3", "--data-dir", data.Path, "--size", "640x400", "--screenshot", data.File("command.png")]);
 
         Assert.Equal((0, 0), (fromFile.ExitCode, fromCommand.ExitCode));
-        Assert.Equal((800, 500), PngSize(data["file.png"]));
-        Assert.Equal((640, 400), PngSize(data["command.png"]));
-        Assert.Contains("\"WindowWidth\": 800", File.ReadAllText(data["options.json"]), StringComparison.Ordinal);
+        Assert.Equal((800, 500), PngSize(data.File("file.png")));
+        Assert.Equal((640, 400), PngSize(data.File("command.png")));
+        Assert.Contains("\"WindowWidth\": 800", File.ReadAllText(data.File("options.json")), StringComparison.Ordinal);
     }
 
     private static (int Width, int Height) PngSize(string path)

@@ -37,7 +37,7 @@ public sealed class CommandLineTests
     public void Every_option_reaches_the_game()
     {
         var (code, o) = Parse("--scene", "Showroom", "--headless", "--frames", "600", "--fps", "30", "--data-dir", "/tmp/x",
-            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post", "--audio-out", "/tmp/a.wav", "--skip", "90");
+            "--screenshot", "/tmp/s.png", "--log", "/tmp/l.txt", "--size", "800x600", "--fullscreen", "--stats", "--no-post", "--audio-out", "/tmp/a.wav", "--skip", "90", "--boss-view");
 
         Assert.Equal(0, code);
         Assert.NotNull(o);
@@ -46,6 +46,7 @@ public sealed class CommandLineTests
         Assert.True(o.Fullscreen && o.Stats && o.NoPostProcessing && o.SizeGiven);
         Assert.Equal("/tmp/a.wav", o.AudioOutPath);
         Assert.Equal(90, o.SkipSeconds);
+        Assert.True(o.BossView);
     }
 
     [Theory]
@@ -87,23 +88,13 @@ public sealed class CommandLineTests
     public async Task An_argument_naming_a_pipe_is_not_read_as_more_arguments()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "named pipes are made with mkfifo");
-        var pipe = Path.Combine(Path.GetTempPath(), "ostrel-args-" + Guid.NewGuid().ToString("N"));
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe])!)
-        {
-            await mkfifo.WaitForExitAsync(TestContext.Current.CancellationToken);
-        }
+        using var folder = new TempFolder("args");
+        var pipe = folder.MakePipe("arguments");
 
-        try
-        {
-            // Reading the pipe would never end; the wait only keeps the test run from hanging.
-            var (code, _) = await Task.Run(() => Parse("@" + pipe), TestContext.Current.CancellationToken)
-                .WaitAsync(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken);
-            Assert.NotEqual(0, code);
-        }
-        finally
-        {
-            File.Delete(pipe);
-        }
+        // Reading the pipe would never end; the wait only keeps the test run from hanging.
+        var (code, _) = await Task.Run(() => Parse("@" + pipe), TestContext.Current.CancellationToken)
+            .WaitAsync(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken);
+        Assert.NotEqual(0, code);
     }
 
     // Runs the parser as the program does, with its error output.

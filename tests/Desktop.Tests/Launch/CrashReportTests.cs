@@ -27,26 +27,19 @@ public sealed class CrashReportTests
     [Fact]
     public void A_second_crash_in_the_same_second_keeps_the_first_report_and_an_unwritable_folder_gives_null()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "ostrel-crash-tests", Guid.NewGuid().ToString("N"));
-        try
-        {
-            var files = new DiskFileSystem();
-            var first = CrashReport.Write(files, folder, Noon, "one");
-            var second = CrashReport.Write(files, folder, Noon, "two");
+        using var folder = new TempFolder("crash");
+        var files = new DiskFileSystem();
+        var first = CrashReport.Write(files, folder.Path, Noon, "one");
+        var second = CrashReport.Write(files, folder.Path, Noon, "two");
 
-            Assert.Equal(Path.Combine(folder, "crash-20270103-120005.txt"), first);
-            Assert.Equal(Path.Combine(folder, "crash-20270103-120005-2.txt"), second);
-            Assert.Equal(("one", "two"), (File.ReadAllText(first!), File.ReadAllText(second!)));
+        Assert.Equal(folder.File("crash-20270103-120005.txt"), first);
+        Assert.Equal(folder.File("crash-20270103-120005-2.txt"), second);
+        Assert.Equal(("one", "two"), (File.ReadAllText(first!), File.ReadAllText(second!)));
 
-            // A file where the folder should be: nothing can be written under it.
-            var blocked = Path.Combine(folder, "blocked");
-            File.WriteAllText(blocked, "");
-            Assert.Null(CrashReport.Write(files, Path.Combine(blocked, "data"), Noon, "three"));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        // A file where the folder should be: nothing can be written under it.
+        var blocked = folder.File("blocked");
+        File.WriteAllText(blocked, "");
+        Assert.Null(CrashReport.Write(files, Path.Combine(blocked, "data"), Noon, "three"));
     }
 
     public static TheoryData<int, string[], string[]> Kept => new()

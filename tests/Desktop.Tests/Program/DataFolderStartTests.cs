@@ -13,27 +13,27 @@ public sealed class DataFolderStartTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "named pipes are made with mkfifo");
         using var data = new TempFolder();
         byte[] backup = [.. NrbfSaveWriter.ToBytes(PlayerData.FromValues([4, 6, 1, 0, 1, 1234, 1, 3, 1]))];
-        File.WriteAllBytes(data["player.ostrel.bak"], backup);
-        MakePipe(data["player.ostrel"]);
-        MakePipe(data["gameservice.json"]);
+        File.WriteAllBytes(data.File("player.ostrel.bak"), backup);
+        MakePipe(data.File("player.ostrel"));
+        MakePipe(data.File("gameservice.json"));
         foreach (var leftover in (string[])["player.ostrel.0badc0de.tmp", "gameservice.json.tmp"])
         {
-            File.WriteAllBytes(data[leftover], [1]);
-            File.SetLastWriteTimeUtc(data[leftover], new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+            File.WriteAllBytes(data.File(leftover), [1]);
+            File.SetLastWriteTimeUtc(data.File(leftover), new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         }
 
-        File.WriteAllBytes(data["notes.tmp"], [2]);
+        File.WriteAllBytes(data.File("notes.tmp"), [2]);
 
         var run = ProgramRunner.Run(["--headless", "--frames", "30", "--scene", "TestLevel", "--data-dir", data.Path], NoDisplay);
 
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("GDBLoadPhase CurrentPhase now isE", run.Output, StringComparison.Ordinal);
         Assert.Contains("Save file restored from", run.Output, StringComparison.Ordinal);
-        Assert.False(File.Exists(data["player.ostrel.0badc0de.tmp"]) || File.Exists(data["gameservice.json.tmp"]));
-        Assert.True(File.Exists(data["notes.tmp"]));
-        Assert.Equal(FileEntryKind.Other, new DiskFileSystem().Inspect(data["player.ostrel.corrupt"]));
-        Assert.Equal(FileEntryKind.Other, new DiskFileSystem().Inspect(data["gameservice.json.corrupt"]));
-        Assert.True(NrbfSaveReader.TryRead(File.ReadAllBytes(data["player.ostrel"]), out var saved, out _));
+        Assert.False(File.Exists(data.File("player.ostrel.0badc0de.tmp")) || File.Exists(data.File("gameservice.json.tmp")));
+        Assert.True(File.Exists(data.File("notes.tmp")));
+        Assert.Equal(FileEntryKind.Other, new DiskFileSystem().Inspect(data.File("player.ostrel.corrupt")));
+        Assert.Equal(FileEntryKind.Other, new DiskFileSystem().Inspect(data.File("gameservice.json.corrupt")));
+        Assert.True(NrbfSaveReader.TryRead(File.ReadAllBytes(data.File("player.ostrel")), out var saved, out _));
         Assert.Equal((1234, 1, 1), (saved!.HighScoreA, saved.InfinityUnlocked, saved.CasualHardcore));
     }
 

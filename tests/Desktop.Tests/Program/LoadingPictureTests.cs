@@ -5,7 +5,7 @@ namespace Ostrel.Desktop.Tests.Program;
 public sealed class LoadingPictureTests
 {
     [Theory]
-    [InlineData(20, 270, 100, false)] // the card: the game's title in gold across the middle
+    [InlineData(4, 270, 100, false)] // the card: the game's title in gold across the middle (early: under load a frame can take a tenth of a second, and the card lasts two)
     [InlineData(360, 165, 54, true)] // the menu after it: its first button in the focus colour
     public void Started_alone_the_card_shows_and_then_the_main_menu(int frames, int top, int height, bool focus)
     {

@@ -15,10 +15,10 @@ public sealed class MenuPictureTests
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
         using var folder = new TempFolder();
-        var data = folder["data"];
+        var data = folder.File("data");
         Directory.CreateDirectory(data);
         File.WriteAllBytes(Path.Combine(data, "player.ostrel"), NrbfSaveWriter.ToBytes(PlayerData.FromValues([1, 2, 1, language, 1, 10, 1, 3, 0])));
-        var shot = folder["menu.png"];
+        var shot = folder.File("menu.png");
 
         var run = ProgramRunner.Run(["--scene", "MainMenu", "--frames", "40", "--screenshot", shot, "--data-dir", data, "--verbose"]);
         Assert.True(run.ExitCode == 0, $"Ostrel exited with {run.ExitCode}: {run.Errors}");

@@ -38,6 +38,31 @@ internal static class ProgramRunner
 
     public static RunResult Run(IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment = null)
     {
+        using var process = Process.Start(StartInfo(args, environment))!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"Ostrel did not finish within {Timeout.TotalSeconds} s: {string.Join(' ', args)}");
+        }
+
+        return new RunResult(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Starts the program and leaves it running (what it prints is read and dropped); the caller ends it.</summary>
+    public static Process Start(IReadOnlyList<string> args)
+    {
+        var process = Process.Start(StartInfo(args, null))!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    private static ProcessStartInfo StartInfo(IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment)
+    {
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -64,16 +89,7 @@ internal static class ProgramRunner
             }
         }
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"Ostrel did not finish within {Timeout.TotalSeconds} s: {string.Join(' ', args)}");
-        }
-
-        return new RunResult(process.ExitCode, output.Result, errors.Result);
+        return start;
     }
 
     // The program is built next to the tests (it is a project reference); its own build folder is the fallback.

@@ -11,9 +11,9 @@ public sealed class ShapesPageTests
     {
         Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
         using var data = new TempFolder();
-        var path = data["shapes.png"];
+        var path = data.File("shapes.png");
 
-        var run = ProgramRunner.Run(["--scene", ShapesScene.Name, "--frames", "90", "--stats", "--verbose", "--no-post", "--screenshot", path, "--data-dir", data["data"]]);
+        var run = ProgramRunner.Run(["--scene", ShapesScene.Name, "--frames", "90", "--stats", "--verbose", "--no-post", "--screenshot", path, "--data-dir", data.File("data")]);
 
         Assert.True(run.ExitCode == 0, $"Ostrel exited with {run.ExitCode}: {run.Errors}");
         var passes = run.Output.Split('\n').Single(l => l.StartsWith("passes ", StringComparison.Ordinal));

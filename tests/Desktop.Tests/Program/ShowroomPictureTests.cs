@@ -91,6 +91,22 @@ public sealed class ShowroomPictureTests : IClassFixture<ShowroomScreenshots>
         Assert.True(on.X > off.X + 15, $"above the laser with post-processing {on}, without {off}");
     }
 
+    [Fact]
+    public void A_line_that_adds_its_light_shows_in_its_colour_after_the_lines_that_cover()
+    {
+        Assert.SkipUnless(ProgramRunner.HasDisplay, "needs a display");
+        var (world, camera) = LoadedShowroom();
+        var trail = world.Find("Trail")!.GetComponent<LineRenderer>()!;
+        var middle = camera.WorldToScreenPoint(Vector3.Lerp(trail.GetPosition(0), trail.GetPosition(1), 0.5f));
+
+        foreach (var (_, picture) in new[] { shots.WithPost, shots.WithoutPost })
+        {
+            // Cyan added onto the grey floor: green and blue well above red.
+            var seen = picture.MeanAround((int)MathF.Round(middle.X), (int)MathF.Round(middle.Y), 1);
+            Assert.True(seen.Y > seen.X + 50 && seen.Z > seen.X + 50, $"the trail shows {seen}");
+        }
+    }
+
     private static (int X, int Y) ScreenPointOf(string objectName)
     {
         var (world, camera) = LoadedShowroom();

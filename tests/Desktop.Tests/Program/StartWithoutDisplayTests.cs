@@ -31,7 +31,7 @@ public sealed class StartWithoutDisplayTests
     public void Headless_it_runs_the_frames_and_writes_the_log_to_the_console_and_the_data_folder()
     {
         using var folder = new TempFolder();
-        var data = folder[Path.Combine("not", "there", "yet")];
+        var data = folder.File(Path.Combine("not", "there", "yet"));
 
         var run = ProgramRunner.Run(["--headless", "--frames", "10", "--scene", "Showroom", "--data-dir", data, "--stats"], new Dictionary<string, string?> { ["DISPLAY"] = null });
 
@@ -50,7 +50,7 @@ public sealed class StartWithoutDisplayTests
     public void Without_the_option_the_environment_variable_names_the_data_folder()
     {
         using var folder = new TempFolder();
-        var data = folder["from-environment"];
+        var data = folder.File("from-environment");
 
         var run = ProgramRunner.Run(["--headless", "--frames", "2", "--scene", "Showroom"], new Dictionary<string, string?> { ["OSTREL_DATA_DIR"] = data });
 

@@ -39,9 +39,9 @@ internal static class Fixture
 {
     public static (World World, MemoryLogSink Log) NewWorld(int seed = 1)
     {
-        var world = new World(seed);
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
+        var worldSetup = new TestWorld(seed: seed);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         return (world, log);
     }
 

@@ -167,9 +167,9 @@ public class LocalizationTests
 
     private static (World World, MemoryLogSink Log) NewWorld()
     {
-        var world = new World();
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
+        var worldSetup = new TestWorld();
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         return (world, log);
     }
 }

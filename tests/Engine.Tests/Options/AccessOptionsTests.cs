@@ -3,15 +3,9 @@ namespace Ostrel.Engine.Tests.Options;
 /// <summary>The options for controls and accessibility in "options.json": kept, read by hand, stepped, and bad bindings dropped.</summary>
 public sealed class AccessOptionsTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-access-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("access");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Every_option_survives_a_restart()
@@ -139,16 +133,14 @@ public sealed class AccessOptionsTests : IDisposable
 
     private void Write(string content)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+        File.WriteAllText(folder.File(OptionsStore.FileName), content);
     }
 
     private (World World, MemoryLogSink Log) NewWorld()
     {
-        var world = new World();
-        world.Device.PersistentDataPath = folder;
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         return (world, log);
     }
 }

@@ -2,22 +2,15 @@ namespace Ostrel.Engine.Tests.Options;
 
 public sealed class OptionsStoreTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-options-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("options");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     private (World World, MemoryLogSink Log) NewWorld()
     {
-        var world = new World();
-        world.Device.PersistentDataPath = folder;
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         return (world, log);
     }
 
@@ -46,7 +39,7 @@ public sealed class OptionsStoreTests : IDisposable
         Assert.Equal(chosen, second.Options.Current);
         Assert.Equal(0.3f, second.Audio.Mixer.MusicVolume);
         Assert.Empty(log.Lines);
-        Assert.Equal([OptionsStore.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal([OptionsStore.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
     [Theory]
@@ -64,10 +57,9 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData("{ \"GraphicsQuality\": \"Ultra\" }", "cannot be read")]
     public void A_missing_or_bad_file_gives_the_defaults_with_one_line(string? content, string said)
     {
-        Directory.CreateDirectory(folder);
         if (content is not null)
         {
-            File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+            File.WriteAllText(folder.File(OptionsStore.FileName), content);
         }
 
         var (world, log) = NewWorld();
@@ -82,11 +74,44 @@ public sealed class OptionsStoreTests : IDisposable
     [Fact]
     public void Values_out_of_range_are_brought_into_it_and_missing_ones_take_their_defaults()
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), "{ \"MasterVolume\": 7, \"EffectsVolume\": -1, \"WindowWidth\": 10, \"WindowMode\": \"Borderless\" }");
+        File.WriteAllText(folder.File(OptionsStore.FileName), "{ \"MasterVolume\": 7, \"EffectsVolume\": -1, \"WindowWidth\": 10, \"WindowMode\": \"Borderless\" }");
         var (world, _) = NewWorld();
         world.Options.Load();
         Assert.Equal(new GameOptions { MasterVolume = 1f, EffectsVolume = 0f, WindowWidth = GameOptions.MinimumSide, WindowMode = WindowMode.Borderless }, world.Options.Current);
+    }
+
+    [Fact]
+    public void A_file_out_of_range_is_written_back_mended_so_the_next_start_reads_it_clean()
+    {
+        File.WriteAllText(folder.File(OptionsStore.FileName), "{ \"MasterVolume\": 7, \"WindowWidth\": 100000, \"WindowHeight\": 100000 }");
+        var (world, _) = NewWorld();
+        world.Options.Load();
+
+        var (next, log) = NewWorld();
+        next.Options.Load();
+        Assert.Equal(world.Options.Current, next.Options.Current);
+        Assert.Equal((1f, GameOptions.MaximumSide, GameOptions.MaximumSide), (next.Options.Current.MasterVolume, next.Options.Current.WindowWidth, next.Options.Current.WindowHeight));
+        Assert.DoesNotContain("100000", File.ReadAllText(folder.File(OptionsStore.FileName)), StringComparison.Ordinal);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_huge_file_is_refused_unread_and_kept()
+    {
+        var path = folder.File(OptionsStore.FileName);
+        using (var sparse = File.Create(path))
+        {
+            sparse.SetLength(50L << 20);
+        }
+
+        var (world, log) = NewWorld();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Options.Load();
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+        Assert.Equal(new GameOptions(), world.Options.Current);
+        Assert.Contains("cannot be read", Assert.Single(log.Lines).Message, StringComparison.Ordinal);
+        Assert.Equal(50L << 20, new FileInfo(path).Length);
     }
 
     [Theory]
@@ -98,8 +123,7 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData("\uFEFF{ \"Window\\u004dode\": \"Fullscreen\" }", WindowMode.Fullscreen, true)]
     public void A_file_written_by_hand_is_read_as_written(string content, WindowMode mode, bool verticalSync)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+        File.WriteAllText(folder.File(OptionsStore.FileName), content);
         var (world, log) = NewWorld();
         world.Options.Load();
         Assert.Equal(new GameOptions { WindowMode = mode, VerticalSync = verticalSync }, world.Options.Current);
@@ -114,8 +138,7 @@ public sealed class OptionsStoreTests : IDisposable
     [InlineData("{ \"VerticalSync\": false }", GraphicsQuality.High)]
     public void The_graphics_quality_reads_by_name_or_number_and_an_unknown_one_is_high(string content, GraphicsQuality expected)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, OptionsStore.FileName), content);
+        File.WriteAllText(folder.File(OptionsStore.FileName), content);
         var (world, log) = NewWorld();
         world.Options.Load();
         Assert.Equal(expected, world.Options.Current.GraphicsQuality);

@@ -127,12 +127,35 @@ public sealed class GameServiceFaultTests : IDisposable
         Assert.Equal(percent, achievements.TryGetValue("b", out var p) ? p : null);
     }
 
+    [Theory]
+    [InlineData(15_000, 8)]
+    [InlineData(600, 200)]
+    [InlineData(3, 256)]
+    public void What_the_service_writes_its_next_start_reads_whole_best_first(int scores, int idLength)
+    {
+        // A file the reader takes (written compactly, by hand or by an older game) with many scores.
+        var entries = Enumerable.Range(0, scores).Select(i => $"\"{i.ToString("D" + idLength, System.Globalization.CultureInfo.InvariantCulture)}\":{i}");
+        var compact = Encoding.UTF8.GetBytes("{\"version\":1,\"scores\":{" + string.Join(',', entries) + "},\"achievements\":{}}");
+        Assert.InRange(compact.Length, 1, GameServiceFile.MaximumSize);
+        File.WriteAllBytes(folder.File(LocalGameService.FileName), compact);
+
+        var (service, _, _) = NewService();
+        service.SubmitScore("InfinityHiScore", 5_364_000);
+        var size = new FileInfo(folder.File(LocalGameService.FileName)).Length;
+
+        var (next, log, _) = NewService();
+        Assert.InRange(size, 1, GameServiceFile.MaximumSize);
+        Assert.Empty(log.Errors);
+        Assert.Equal(5_364_000, next.BestScores["InfinityHiScore"]);
+        Assert.InRange(next.BestScores.Count, Math.Min(scores + 1, GameServiceFile.MaximumEntries / 2), Math.Min(scores + 1, GameServiceFile.MaximumEntries));
+        Assert.Equal(scores - 1, next.BestScores.Where(p => p.Key != "InfinityHiScore").Max(p => p.Value));
+    }
+
     private (LocalGameService Service, MemoryLogSink Log, World World) NewService(FaultyFileSystem? files = null)
     {
-        var world = new World();
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = folder.Path;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         if (files is not null)
         {
             world.Device.Files = files;

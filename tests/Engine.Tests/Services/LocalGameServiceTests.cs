@@ -3,15 +3,9 @@ namespace Ostrel.Engine.Tests.Services;
 /// <summary>The local game service keeps the best of every score and achievement in its own file.</summary>
 public sealed class LocalGameServiceTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ostrel-gs-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new("gs");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Scores_and_achievements_survive_a_restart_of_the_world()
@@ -50,13 +44,12 @@ public sealed class LocalGameServiceTests : IDisposable
     [InlineData("")]
     public void A_corrupt_file_is_logged_set_aside_and_ignored(string content)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, LocalGameService.FileName), content);
+        File.WriteAllText(folder.File(LocalGameService.FileName), content);
         var (_, service, log) = NewService();
 
         Assert.Empty(service.BestScores);
         Assert.Single(log.Errors);
-        Assert.True(File.Exists(Path.Combine(folder, LocalGameService.FileName + ".corrupt")));
+        Assert.True(File.Exists(folder.File(LocalGameService.FileName + ".corrupt")));
 
         service.SubmitScore("InfinityHiScore", 107);
         var (_, restarted, _) = NewService();
@@ -110,10 +103,9 @@ public sealed class LocalGameServiceTests : IDisposable
 
     private (World World, LocalGameService Service, MemoryLogSink Log) NewService()
     {
-        var world = new World();
-        var log = new MemoryLogSink();
-        world.Log.AddSink(log);
-        world.Device.PersistentDataPath = folder;
+        var worldSetup = new TestWorld(folder: folder);
+        var world = worldSetup.World;
+        var log = worldSetup.Log;
         var service = new LocalGameService(world);
         world.GameService = service;
         return (world, service, log);

@@ -188,6 +188,24 @@ public class FocusTests
     }
 
     [Fact]
+    public void A_second_pad_lying_on_its_stick_stops_moving_the_focus_once_the_first_is_used()
+    {
+        var f = new Menu(count: 5);
+        var input = f.Ui.World.Input;
+        var first = input.AddGamepad("First");
+        var lying = input.AddGamepad("Lying");
+        lying.SetLeftStick(new Vector2(0f, -0.9f));
+        f.Frame();
+        Assert.Equal("B", f.Group.Focused!.GameObject.Name);
+
+        first.SetButton(GamepadButton.DpadUp, true);
+        f.Frame();
+        first.SetButton(GamepadButton.DpadUp, false);
+        f.Frame(120);
+        Assert.Equal("A", f.Group.Focused!.GameObject.Name);
+    }
+
+    [Fact]
     public void A_held_direction_repeats_in_real_time_even_when_the_game_is_slowed()
     {
         var f = new Menu(count: 6);

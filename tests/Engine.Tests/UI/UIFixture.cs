@@ -5,15 +5,16 @@ internal sealed class UIFixture
 {
     public UIFixture(float screenWidth = 1920f, float screenHeight = 1080f)
     {
-        World.Log.AddSink(Log);
         World.Interface.SetScreenSize(screenWidth, screenHeight);
         CanvasObject = new GameObject(World, "Canvas");
         Canvas = CanvasObject.AddComponent(new Canvas { ReferenceResolution = new Vector2(1920f, 1080f), MatchWidthOrHeight = 0.5f });
     }
 
-    public World World { get; } = new();
+    private readonly TestWorld session = new();
 
-    public MemoryLogSink Log { get; } = new();
+    public World World => session.World;
+
+    public MemoryLogSink Log => session.Log;
 
     public GameObject CanvasObject { get; }
 

@@ -74,30 +74,22 @@ public class AutopilotCampaignTests
     public void Back_at_the_main_menu_the_campaign_is_won_only_with_the_endless_mode_unlocked(int unlocked, bool won)
     {
         var (world, lines, campaign) = Start(bound: 100f);
-        var folder = Path.Combine(Path.GetTempPath(), "ostrel-campaign-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
-        {
-            world.Device.PersistentDataPath = folder;
-            world.Scenes.Register(AutopilotCampaign.MainMenu, _ => { });
-            Assert.True(SaveSystem.Write(world, new PlayerData { SavedLevel = 0, InfinityUnlocked = unlocked, MaximumInfinityLevel = 3 }));
-            campaign.RunFrame(0.25f);
-            world.Scenes.Load(AutopilotCampaign.MainMenu);
-            campaign.RunFrame(0.25f);
+        using var folder = new TempFolder("campaign");
+        world.Device.PersistentDataPath = folder.Path;
+        world.Scenes.Register(AutopilotCampaign.MainMenu, _ => { });
+        Assert.True(SaveSystem.Write(world, new PlayerData { SavedLevel = 0, InfinityUnlocked = unlocked, MaximumInfinityLevel = 3 }));
+        campaign.RunFrame(0.25f);
+        world.Scenes.Load(AutopilotCampaign.MainMenu);
+        campaign.RunFrame(0.25f);
 
-            Assert.True(campaign.Finished);
-            Assert.Equal(won, campaign.Won);
-            Assert.Equal(1, campaign.LevelsWon);
-            Assert.Equal(won ? 1 : 2, lines.Count);
-            Assert.Equal("level Level1 won game_s=0.25 frames=1", lines[0]);
-            if (!won)
-            {
-                Assert.Equal("campaign stopped at MainMenu: back at the main menu from Level1 without the endless mode unlocked", lines[1]);
-            }
-        }
-        finally
+        Assert.True(campaign.Finished);
+        Assert.Equal(won, campaign.Won);
+        Assert.Equal(1, campaign.LevelsWon);
+        Assert.Equal(won ? 1 : 2, lines.Count);
+        Assert.Equal("level Level1 won game_s=0.25 frames=1", lines[0]);
+        if (!won)
         {
-            Directory.Delete(folder, recursive: true);
+            Assert.Equal("campaign stopped at MainMenu: back at the main menu from Level1 without the endless mode unlocked", lines[1]);
         }
     }
 

@@ -5,10 +5,14 @@ public class CameraPositioningTests
 {
     private const float Frame = 1f / 60f;
 
-    private sealed class Rig
+    private sealed class Rig : IDisposable
     {
+        private readonly TestWorld session = new();
+
         public Rig(Phase phase, float sceneB = 0f, float sceneA = 0f)
         {
+            // A returning player's save: a first start would send the manager back to phase A.
+            session.WriteSave(SavedGame.Record(phase: 0, level: 2));
             using (World.BeginBuild())
             {
                 var managerObject = new GameObject(World, "GeneralDataManager") { Tag = GeneralDataManager.ManagerTag };
@@ -22,7 +26,7 @@ public class CameraPositioningTests
             Manager.CurrentPhase = phase;
         }
 
-        public World World { get; } = new();
+        public World World => session.World;
 
         public GeneralDataManager Manager { get; }
 
@@ -32,19 +36,15 @@ public class CameraPositioningTests
 
         public float Weight => Layers.GetLayerWeight(CameraPositioning.FramingLayer);
 
-        public void Frames(int n)
-        {
-            for (var i = 0; i < n; i++)
-            {
-                World.RunFrame(Frame);
-            }
-        }
+        public void Frames(int n) => session.Frames(n, Frame);
+
+        public void Dispose() => session.Dispose();
     }
 
     [Fact]
     public void Targets_left_zero_take_the_doubling_defaults_and_phase_A_stays_zero()
     {
-        var rig = new Rig(Phase.A);
+        using var rig = new Rig(Phase.A);
 
         Assert.Equal(
             [0f, 0.08f, 0.16f, 0.32f, 0.64f, 1f],
@@ -53,7 +53,8 @@ public class CameraPositioningTests
                 rig.Framing.PhaseACameraPosition, rig.Framing.PhaseBCameraPosition, rig.Framing.PhaseCCameraPosition,
                 rig.Framing.PhaseDCameraPosition, rig.Framing.PhaseECameraPosition, rig.Framing.PhaseFCameraPosition,
             });
-        Assert.Equal(0.5f, new Rig(Phase.A, sceneB: 0.5f).Framing.PhaseBCameraPosition);
+        using var chosen = new Rig(Phase.A, sceneB: 0.5f);
+        Assert.Equal(0.5f, chosen.Framing.PhaseBCameraPosition);
     }
 
     [Theory]
@@ -63,7 +64,7 @@ public class CameraPositioningTests
     [InlineData(Phase.F, 1f)]
     public void The_weight_settles_on_the_current_phase_target(Phase phase, float target)
     {
-        var rig = new Rig(phase);
+        using var rig = new Rig(phase);
 
         rig.Frames(300);
         Assert.Equal(phase, rig.Manager.CurrentPhase);
@@ -74,7 +75,7 @@ public class CameraPositioningTests
     [Fact]
     public void A_change_from_B_to_F_glides_on_with_the_carried_velocity()
     {
-        var rig = new Rig(Phase.B);
+        using var rig = new Rig(Phase.B);
         rig.Frames(6);
         var weight = rig.Weight;
         var velocity = rig.Framing.Velocity;

@@ -10,17 +10,14 @@ namespace Ostrel.Game.Tests.Combat;
 /// </summary>
 internal sealed class ArenaFixture : IDisposable
 {
+    private readonly TestWorld session;
+
     public ArenaFixture(Level level = Level.Level2, bool hardcore = false, int seed = 1)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "ostrel-arena-" + Guid.NewGuid().ToString("N"));
-        World = new World(seed);
-        World.Log.AddSink(Log);
-        World.Device.PersistentDataPath = Folder;
-        World.Device.SystemLanguage = "English";
+        session = new TestWorld(seed: seed);
         World.Scenes.Register("MainMenu", _ => { });
 
         // A save in place keeps the scene's level (a first start would reset it to the test level).
-        Directory.CreateDirectory(Folder);
         SaveSystem.Write(World, PlayerData.FromValues([0, (int)level, 1, 0, 1, 0, 0, 3, hardcore ? 1 : 0]));
         Level = level;
 
@@ -42,11 +39,11 @@ internal sealed class ArenaFixture : IDisposable
         EnemyWeaponD = Weapon("EnemyWeaponD", damage: 3f);
     }
 
-    public World World { get; }
+    public World World => session.World;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
-    public string Folder { get; }
+    public string Folder => session.Folder.Path;
 
     public Level Level { get; }
 
@@ -156,10 +153,7 @@ internal sealed class ArenaFixture : IDisposable
     {
         // The engine logs a component's exception instead of throwing it; a missing clip logs too.
         Assert.Empty(Log.Errors);
-        if (Directory.Exists(Folder))
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
+        session.Dispose();
     }
 
     public Template Effect(string name) => new(name, w =>

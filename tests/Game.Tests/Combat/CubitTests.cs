@@ -15,6 +15,7 @@ public class CubitTests
         { "Shooter", "EnemyWeaponA", CombatTuning.Standard.ShooterCubits },
         { "Splitter", "EnemyWeaponB", CombatTuning.Standard.SplitterCubits },
         { "Splinter", "EnemyWeaponA", CombatTuning.Standard.SplinterCubits },
+        { "Ram", "EnemyWeaponA", CubitEnemies.RamCubits },
     };
 
     /// <summary>The cubit of that kind, with the standard numbers.</summary>
@@ -24,6 +25,7 @@ public class CubitTests
         "Orbiter" => CubitEnemies.Orbiter(CombatTuning.Standard),
         "Shooter" => CubitEnemies.Shooter(CombatTuning.Standard),
         "Splitter" => CubitEnemies.Splitter(CombatTuning.Standard),
+        "Ram" => CubitEnemies.Ram(CombatTuning.Standard, MeshShapes.Lathe("Horn", [new(0.2f, 0f), new(0f, 1f)], 6)),
         _ => CubitEnemies.Splinter(CombatTuning.Standard),
     };
 

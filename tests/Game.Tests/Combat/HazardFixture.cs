@@ -11,26 +11,23 @@ internal sealed class HazardFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    private readonly TestWorld session;
+
     public HazardFixture(float coolDown = 2f, float speed = 10f)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "ostrel-hazards-" + Guid.NewGuid().ToString("N"));
-        World = new World(7);
-        World.Log.AddSink(Log);
-        World.Device.PersistentDataPath = Folder;
-        World.Device.SystemLanguage = "English";
+        session = new TestWorld(seed: 7);
         World.Scenes.Register("MainMenu", _ => { });
-        Directory.CreateDirectory(Folder);
         SaveSystem.Write(World, PlayerData.FromValues([0, (int)Level.Level2, 1, 0, 1, 0, 0, 3, 0]));
         EnemyWeaponA = Weapon("A", coolDown, speed);
         EnemyWeaponB = Weapon("B", coolDown, speed * 2f);
         EnemyWeaponC = Weapon("C", coolDown, speed * 3f);
     }
 
-    public World World { get; }
+    public World World => session.World;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
-    public string Folder { get; }
+    public string Folder => session.Folder.Path;
 
     public ProjectileData EnemyWeaponA { get; }
 
@@ -112,10 +109,7 @@ internal sealed class HazardFixture : IDisposable
     {
         // The engine logs a component's exception instead of throwing it; a missing clip logs too.
         Assert.Empty(Log.Errors);
-        if (Directory.Exists(Folder))
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
+        session.Dispose();
     }
 
     private ProjectileData Weapon(string type, float coolDown, float speed) => new()

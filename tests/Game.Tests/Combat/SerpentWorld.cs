@@ -6,23 +6,15 @@ namespace Ostrel.Game.Tests.Combat;
 /// </summary>
 internal sealed class SerpentWorld : IDisposable
 {
-    public SerpentWorld(int seed = 1)
-    {
-        World = new World(seed);
-        World.Log.AddSink(Log);
-    }
+    private readonly TestWorld session;
 
-    public World World { get; }
+    public SerpentWorld(int seed = 1) => session = new TestWorld(seed);
 
-    public MemoryLogSink Log { get; } = new();
+    public World World => session.World;
 
-    public void Frames(int count, float frameTime = 1f / 60f)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            World.RunFrame(frameTime);
-        }
-    }
+    public MemoryLogSink Log => session.Log;
+
+    public void Frames(int count, float frameTime = 1f / 60f) => session.Frames(count, frameTime);
 
     public GameObject Point(string name, Vector3 at)
     {

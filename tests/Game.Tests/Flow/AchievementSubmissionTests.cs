@@ -69,7 +69,7 @@ public class AchievementSubmissionTests
         f.Frames(30 * 60);
 
         Assert.Equal(before, File.ReadAllBytes(f.SavePath));
-        Assert.Equal(0, f.CountStarting("Save system write level"));
+        Assert.Equal(0, f.SaveCount);
         Assert.Equal(0, f.CountStarting("Submitted HighScore"));
     }
 

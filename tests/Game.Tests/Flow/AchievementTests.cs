@@ -76,10 +76,10 @@ public class AchievementTests
         f.Frames(7 * 60);
         Assert.Equal(90, f.SavedValues()[5]);
         Assert.Equal(1, f.Count("Submitted HighScore = 9630"));
-        var writes = f.CountStarting("Save system write");
+        var writes = f.SaveCount;
         counter.CubitCount = 20;
         f.Frames(21 * 60);
-        Assert.Equal(writes, f.CountStarting("Save system write"));
+        Assert.Equal(writes, f.SaveCount);
     }
 
     private sealed class RecordingGameService : IGameService

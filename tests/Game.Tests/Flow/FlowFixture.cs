@@ -5,21 +5,24 @@ namespace Ostrel.Game.Tests.Flow;
 /// <summary>A world with its own save folder and a small level scene around a general data manager.</summary>
 internal sealed class FlowFixture : IDisposable
 {
-    public FlowFixture(string? folder = null)
+    private readonly TestWorld session;
+
+    /// <summary>A fresh world on a folder of its own, or on <paramref name="folder"/> as the next session of a player.</summary>
+    public FlowFixture(TempFolder? folder = null)
     {
-        Folder = folder ?? Path.Combine(Path.GetTempPath(), "ostrel-flow-" + Guid.NewGuid().ToString("N"));
-        World = new World();
-        World.Log.AddSink(Log);
-        World.Device.PersistentDataPath = Folder;
-        World.Device.SystemLanguage = "English";
+        session = new TestWorld(folder: folder);
         World.Scenes.Register("MainMenu", _ => { });
     }
 
-    public World World { get; }
+    public World World => session.World;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
-    public string Folder { get; }
+    public TestWorld Session => session;
+
+    public TempFolder DataFolder => session.Folder;
+
+    public string Folder => session.Folder.Path;
 
     public string SavePath => SaveSystem.SavePath(World);
 
@@ -76,41 +79,24 @@ internal sealed class FlowFixture : IDisposable
         return Manager;
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            World.RunFrame(1f / 60f);
-        }
-    }
+    public void Frames(int count) => session.Frames(count);
 
     public GameObject Object(string name) => World.FindIncludingInactive(name)!;
 
-    public void WriteSave(PlayerData record)
-    {
-        Directory.CreateDirectory(Folder);
-        File.WriteAllBytes(SavePath, NrbfSaveWriter.ToBytes(record));
-    }
+    public void WriteSave(PlayerData record) => session.WriteSave(record);
 
-    public int[] SavedValues()
-    {
-        Assert.True(NrbfSaveReader.TryRead(File.ReadAllBytes(SavePath), out var record, out var reason), reason);
-        return record!.ToValues();
-    }
+    public int[] SavedValues() => session.Save().ToValues();
+
+    /// <summary>How many saves were put in place so far.</summary>
+    public int SaveCount => session.Files.Count(SaveSystem.FileName);
 
     public int Count(string line) => Lines.Count(l => l == line);
 
     public int CountStarting(string prefix) => Lines.Count(l => l.StartsWith(prefix, StringComparison.Ordinal));
 
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder))
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-    }
+    public void Dispose() => session.Dispose();
 
     /// <summary>A record from its nine values in file order.</summary>
     public static PlayerData Record(int phase, int level, int pp = 1, int lang = 0, int fps = 1, int high = 0, int unlocked = 0, int maxInfinity = 3, int hardcore = 0) =>
-        PlayerData.FromValues([phase, level, pp, lang, fps, high, unlocked, maxInfinity, hardcore]);
+        SavedGame.Record(phase, level, pp, lang, fps, high, unlocked, maxInfinity, hardcore);
 }

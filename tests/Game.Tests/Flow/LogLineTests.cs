@@ -38,7 +38,7 @@ public class LogLineTests
         ], first.Lines);
         Assert.Empty(first.Log.Errors);
 
-        using var second = new FlowFixture(first.Folder);
+        using var second = new FlowFixture(first.DataFolder);
         second.Build(m => m.CurrentLevel = Level.Level2, craft: false, achievements: new AchievementManager());
         second.Frames(1);
 

@@ -32,7 +32,7 @@ public class PhaseRoutineTests
             NarratorScene.Add(f.World, m);
         });
         f.Frames(1);
-        var writes = f.CountStarting("Save system write level");
+        var writes = f.SaveCount;
 
         m.StartRoutine(Routine(m, phase));
 
@@ -43,7 +43,7 @@ public class PhaseRoutineTests
 
         f.Frames(1);
         Assert.Equal(text >= 0 ? 0.2f : 1f, f.World.Time.TimeScale, 6);
-        Assert.Equal(writes + (saves ? 1 : 0), f.CountStarting("Save system write level"));
+        Assert.Equal(writes + (saves ? 1 : 0), f.SaveCount);
         if (saves && !endless)
         {
             Assert.Equal([expected - Phase.A, 4], f.SavedValues()[..2]);

@@ -24,14 +24,15 @@ public class SaveFileTests
         using var f = new FlowFixture();
         SaveSystem.Write(f.World, Older);
 
-        // A folder where the backup goes makes the replacement fail after the new file is written.
-        Directory.CreateDirectory(f.SavePath + ".bak/blocked");
+        // A file system that refuses renames makes the replacement fail after the new file is written
+        // (a folder in the backup's place no longer does: it is set aside).
+        f.World.Device.Files = new FaultyFileSystem { FailRenames = true };
         Assert.False(SaveSystem.Write(f.World, Newer));
 
         Assert.Equal(Older.ToValues(), f.SavedValues());
         var error = Assert.Single(f.Log.Errors);
         Assert.Contains(f.SavePath, error, StringComparison.Ordinal);
-        Assert.Equal(["player.ostrel", "player.ostrel.bak"], FileNames(f));
+        Assert.Equal(["player.ostrel"], FileNames(f));
     }
 
     [Fact]

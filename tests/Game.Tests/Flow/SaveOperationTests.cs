@@ -43,7 +43,7 @@ public class SaveOperationTests
         f.WriteSave(FlowFixture.Record(phase: 1, level: 2));
         var m = f.Build();
         f.Frames(1);
-        var writes = f.CountStarting("Save system write level");
+        var writes = f.SaveCount;
 
         var driver = new GameObject(f.World, "Driver").AddComponent(new RunInUpdate(() =>
         {
@@ -54,7 +54,7 @@ public class SaveOperationTests
         f.Frames(1);
         driver.Enabled = false;
 
-        Assert.Equal(writes + 1, f.CountStarting("Save system write level"));
+        Assert.Equal(writes + 1, f.SaveCount);
         var saved = f.SavedValues();
         Assert.Equal((3, 2, 31), (saved[0], saved[1], saved[5]));
     }
@@ -110,7 +110,7 @@ public class SaveOperationTests
         f.WriteSave(FlowFixture.Record(phase: 3, level: 7));
         f.Build(m => m.CurrentLevel = Level.Level7).ResetSaveCompletely();
 
-        using var next = new FlowFixture(f.Folder);
+        using var next = new FlowFixture(f.DataFolder);
         var m = next.Build(m => (m.IsMainMenu, m.CurrentPhase) = (true, Phase.E));
 
         Assert.Equal(Phase.A, m.CurrentPhase);

@@ -129,7 +129,7 @@ public class StartupTests
         {
             fresh.Build(m => (m.IsMainMenu, m.CurrentLevel) = (mainMenu, level));
             fresh.Frames(1);
-            Assert.Equal(firstStartSaves, fresh.CountStarting("Save system write level"));
+            Assert.Equal(firstStartSaves, fresh.SaveCount);
         }
 
         using var f = new FlowFixture();
@@ -138,7 +138,7 @@ public class StartupTests
         f.Build(m => (m.IsMainMenu, m.CurrentLevel) = (mainMenu, level));
         f.Frames(1);
 
-        Assert.Equal(savesWithSave ? 1 : 0, f.CountStarting("Save system write level"));
+        Assert.Equal(savesWithSave ? 1 : 0, f.SaveCount);
         Assert.Equal(savesWithSave, !before.AsSpan().SequenceEqual(File.ReadAllBytes(f.SavePath)));
     }
 

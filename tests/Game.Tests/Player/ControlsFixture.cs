@@ -12,13 +12,13 @@ internal sealed class ControlsFixture
 {
     public const float Frame = 1f / 60f;
 
+    private readonly TestWorld session;
+
     private readonly Template shot;
 
     public ControlsFixture(int seed = 1)
     {
-        World = new World(seed);
-        World.Log.AddSink(Log);
-        World.Device.PersistentDataPath = Path.Combine(Path.GetTempPath(), "ostrel-controls-" + Guid.NewGuid().ToString("N"));
+        session = new TestWorld(seed: seed);
         shot = new Template("Shot", w =>
         {
             var o = new GameObject(w, "Shot");
@@ -27,9 +27,9 @@ internal sealed class ControlsFixture
         });
     }
 
-    public World World { get; }
+    public World World => session.World;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => session.Log;
 
     public Keyboard Keys => World.Input.Keyboard;
 

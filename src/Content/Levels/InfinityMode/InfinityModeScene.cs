@@ -5,7 +5,7 @@ namespace Ostrel.Content;
 /// <summary>
 /// "InfinityMode", Infinity: an open arena whose light turns slowly round the colour wheel, with
 /// spawners on every side that never close. The first wave opens the run; once it falls the
-/// nemesis comes (phase D), a ring of cores whose shields grow back. The game runs faster minute
+/// nemesis comes (phase D), a great burning eye on two turning stars whose cores' shields grow back. The game runs faster minute
 /// by minute (the script's ramp), and the counter panel shows the score and the best score.
 /// </summary>
 public static class InfinityModeScene
@@ -106,7 +106,7 @@ public static class InfinityModeScene
         // D: the nemesis, shown by the script once the first wave falls.
         var bar = BossHealthBar.Build(world, "Nemesis");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Nemesis", new Vector3(0f, h, 12f), t, cores: 8, shielded: true, radius: 4.5f, healthFill: bar);
+        var boss = BossBodies.Build(world, "Nemesis", new Vector3(0f, h, 12f), t, cores: 8, shielded: true, radius: 4.5f, healthFill: bar, shape: Nemesis.Body(records));
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = CourtParts.ShieldTemplate(t), Delay = RegrowSeconds, Cores = CourtParts.CoresOf(boss) });
         barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);

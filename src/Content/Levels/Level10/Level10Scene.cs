@@ -5,7 +5,8 @@ namespace Ostrel.Content;
 /// <summary>
 /// "Level10", The Beast: a scorched plain under a red sky. The beast stays hidden until its
 /// heralds fall, then shows in its first stage; as its health falls (94, 80, 66, 45 %) it grows
-/// through its three stages while guns, spawners and lasers join. Its fall unlocks the endless
+/// through its three stages while guns, spawners and lasers join, and its last stage brings the
+/// whole campaign at once (see <see cref="Level10LastStage"/>). Its fall unlocks the endless
 /// mode, saved at once, and the win panel leads back to the main menu.
 /// </summary>
 public static class Level10Scene
@@ -20,7 +21,7 @@ public static class Level10Scene
         Level = Level.Level10,
         HalfSize = 32f,
         Seed = 101,
-        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 10, CoreHealth = 95f, ShieldHealth = 20f, BossSpin = 18f },
+        Combat = CombatTuning.Standard with { CubitTarget = 666, MaxEnemy = 10, CoreHealth = 90f, ShieldHealth = 20f, BossSpin = 18f },
         Look = new LevelLook
         {
             Hue = new Color(0.95f, 0.1f, 0.12f),
@@ -43,7 +44,7 @@ public static class Level10Scene
     };
 
     /// <summary>The hazards' numbers on the plain.</summary>
-    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 3f, LaserSweep = 15f, LaserLength = 18f };
+    public static HazardTuning Hazards { get; } = HazardTuning.Standard with { SpawnTime = 4f, LaserSweep = 15f, LaserLength = 18f };
 
     /// <summary>Phase E's spinning guns and its spawner at the far end: the last ones to join.</summary>
     public static HazardTuning LastGuns { get; } = Hazards with { TurretCSpin = 40f, TurretCBarrels = 2, SpawnTime = 3.4f };
@@ -56,6 +57,7 @@ public static class Level10Scene
         var h = stage.FlightHeight;
         SceneMusic.Build(world, Name);
         BeastParts.Scorches(world, Plan.HalfSize);
+        BeastParts.Wastes(world, records.Shapes, Plan.Look, Plan.HalfSize);
 
         // A: the heralds.
         var goa = stage.Group("GOA", active: true);
@@ -65,8 +67,8 @@ public static class Level10Scene
         // The beast: seven shielded cores, its three stages on its animation player.
         var bar = BossHealthBar.Build(world, "Beast");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Beast", new Vector3(0f, h, 13f), t, cores: 7, shielded: true, radius: 4.2f, healthFill: bar);
-        var anim = BeastParts.Stages(boss.GameObject, Plan.Look);
+        var boss = BossBodies.Build(world, "Beast", new Vector3(0f, h, 13f), t, cores: 7, shielded: true, radius: 4.2f, healthFill: bar, shape: BeastParts.Body(records));
+        var anim = BeastParts.Stages(boss.GameObject);
         barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);
 
@@ -85,6 +87,9 @@ public static class Level10Scene
         var goc = stage.Group("GOC", active: false);
         CourtParts.Guns(world, goc, LastGuns, GunTurrets.TypeC, [new(-24f, 0f, -14f), new(24f, 0f, -14f)]);
         Spawners.TowardCentre(world, goc, LastGuns, brood, h, [new(0f, 0f, 27f)]);
+
+        var last = Level10LastStage.Build(world, records, boss.GameObject, t, h);
+        new GameObject(world, "LastStageObjects").AddComponent(new ActivateAtPhase { Phases = [Phase.F, Phase.F], Targets = [last.Group, last.Ring] });
 
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level10
         {

@@ -18,6 +18,7 @@ public static class Level2Scene
         Scene = Name,
         Level = Level.Level2,
         HalfSize = 30f,
+        WallsShown = false,
         Seed = 22,
         Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 20, CoreHealth = 260f, ShieldHealth = 80f },
         Look = new LevelLook
@@ -55,7 +56,7 @@ public static class Level2Scene
         LightningStrikes.SkyFlash(world);
 
         var bar = BossHealthBar.Build(world, "Leviathan");
-        var serpent = Level2Serpent.Build(world, h, Tuning, t, bar);
+        var serpent = Level2Serpent.Build(world, records, h, Tuning, t, bar);
         stage.SetBoss(serpent.Boss.GameObject);
 
         // A: a first pack on the platform.

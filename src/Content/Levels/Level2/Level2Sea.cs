@@ -39,6 +39,8 @@ public static class Level2Sea
         MeshParts.Add(platform.Transform, "Deck", MeshKind.Cylinder, Looks.Solid(look.Wall), new Vector3(0f, 0.08f, 0f), new Vector3(platformRadius * 2f, 0.16f, platformRadius * 2f));
         MeshParts.Add(platform.Transform, "Rim", MeshKind.Cylinder, Looks.Trim(look.Accent), new Vector3(0f, 0.07f, 0f), new Vector3((platformRadius * 2f) + 0.4f, 0.12f, (platformRadius * 2f) + 0.4f));
 
+        Buoys(sea, halfSize, look);
+
         var turn = new AnimationClip(RedOceanClip)
             .AddColor<MeshRenderer>("Surface", (0f, calm), (3f, red))
             .AddColor<MeshRenderer>("Surface", "emission", (0f, surface.Emission), (3f, Looks.Dim(red, 0.1f)));
@@ -62,4 +64,36 @@ public static class Level2Sea
         (top.G * top.A) + (under.G * (1f - top.A)),
         (top.B * top.A) + (under.B * (1f - top.A)),
         1f);
+
+    // No walls out at sea: a line of buoys rides the swell where the craft's bounds are.
+    private static void Buoys(GameObject sea, float halfSize, LevelLook look)
+    {
+        var buoys = MeshParts.Point(sea.Transform, "Buoys", Vector3.Zero);
+        var body = Looks.Solid(look.Wall);
+        var lamp = Looks.Light(look.Accent);
+        const int PerSide = 8;
+        for (var side = 0; side < 4; side++)
+        {
+            for (var i = 0; i < PerSide; i++)
+            {
+                var along = -halfSize + ((i + 0.5f) * 2f * halfSize / PerSide);
+                var at = side switch
+                {
+                    0 => new Vector3(along, 0f, halfSize),
+                    1 => new Vector3(along, 0f, -halfSize),
+                    2 => new Vector3(halfSize, 0f, along),
+                    _ => new Vector3(-halfSize, 0f, along),
+                };
+                var buoy = MeshParts.Add(buoys.Transform, "Buoy", MeshKind.Cone, body, at + new Vector3(0f, 0.5f, 0f), new Vector3(0.7f, 1.2f, 0.7f));
+                MeshParts.Add(buoy.Transform, "Lamp", MeshKind.Sphere, lamp, new Vector3(0f, 0.55f, 0f), new Vector3(0.45f, 0.3f, 0.45f));
+            }
+        }
+
+        buoys.AddComponent(new AnimationPlayer
+        {
+            PlayAutomatically = true,
+            Clip = new AnimationClip("BuoysBob") { Loop = true }
+                .AddPosition("", (0f, Vector3.Zero), (1.6f, new Vector3(0f, 0.35f, 0f)), (3.2f, Vector3.Zero)),
+        });
+    }
 }

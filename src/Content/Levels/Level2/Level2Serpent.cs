@@ -23,11 +23,11 @@ public static class Level2Serpent
     public sealed record Parts(EnemyBehaviour Boss, GameObject Head, GameObject Aim, IReadOnlyList<GameObject> Guns);
 
     /// <summary>Builds the serpent round the arena's centre; its cores ride at <paramref name="height"/>.</summary>
-    public static Parts Build(World world, float height, Level2Tuning tuning, CombatTuning combat, Image healthFill)
+    public static Parts Build(World world, Records records, float height, Level2Tuning tuning, CombatTuning combat, Image healthFill)
     {
         var root = new GameObject(world, "LeviathanBoss");
         var serpent = tuning.Serpent;
-        var body = BossSerpent.Build(world, Vector3.Zero, height - tuning.CoreLift, serpent);
+        var body = BossSerpent.Build(world, records, Vector3.Zero, height - tuning.CoreLift, serpent);
         body.Path.Transform.Root.SetParent(root.Transform);
         body.Head.Transform.SetParent(root.Transform);
         body.Tail.Transform.SetParent(root.Transform);
@@ -56,6 +56,7 @@ public static class Level2Serpent
             }
         }
 
+        guns.Add(Breath(world, body.Head, serpent));
         Skills(body.Head);
         Circling(body.Path, tuning);
         var boss = root.AddComponent(new EnemyBehaviour
@@ -68,6 +69,33 @@ public static class Level2Serpent
             HealthFill = healthFill,
         });
         return new Parts(boss, body.Head, body.Path, guns);
+    }
+
+    // Its breath: the jaw drops and the mouth glows for a moment, then a fan of shots leaves the
+    // mouth, leaning to the inside of its circle where the craft flies. Asleep until its guns wake.
+    private static GameObject Breath(World world, GameObject head, SerpentTuning serpent)
+    {
+        var breath = MeshParts.Point(head.Transform, "Breath", new Vector3(0f, -0.1f, 1.6f));
+        var glow = MeshParts.Add(breath.Transform, "MouthGlow", MeshKind.Sphere, Looks.Light(SerpentPalette.Fang), Vector3.Zero, new Vector3(0.7f, 0.5f, 0.9f));
+        var muzzles = new Transform?[5];
+        for (var i = 0; i < muzzles.Length; i++)
+        {
+            muzzles[i] = MeshParts.Point(breath.Transform, "BreathMuzzle" + i, new Vector3(0f, 0f, 0.4f), new Vector3(0f, -62f + (i * 22f), 0f)).Transform;
+        }
+
+        breath.AddComponent(new TelegraphedVolley
+        {
+            Weapon = "EnemyWeaponA",
+            Muzzles = muzzles,
+            Tell = glow,
+            Animator = head.Transform.Find(BossSerpent.JawName)!.GameObject.GetComponent<AnimationPlayer>(),
+            TellClip = BossSerpent.JawOpensClip,
+            TellSeconds = serpent.BreathTell,
+            Interval = serpent.BreathInterval,
+            FirstDelay = serpent.BreathInterval * 0.5f,
+        });
+        breath.SetActive(false);
+        return breath;
     }
 
     // The eyes' skill clips: a slow yellow pulse, then a fast red one.

@@ -9,6 +9,7 @@ public static class Level4Hazards
 {
     private static readonly Color Ember = new(1f, 0.45f, 0.1f);
     private static readonly Color Fire = new(1f, 0.25f, 0.05f);
+    private static readonly Color Warning = SidePalette.Standard.EnemyYellow;
 
     /// <summary>A crater at <paramref name="at"/> of <paramref name="radius"/> (inactive), a fire spawner at its heart.</summary>
     public static GameObject Crater(World world, string name, Vector3 at, float radius, float height, Template[] enemies, HazardTuning tuning)
@@ -79,7 +80,9 @@ public static class Level4Hazards
     private static Template Stone(Level4Tuning tuning) => new("Brimstone", world =>
     {
         var shadow = new GameObject(world, "BrimstoneShadow") { Layer = HazardLayers.Effects };
-        MeshParts.Add(shadow.Transform, "Ring", MeshKind.Cylinder, Looks.Veil(Ember, 0.45f), Vector3.Zero, new Vector3(3.2f, 0.04f, 3.2f));
+        // Bright and warm on the dark ground: a glowing rim round a burning heart.
+        MeshParts.Add(shadow.Transform, "Rim", MeshKind.Cylinder, Looks.Light(Warning), Vector3.Zero, new Vector3(3.4f, 0.03f, 3.4f));
+        MeshParts.Add(shadow.Transform, "Ring", MeshKind.Cylinder, Looks.Veil(Ember, 0.6f), new Vector3(0f, 0.02f, 0f), new Vector3(2.9f, 0.04f, 2.9f));
         shadow.AddComponent(new ObjectFollowingMovementScript
         {
             ChaseSpeed = 1.4f,

@@ -21,7 +21,7 @@ public static class Level4Scene
         Level = Level.Level4,
         HalfSize = 32f,
         Seed = 44,
-        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 10, CoreHealth = 140f, ShieldHealth = 60f },
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 10, CoreHealth = 230f, ShieldHealth = 90f },
         Look = new LevelLook
         {
             Hue = Ember,
@@ -57,11 +57,10 @@ public static class Level4Scene
         var shooter = CubitEnemies.Shooter(t);
         var splitter = CubitEnemies.Splitter(t);
         SceneMusic.Build(world, Name);
-        var ruins = Level4Ruins.Build(world, Plan.Look, Plan.HalfSize);
+        var ruins = Level4Ruins.Build(world, records, Plan.Look, Plan.HalfSize);
 
         var bar = BossHealthBar.Build(world, "Colossus");
-        var boss = BossBodies.Build(world, "Colossus", Tuning.BossAt + new Vector3(0f, h, 0f), t, Tuning.Cores, shielded: true, radius: Tuning.CoreRing, healthFill: bar);
-        Level4Ruins.Colossus(boss.GameObject, h, Tuning.CoreRing);
+        var boss = BossBodies.Build(world, "Colossus", Tuning.BossAt + new Vector3(0f, h, 0f), t, Tuning.Cores, shielded: true, radius: Tuning.CoreRing, healthFill: bar, shape: Level4Colossus.Body(records, Tuning, h));
         stage.SetBoss(boss.GameObject);
 
         // A: a first pack in the square.
@@ -76,7 +75,8 @@ public static class Level4Scene
             Level4Hazards.Crater(world, "CraterB1", new Vector3(20f, 0f, -6f), 3f, h, [chaser, orbiter], fire),
             Level4Hazards.Brimstone(world, "BrimstoneB", Tuning.BrimstoneGap.B, Tuning));
         PhaseBrings(world, global::Phase.C, "CratersC",
-            Level4Hazards.Crater(world, "CraterC0", new Vector3(-22f, 0f, 20f), 3.5f, h, [orbiter, chaser], fire));
+            Level4Hazards.Crater(world, "CraterC0", new Vector3(-22f, 0f, 20f), 3.5f, h, [orbiter, chaser], fire),
+            boss.Transform.Find(BossBodies.BodyName + "/Arms/" + Level4Colossus.SlamName)!.GameObject);
         PhaseBrings(world, global::Phase.D, "CratersD",
             Level4Hazards.Crater(world, "CraterD0", new Vector3(22f, 0f, 20f), 3.5f, h, [splitter, orbiter], fire),
             Level4Hazards.Brimstone(world, "BrimstoneD", Tuning.BrimstoneGap.D, Tuning));

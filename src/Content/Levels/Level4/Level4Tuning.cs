@@ -16,7 +16,7 @@ public sealed record Level4Tuning
     public Vector3 BossAt { get; init; } = new(0f, 0f, 12f);
 
     /// <summary>Seconds between falling stones from phase B on, and from phase D on.</summary>
-    public (float B, float D) BrimstoneGap { get; init; } = (5f, 4.2f);
+    public (float B, float D) BrimstoneGap { get; init; } = (5.5f, 5f);
 
     /// <summary>Seconds a stone's shadow follows the craft before it stops.</summary>
     public float BrimstoneFollow { get; init; } = 1.8f;
@@ -28,16 +28,16 @@ public sealed record Level4Tuning
     public string BrimstoneWeapon { get; init; } = "EnemyWeaponA";
 
     /// <summary>The craters' fire spawners.</summary>
-    public HazardTuning Fire { get; init; } = HazardTuning.Standard with { SpawnTime = 4.5f };
+    public HazardTuning Fire { get; init; } = HazardTuning.Standard with { SpawnTime = 5.5f };
 
     /// <summary>Pieces in one ring of the shock wave, and how many the gap leaves out.</summary>
-    public (int Pieces, int Gap) Ring { get; init; } = (40, 16);
+    public (int Pieces, int Gap) Ring { get; init; } = (40, 18);
 
     /// <summary>Units a second the shock wave's ring grows.</summary>
     public float RingSpeed { get; init; } = 5.5f;
 
     /// <summary>Seconds from one ring to the next.</summary>
-    public float RingGap { get; init; } = 11f;
+    public float RingGap { get; init; } = 14f;
 
     /// <summary>Seconds before each ring that the way through its gap is marked on the ground.</summary>
     public float TellSeconds { get; init; } = 2f;
@@ -47,4 +47,16 @@ public sealed record Level4Tuning
 
     /// <summary>The tag the shock wave hurts with.</summary>
     public string RingWeapon { get; init; } = "EnemyWeaponA";
+
+    /// <summary>Seconds the colossus holds its fists up (the rings flaring where they will land) before it slams them down.</summary>
+    public float SlamTell { get; init; } = 1.6f;
+
+    /// <summary>Seconds from one slam to the next.</summary>
+    public float SlamInterval { get; init; } = 11f;
+
+    /// <summary>Shots each fist throws along the ground.</summary>
+    public int SlamShots { get; init; } = 8;
+
+    /// <summary>The tag the slam's shots hurt with.</summary>
+    public string SlamWeapon { get; init; } = "EnemyWeaponA";
 }

@@ -18,6 +18,9 @@ public static class Level5Scene
         Level = Level.Level5,
         HalfSize = 30f,
         WallHeight = 3f,
+        // The clock's own round wall is the edge; the square one only holds the craft in past it.
+        WallsShown = false,
+        FloorRadius = 28.5f,
         CraftStart = new Vector3(0f, 0f, -12f),
         Seed = 55,
         Look = new LevelLook
@@ -65,7 +68,7 @@ public static class Level5Scene
         var bar = BossHealthBar.Build(world, "Wheel");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
         barCanvas.SetActive(false);
-        var wheel = Level5Wheel.Build(world, Plan.Look, t, h, goa, bar);
+        var wheel = Level5Wheel.Build(world, records, Plan.Look, t, h, goa, bar);
         stage.SetBoss(wheel.Hub);
 
         SceneMusic.Build(world, Name);

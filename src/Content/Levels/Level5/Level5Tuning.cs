@@ -41,4 +41,10 @@ public sealed record Level5Tuning
 
     /// <summary>The two turrets at the clock's flanks.</summary>
     public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 40f };
+
+    /// <summary>Seconds the wheel's spoke ends flare before it strikes the hour.</summary>
+    public float ChimeTell { get; init; } = 1.3f;
+
+    /// <summary>Seconds from one stroke of the hour to the next.</summary>
+    public float ChimeInterval { get; init; } = 8f;
 }

@@ -15,12 +15,13 @@ public static class Level5Wheel
     public readonly record struct Parts(GameObject Descent, GameObject RimLocks, GameObject Hub, GameObject HubCores);
 
     private static readonly Color Silver = new(0.78f, 0.82f, 0.86f);
+    private static readonly Color Chiming = SidePalette.Standard.EnemyOrange;
 
     /// <summary>
     /// Builds the wheel at <paramref name="height"/> (its cores at the craft's flight height); the rim
     /// locks come out once <paramref name="hourCores"/> have fallen.
     /// </summary>
-    public static Parts Build(World world, LevelLook look, Level5Tuning tuning, float height, GameObject hourCores, Image healthFill)
+    public static Parts Build(World world, Records records, LevelLook look, Level5Tuning tuning, float height, GameObject hourCores, Image healthFill)
     {
         var (radius, orbit) = tuning.Wheel;
         var track = new GameObject(world, "WheelTrack");
@@ -38,7 +39,8 @@ public static class Level5Wheel
         // Rolling inside the rim: one turn round the track turns the wheel orbit / radius times the other way.
         var wheel = MeshParts.Point(descent.Transform, "Wheel", Vector3.Zero);
         wheel.AddComponent(new SteadySpin { DegreesPerSecond = -tuning.WheelOrbitSpeed * orbit / radius });
-        Body(wheel.Transform, look, radius);
+        Body(WheelShapes.Of(records), wheel.Transform, look, radius);
+        Chime(world, wheel.Transform, tuning, radius, hourCores);
 
         // The locks come out of the rim once the hour cores are gone.
         var locks = new GameObject(world, "RimLocks", wheel.Transform);
@@ -61,18 +63,11 @@ public static class Level5Wheel
         return new Parts(descent, locks, hub, hubCores);
     }
 
-    // The wheel itself: a rim of silver blocks, six spokes and the closed hub, lying just under the shots.
-    private static void Body(Transform wheel, LevelLook look, float radius)
+    // The wheel itself: a silver rim, six spokes and the closed hub, lying just under the shots.
+    private static void Body(WheelShapes shapes, Transform wheel, LevelLook look, float radius)
     {
         var silver = Looks.Glowing(Looks.Dim(Silver, 0.4f), Looks.Dim(look.Hue, 0.04f));
-        const int Blocks = 18;
-        var length = (MathF.Tau * radius / Blocks) + 0.15f;
-        for (var i = 0; i < Blocks; i++)
-        {
-            var yaw = i * 360f / Blocks;
-            MeshParts.Add(wheel, "Rim" + i, MeshKind.Box, silver, Level5Clock.Around(yaw, radius, -0.55f), new Vector3(length, 0.7f, 0.6f), new Vector3(0f, yaw, 0f));
-        }
-
+        MeshParts.Add(wheel, "Rim", shapes.Rim, silver, new Vector3(0f, -0.55f, 0f), new Vector3(radius + 0.3f, 0.7f, radius + 0.3f));
         MeshParts.Add(wheel, "Tyre", MeshKind.Cylinder, Looks.Glowing(Looks.Dim(look.Wall, 0.6f), Looks.Dim(look.Hue, 0.06f)), new Vector3(0f, -0.85f, 0f), new Vector3((radius * 2f) + 0.7f, 0.08f, (radius * 2f) + 0.7f));
         for (var i = 0; i < 6; i++)
         {
@@ -80,7 +75,34 @@ public static class Level5Wheel
             MeshParts.Add(wheel, "Spoke" + i, MeshKind.Box, silver, Level5Clock.Around(yaw, radius * 0.5f, -0.6f), new Vector3(0.35f, 0.3f, radius), new Vector3(0f, yaw, 0f));
         }
 
-        MeshParts.Add(wheel, "HubCap", MeshKind.Cylinder, silver, new Vector3(0f, -0.6f, 0f), new Vector3(2.4f, 0.5f, 2.4f));
+        MeshParts.Add(wheel, "HubCap", shapes.Hub, silver, new Vector3(0f, -0.85f, 0f), new Vector3(1.2f, 0.6f, 1.2f));
+    }
+
+    // The wheel strikes the hour: once the hour cores are gone, its spokes' ends flare and then each
+    // throws a shot straight out along its spoke, which the wheel's turning spreads into a spiral.
+    private static void Chime(World world, Transform wheel, Level5Tuning tuning, float radius, GameObject hourCores)
+    {
+        var chime = MeshParts.Point(wheel, "Chime", Vector3.Zero);
+        var flares = MeshParts.Point(chime.Transform, "Flares", Vector3.Zero);
+        var muzzles = new Transform?[6];
+        for (var i = 0; i < muzzles.Length; i++)
+        {
+            var yaw = (i * 60f) + 30f;
+            MeshParts.Add(flares.Transform, "Flare" + i, MeshKind.Sphere, Looks.Light(Chiming), Level5Clock.Around(yaw, radius + 0.4f, 0f), new Vector3(0.9f));
+            muzzles[i] = MeshParts.Point(chime.Transform, "Muzzle" + i, Level5Clock.Around(yaw, radius + 1f, 0f), new Vector3(0f, yaw, 0f)).Transform;
+        }
+
+        chime.AddComponent(new TelegraphedVolley
+        {
+            Weapon = "EnemyWeaponB",
+            Muzzles = muzzles,
+            Tell = flares,
+            TellSeconds = tuning.ChimeTell,
+            Interval = tuning.ChimeInterval,
+            FirstDelay = tuning.ChimeInterval * 0.5f,
+        });
+        chime.SetActive(false);
+        new GameObject(world, "ChimeWakes").AddComponent(new ActivateWhenDestroyed { Watched = hourCores, Activate = [chime] });
     }
 
     // The boss: the opened hub with its petals folded back, two shielded cores and the last one in the middle.

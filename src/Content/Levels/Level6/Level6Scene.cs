@@ -1,9 +1,10 @@
 namespace Ostrel.Content;
 
 /// <summary>
-/// "Level6", The Giant: an olive valley between bone-pale cliffs. Cubit waves of every kind and
-/// slingers (the heavy B guns) wear the craft down while the count climbs (50, 300, 850); at 850
-/// the giant strides in after the craft, its cores slung under its belly, raising dust as the sky darkens.
+/// "Level6", The Giant: an olive valley between bone-pale cliffs. Cubit waves of every kind,
+/// slingers (the heavy B guns) and, new here, rams that glow and then charge wear the craft down
+/// while the count climbs (50, 300, 850); at 850 the giant strides in after the craft, its cores
+/// slung under its belly, raising dust as the sky darkens.
 /// </summary>
 public static class Level6Scene
 {
@@ -48,22 +49,22 @@ public static class Level6Scene
         },
     };
 
-    /// <summary>The giant's legs: the walker's, grown.</summary>
+    /// <summary>The giant's legs: the walker's, grown to tower over the frame.</summary>
     public static SerpentTuning Legs { get; } = SerpentTuning.Standard with
     {
-        WalkerHipHeight = 6.5f,
-        WalkerLeg = new Vector2(5f, 6f),
-        WalkerDeadzone = 15f,
-        WalkerChase = 0.18f,
-        WalkerStride = [2.2f, 3.4f, 2.8f, 4f],
-        WalkerStepSpeed = 0.14f,
+        WalkerHipHeight = 9f,
+        WalkerLeg = new Vector2(7f, 8f),
+        WalkerDeadzone = 17f,
+        WalkerChase = 0.16f,
+        WalkerStride = [3f, 4.6f, 3.8f, 5.4f],
+        WalkerStepSpeed = 0.18f,
     };
 
     /// <summary>Cores on the giant.</summary>
     public const int GiantCores = 8;
 
     /// <summary>Seconds between enemies from each spawner in phases B and C.</summary>
-    public static (float B, float C) SpawnTimes { get; } = (1.6f, 1.5f);
+    public static (float B, float C) SpawnTimes { get; } = (1.7f, 1.8f);
 
     /// <summary>Where the slingers stand, at the cliffs' feet by the valley's far end.</summary>
     public static Vector3[] Slingers { get; } = [new(-28f, 0f, 20f), new(28f, 0f, 20f)];
@@ -78,7 +79,8 @@ public static class Level6Scene
         var orbiter = CubitEnemies.Orbiter(t);
         var shooter = CubitEnemies.Shooter(t);
         var splitter = CubitEnemies.Splitter(t);
-        Level6Valley.Cliffs(world, Plan.Look, Plan.HalfSize);
+        Level6Valley.Cliffs(world, records.Shapes, Plan.Look, Plan.HalfSize);
+        var ram = CubitEnemies.Ram(t, records.Shapes.Horn);
 
         // A: every kind of cubit at once, waiting in the valley.
         var goa = stage.Group("GOA", active: true);
@@ -86,20 +88,21 @@ public static class Level6Scene
         Template[] kinds = [chaser, orbiter, shooter, splitter];
         LevelPack.Ring(world, goa, kinds, 10, new Vector3(0f, h, 6f), 13f, 9f);
 
-        // B: spawners at the valley's two ends; C: four spawners and the slingers on the cliffs' feet.
+        // B: spawners at the valley's two ends, bringing the valley's own rams (they stand, glow,
+        // then charge in a straight line); C: four spawners and the slingers on the cliffs' feet.
         var hazards = HazardTuning.Standard;
         var gob = stage.Group("GOB", active: false);
-        Spawners.TowardCentre(world, gob, hazards with { SpawnTime = SpawnTimes.B }, [chaser, orbiter, splitter], h,
+        Spawners.TowardCentre(world, gob, hazards with { SpawnTime = SpawnTimes.B }, [chaser, ram, orbiter, ram, splitter], h,
             [new Vector3(0f, 0f, 28f), new Vector3(0f, 0f, -28f)]);
         var goc = stage.Group("GOC", active: false);
-        Spawners.TowardCentre(world, goc, hazards with { SpawnTime = SpawnTimes.C }, kinds, h,
+        Spawners.TowardCentre(world, goc, hazards with { SpawnTime = SpawnTimes.C }, [.. kinds, ram], h,
             [new Vector3(-20f, 0f, 28f), new Vector3(20f, 0f, 28f), new Vector3(-20f, 0f, -28f), new Vector3(20f, 0f, -28f)]);
         Level6Valley.Slingers(world, goc, hazards, Slingers);
 
         // E: the giant, at the valley's far end.
         var bar = BossHealthBar.Build(world, "Giant");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var giant = GiantBoss.Build(world, new Vector3(0f, 0f, 22f), h, t, Legs, Plan.Look, GiantCores, bar);
+        var giant = GiantBoss.Build(world, records, new Vector3(0f, 0f, 22f), h, t, Legs, Plan.Look, GiantCores, bar);
         giant.GameObject.SetActive(false);
         barCanvas.SetActive(false);
         stage.SetBoss(giant.GameObject);

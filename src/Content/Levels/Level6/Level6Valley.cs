@@ -54,11 +54,15 @@ public static class Level6Valley
         return dusk;
     }
 
-    /// <summary>Two ranges of cliffs past the side walls, stepping up and away.</summary>
-    public static void Cliffs(World world, LevelLook look, float halfSize)
+    /// <summary>
+    /// Two ranges of cliffs past the side walls, stepping up and away: jagged crests on sheer rock,
+    /// a pale ledge along each face, and a far range behind, higher, so the valley reads past the rim.
+    /// </summary>
+    public static void Cliffs(World world, ShapeLibrary shapes, LevelLook look, float halfSize)
     {
         var cliffs = new GameObject(world, "Cliffs");
         var rock = Looks.Glowing(look.Silhouette, Looks.Dim(look.Hue, 0.05f));
+        var far = Looks.Glowing(Looks.Dim(look.Silhouette, 0.7f), Looks.Dim(look.Hue, 0.03f));
         var ledge = Looks.Light(Looks.Dim(look.Accent, 0.6f));
         for (var side = -1; side <= 1; side += 2)
         {
@@ -67,8 +71,11 @@ public static class Level6Valley
                 var z = -48f + (i * 12f);
                 var tall = 10f + (((i * 7) + (side * 3) + 11) % 5 * 3f);
                 var x = side * (halfSize + 7f + ((i % 3) * 2f));
-                MeshParts.Add(cliffs.Transform, "Cliff" + side + i, MeshKind.LowPoly, rock, new Vector3(x, tall * 0.5f, z), new Vector3(10f, tall, 13f));
-                MeshParts.Add(cliffs.Transform, "Ledge" + side + i, MeshKind.Box, ledge, new Vector3(x - (side * 5.1f), tall * 0.6f, z), new Vector3(0.15f, 0.15f, 11f));
+                var flip = (i % 2 == 0) ? 90f : -90f;
+                MeshParts.Add(cliffs.Transform, "Cliff" + side + i, shapes.Ridge, rock, new Vector3(x, 0f, z), new Vector3(3.6f, tall / 1.3f, 16f), new Vector3(0f, flip, 0f));
+                MeshParts.Add(cliffs.Transform, "Ledge" + side + i, MeshKind.Box, ledge, new Vector3(x - (side * 4.9f), tall * 0.3f, z), new Vector3(0.15f, 0.15f, 11f));
+                var back = side * (halfSize + 26f + ((i % 2) * 5f));
+                MeshParts.Add(cliffs.Transform, "Range" + side + i, shapes.Ridge, far, new Vector3(back, 0f, z + 5f), new Vector3(4.5f, (tall + 12f) / 1.3f, 20f), new Vector3(0f, -flip, 0f));
             }
         }
     }

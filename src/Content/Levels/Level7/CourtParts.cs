@@ -78,21 +78,37 @@ public static class CourtParts
             Then = () => world.Find(GameNames.HeadUpDisplay)?.GetComponent<UIGeneralControl>()?.BlockInputDeactivate(),
         });
 
-    /// <summary>Two rows of columns along the court's sides (the floor between them is the court's mirror).</summary>
-    public static void Columns(World world, LevelLook look, float halfSize)
+    /// <summary>
+    /// Two rows of columns along the court's sides under their lintels, and past the far wall the
+    /// palace front: a taller colonnade under a gable, so the court's horizon reads as a palace.
+    /// The floor between them is the level's own mirror-bright floor.
+    /// </summary>
+    public static void Columns(World world, ThroneShapes shapes, LevelLook look, float halfSize)
     {
         var court = new GameObject(world, "Court");
         var stone = Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.12f));
-        var cap = Looks.Trim(look.Hue);
-        for (var i = 0; i < 6; i++)
+        var cap = Looks.Glowing(look.Wall, Looks.Dim(look.Hue, 0.25f));
+        var span = halfSize * 2f - 12f;
+        foreach (var x in (ReadOnlySpan<float>)[-halfSize + 4f, halfSize - 4f])
         {
-            var z = -halfSize + 6f + (i * (halfSize * 2f - 12f) / 5f);
-            foreach (var x in new[] { -halfSize + 4f, halfSize - 4f })
+            for (var i = 0; i < 6; i++)
             {
-                MeshParts.Add(court.Transform, "Column", MeshKind.Cylinder, stone, new Vector3(x, 3f, z), new Vector3(1.4f, 6f, 1.4f));
-                MeshParts.Add(court.Transform, "Capital", MeshKind.Box, cap, new Vector3(x, 6.1f, z), new Vector3(2f, 0.3f, 2f));
+                var z = -halfSize + 6f + (i * span / 5f);
+                MeshParts.Add(court.Transform, "Column", shapes.Library.Column, stone, new Vector3(x, 0f, z), new Vector3(2.2f, 2.2f, 2.2f));
             }
+
+            MeshParts.Add(court.Transform, "Lintel", MeshKind.Box, cap, new Vector3(x, 6.75f, 0f), new Vector3(2.1f, 0.4f, span + 2f));
         }
 
+        // The palace front past the far wall: tall columns, an architrave and a gable over them.
+        var front = halfSize + 10f;
+        for (var i = -5; i <= 5; i++)
+        {
+            MeshParts.Add(court.Transform, "PalaceColumn", shapes.Library.Column, stone, new Vector3(i * 5f, 0f, front), new Vector3(3.4f, 4.5f, 3.4f));
+        }
+
+        MeshParts.Add(court.Transform, "Architrave", MeshKind.Box, stone, new Vector3(0f, 14f, front), new Vector3(58f, 1.4f, 3.4f));
+        MeshParts.Add(court.Transform, "Frieze", MeshKind.Box, cap, new Vector3(0f, 13.2f, front - 1.75f), new Vector3(58f, 0.25f, 0.1f));
+        MeshParts.Add(court.Transform, "Gable", shapes.Pediment, stone, new Vector3(0f, 14.7f, front), new Vector3(30f, 30f, 16f));
     }
 }

@@ -3,10 +3,11 @@ using Game.Entities;
 namespace Ostrel.Content;
 
 /// <summary>
-/// "Level7", The Wise King's Court: a gold court of columns over a mirrored floor. The court's
-/// guards fall first; then the throne shows, six cores whose shields grow back, and as its
-/// health falls (80, 60, 40, 20 %) each phase adds a turning ring of shields or a gun type, with
-/// magnets on the floor from phase D on.
+/// "Level7", The Wise King's Court: a gold court of columns over a mirrored floor, the palace
+/// front past its far wall. The court's guards fall first; then the throne shows, a gold throne on
+/// its dais ringed by six cores whose shields grow back, and as its health falls (80, 60, 40,
+/// 20 %) each phase adds a turning ring of red and gold shields on its gold hoop, or a gun type,
+/// with magnets on the floor from phase D on.
 /// </summary>
 public static class Level7Scene
 {
@@ -14,7 +15,7 @@ public static class Level7Scene
     public const string Name = "Level7";
 
     /// <summary>Seconds a broken shield of the throne takes to grow back.</summary>
-    public const float RegrowSeconds = 7f;
+    public const float RegrowSeconds = 9f;
 
     /// <summary>The level's numbers and looks.</summary>
     public static LevelPlan Plan { get; } = new()
@@ -23,7 +24,7 @@ public static class Level7Scene
         Level = Level.Level7,
         HalfSize = 30f,
         Seed = 71,
-        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 5, CoreHealth = 160f, ShieldHealth = 22f },
+        Combat = CombatTuning.Standard with { CubitTarget = 400, MaxEnemy = 5, CoreHealth = 135f, ShieldHealth = 22f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.78f, 0.3f),
@@ -51,7 +52,7 @@ public static class Level7Scene
     public const float CourtierSpawn = 7f;
 
     /// <summary>The heavy guns of phase F: faster and with more barrels than the court's others.</summary>
-    public static HazardTuning HeavyGuns { get; } = Hazards with { TurretCSpin = 80f, TurretCBarrels = 5 };
+    public static HazardTuning HeavyGuns { get; } = Hazards with { TurretCSpin = 80f, TurretCBarrels = 4 };
 
     /// <summary>Builds the scene.</summary>
     public static void Build(World world, Records records)
@@ -60,7 +61,7 @@ public static class Level7Scene
         var t = Plan.Combat;
         var h = stage.FlightHeight;
         SceneMusic.Build(world, Name);
-        CourtParts.Columns(world, Plan.Look, Plan.HalfSize);
+        CourtParts.Columns(world, ThroneShapes.Of(records), Plan.Look, Plan.HalfSize);
 
         // A: the guards of the court.
         var goa = stage.Group("GOA", active: true);
@@ -70,8 +71,9 @@ public static class Level7Scene
         // The throne: six shielded cores whose shields grow back.
         var bar = BossHealthBar.Build(world, "Throne");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Throne", new Vector3(0f, h, 12f), t, cores: 6, shielded: true, radius: 3.8f, healthFill: bar);
+        var boss = BossBodies.Build(world, "Throne", new Vector3(0f, h, 12f), t, cores: 6, shielded: true, radius: 3.8f, healthFill: bar, shape: Level7Throne.Body(records));
         var shield = CourtParts.ShieldTemplate(t);
+        var ringShield = Level7Throne.RingShield(records, t);
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = shield, Delay = RegrowSeconds, Cores = CourtParts.CoresOf(boss) });
         boss.GameObject.SetActive(false);
         barCanvas.SetActive(false);
@@ -79,12 +81,14 @@ public static class Level7Scene
 
         // C: a ring of shields turning round the throne; D: magnets, guns and the courtiers' gates; E: a second,
         // counter-turning ring; F: the heavy guns.
-        var ringC = CourtParts.Ring(world, boss.GameObject.Transform, shield, "RingC", 7f, 6, 20f, RegrowSeconds);
+        var ringC = CourtParts.Ring(world, boss.GameObject.Transform, ringShield, "RingC", 7f, 6, 20f, RegrowSeconds);
+        Level7Throne.Hoop(records, ringC, 7f);
         var god = stage.Group("PhaseD", active: false);
         CourtParts.Magnets(world, god, Hazards, h, [new(-12f, 0f, -4f), new(12f, 0f, -4f), new(-6f, 0f, 4f), new(6f, 0f, 4f)]);
         CourtParts.Guns(world, god, Hazards, GunTurrets.TypeA, [new(-20f, 0f, 16f), new(20f, 0f, 16f), new(-20f, 0f, -16f), new(20f, 0f, -16f)]);
         Spawners.TowardCentre(world, god, Hazards with { SpawnTime = CourtierSpawn }, [CubitEnemies.Chaser(t), CubitEnemies.Shooter(t), CubitEnemies.Orbiter(t)], h, [new(-26f, 0f, 0f), new(26f, 0f, 0f)]);
-        var ringE = CourtParts.Ring(world, boss.GameObject.Transform, shield, "RingE", 9.5f, 8, -14f, RegrowSeconds);
+        var ringE = CourtParts.Ring(world, boss.GameObject.Transform, ringShield, "RingE", 9.5f, 8, -14f, RegrowSeconds);
+        Level7Throne.Hoop(records, ringE, 9.5f);
         var gof = stage.Group("PhaseF", active: false);
         CourtParts.Guns(world, gof, HeavyGuns, GunTurrets.TypeC, [new(-22f, 0f, 0f), new(22f, 0f, 0f)]);
         var gunsC = stage.Group("PhaseC", active: false);

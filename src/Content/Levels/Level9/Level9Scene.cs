@@ -23,7 +23,7 @@ public static class Level9Scene
         Level = Level.Level9,
         HalfSize = 32f,
         Seed = 91,
-        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 14, CoreHealth = 105f, ShieldHealth = 16f },
+        Combat = CombatTuning.Standard with { CubitTarget = 500, MaxEnemy = 14, CoreHealth = 85f, ShieldHealth = 16f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.25f, 0.75f),
@@ -53,7 +53,7 @@ public static class Level9Scene
         var t = Plan.Combat;
         var h = stage.FlightHeight;
         SceneMusic.Build(world, Name);
-        CityParts.Towers(world, Plan.Look, Plan.HalfSize);
+        CityParts.Towers(world, GardenShapes.Of(records), Plan.Look, Plan.HalfSize);
 
         // Magnets over the streets from the start.
         var streets = new GameObject(world, "StreetMagnets");
@@ -67,8 +67,7 @@ public static class Level9Scene
         // The hanging garden: five cores whose shields recharge.
         var bar = BossHealthBar.Build(world, "Garden");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Garden", new Vector3(0f, h, 13f), t, cores: 5, shielded: true, radius: 3.8f, healthFill: bar);
-        CityParts.Garden(boss.GameObject.Transform, Plan.Look);
+        var boss = BossBodies.Build(world, "Garden", new Vector3(0f, h, 13f), t, cores: 5, shielded: true, radius: 3.8f, healthFill: bar, shape: Level9Garden.Body(records, Plan.Look.Hue));
         var shield = CourtParts.ShieldTemplate(t);
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = shield, Delay = RechargeSeconds, Cores = CourtParts.CoresOf(boss) });
         boss.GameObject.SetActive(false);

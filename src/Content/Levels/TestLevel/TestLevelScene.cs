@@ -73,7 +73,7 @@ public static class TestLevelScene
         {
             var angle = i * MathF.Tau / t.RingDrones;
             var at = new Vector3(MathF.Sin(angle) * t.RingRadius, h, 8f + (MathF.Cos(angle) * t.RingRadius));
-            TestLevelParts.Drone(world, gob.Transform, "RingDrone", at, t.RingDroneHealth, gun: i % 2 == 0);
+            TestLevelParts.Drone(world, gob.Transform, "RingDrone", at, t.RingDroneHealth, gun: i % 2 == 0, t.RingRange);
         }
 
         // C: two turrets of type A, each with its core in its head.
@@ -89,7 +89,7 @@ public static class TestLevelScene
         var bar = BossHealthBar.Build(world, "Tank");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
         barCanvas.SetActive(false);
-        var tank = TestLevelTank.Build(world, new Vector3(0f, h, 13f), t, bar);
+        var tank = TestLevelTank.Build(world, records, new Vector3(0f, h, 13f), t, bar);
         stage.SetBoss(tank.Boss);
 
         var pointer = TestLevelParts.Arrow(world, stage.Craft);

@@ -7,7 +7,7 @@ public sealed record TestLevelTuning
     public float DroneHealth { get; init; } = 24f;
 
     /// <summary>Drones on the ring of phase B.</summary>
-    public int RingDrones { get; init; } = 6;
+    public int RingDrones { get; init; } = 8;
 
     /// <summary>The ring's radius.</summary>
     public float RingRadius { get; init; } = 6f;
@@ -19,13 +19,13 @@ public sealed record TestLevelTuning
     public float RingDroneHealth { get; init; } = 16f;
 
     /// <summary>How near the craft must come for a ring drone to fire.</summary>
-    public float RingRange { get; init; } = 20f;
+    public float RingRange { get; init; } = 26f;
 
     /// <summary>Health of a turret's core (phase C).</summary>
     public float TurretCoreHealth { get; init; } = 50f;
 
     /// <summary>The turrets' guns and their sweep.</summary>
-    public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 28f };
+    public HazardTuning Turrets { get; init; } = HazardTuning.Standard with { TurretASweep = 40f };
 
     /// <summary>Health of the pylon's shield and core (phase D).</summary>
     public (float Shield, float Core) Pylon { get; init; } = (60f, 50f);
@@ -37,10 +37,10 @@ public sealed record TestLevelTuning
     public float TankCoreHealth { get; init; } = 130f;
 
     /// <summary>The tank's guns in stage A (a slow sweep) and stage B (a fast spinning ring).</summary>
-    public HazardTuning TankStageA { get; init; } = HazardTuning.Standard with { TurretASweep = 42f };
+    public HazardTuning TankStageA { get; init; } = HazardTuning.Standard with { TurretASweep = 60f };
 
     /// <summary>The tank's faster turret, once its plate is gone.</summary>
-    public HazardTuning TankStageB { get; init; } = HazardTuning.Standard with { TurretCSpin = 100f, TurretCBarrels = 5 };
+    public HazardTuning TankStageB { get; init; } = HazardTuning.Standard with { TurretCSpin = 90f, TurretCBarrels = 6 };
 
     /// <summary>How far the tank rolls to each side, in stage A and stage B.</summary>
     public (float A, float B) TankRoll { get; init; } = (4f, 7f);

@@ -14,7 +14,7 @@ public static class Level3Scene
         HalfSize = 32f,
         Seed = 33,
         // Room past whatever the opening and the fight bring for two gates' worth of cubits.
-        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 12, CoreHealth = 40f, ShieldHealth = 24f },
+        Combat = CombatTuning.Standard with { CubitTarget = 900, MaxEnemy = 12, CoreHealth = 48f, ShieldHealth = 28f },
         Look = new LevelLook
         {
             Hue = new Color(1f, 0.18f, 0.12f),
@@ -44,6 +44,7 @@ public static class Level3Scene
         GunsA = [new Vector3(-24f, 0f, 24f), new Vector3(24f, 0f, 24f)],
         HardSweep = 40f,
         PourTime = 1f,
+        VolleyInterval = 7f,
     };
 
     /// <summary>Builds the scene.</summary>

@@ -1,6 +1,10 @@
 namespace Ostrel.Content;
 
-/// <summary>"Level8", The Temple of Man: the tower again in white marble and cyan, taller, its gate faster, more guns, the hard cross at the end.</summary>
+/// <summary>
+/// "Level8", The Temple of Man: the tower again in white marble and cyan, taller, its gate faster,
+/// more guns, the hard cross at the end; its crown is a ring of columns with a wider volley, and
+/// once the gate has first reopened it launches homing missiles after their tell.
+/// </summary>
 public static class Level8Scene
 {
     /// <summary>The scene's name.</summary>
@@ -17,10 +21,12 @@ public static class Level8Scene
         Look = new LevelLook
         {
             Hue = new Color(0.2f, 0.95f, 1f),
-            // A soft silver trim on pale walls: bright enough to draw the arena's edge, too dim to bloom.
+            // A soft silver trim on the marble: bright enough to draw the arena's edge, too dim to bloom.
             Accent = new Color(0.55f, 0.66f, 0.72f),
-            Floor = new Color(0.22f, 0.23f, 0.26f),
-            Wall = new Color(0.44f, 0.45f, 0.48f),
+            // White marble, a little warm (cool grey reads as concrete), kept just under the brightness
+            // at which a lit surface of the enemy's would pass for the craft's white.
+            Floor = new Color(0.3f, 0.31f, 0.33f),
+            Wall = new Color(0.68f, 0.665f, 0.63f),
             Sky = new Color(0.05f, 0.09f, 0.13f),
             Horizon = new Color(0.5f, 0.58f, 0.66f),
             Glow = new Color(0.8f, 0.9f, 0.95f),
@@ -46,8 +52,12 @@ public static class Level8Scene
         GunsA = [new Vector3(-24f, 0f, 24f), new Vector3(24f, 0f, 24f), new Vector3(-26f, 0f, -6f), new Vector3(26f, 0f, -6f)],
         GunsC = [new Vector3(0f, 0f, 28f)],
         HardSweep = 48f,
-        PourTime = 0.65f,
+        PourTime = 0.8f,
         Opening = 10,
+        Temple = true,
+        VolleyMuzzles = 14,
+        VolleyInterval = 7f,
+        Missiles = 3,
     };
 
     /// <summary>Builds the scene.</summary>

@@ -23,7 +23,7 @@ public static class TowerLevel
         var c = Station(stations, "TowerPositionC", centre + new Vector3(7f, 0f, 1f));
         var far = Station(stations, "TowerFarPoint", centre + new Vector3(0f, -(tower.Tiers * tower.TierHeight) - 6f, 0f));
 
-        var babel = TowerParts.Tower(world, plan.Look, tower, centre);
+        var babel = TowerParts.Tower(world, records, plan.Look, tower, centre);
         var follow = babel.AddComponent(new ObjectFollowingMovementScript
         {
             FollowingObject = a,
@@ -37,8 +37,17 @@ public static class TowerLevel
         barControl.Clips.Add(TowerParts.Visible("BossHealthBarUnveal", "Frame", false));
         barControl.Clips.Add(TowerParts.Visible("BossHealthBarReveal", "Frame", true));
 
-        var boss = BossBodies.Build(world, "BabelCrown", centre + new Vector3(0f, h, 0f), t, tower.Cores, shielded: true, radius: tower.CrownRadius, healthFill: bar);
+        var boss = BossBodies.Build(world, "BabelCrown", centre + new Vector3(0f, h, 0f), t, tower.Cores, shielded: true, radius: tower.CrownRadius, healthFill: bar, shape: TowerCrown.Body(records, plan.Look, tower));
         boss.Transform.SetParent(babel.Transform);
+
+        // The crown's volley wakes once the opening swarm is gone; the temple's missiles once the gate has first reopened.
+        var volleys = new List<(Phase, GameObject?)> { (Phase.B, boss.Transform.Find("Body/CrownVolley")?.GameObject) };
+        if (tower.Missiles > 0)
+        {
+            volleys.Add((Phase.D, boss.Transform.Find("Body/CrownMissiles")?.GameObject));
+        }
+
+        new GameObject(world, "CrownWakes").AddComponent(new ActivateAtPhase { Phases = [.. volleys.Select(v => v.Item1)], Targets = [.. volleys.Select(v => v.Item2)] });
         stage.SetBoss(boss.GameObject);
 
         var lasers = TowerParts.LaserCross(world, babel.Transform, tower);

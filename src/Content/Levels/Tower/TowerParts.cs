@@ -8,23 +8,29 @@ public static class TowerParts
 
     private const float GateHeight = 5f;
 
-    /// <summary>The stepped tower standing at <paramref name="at"/>: tiers narrowing upward, glowing bands, a burning crown.</summary>
-    public static GameObject Tower(World world, LevelLook look, TowerTuning tuning, Vector3 at)
+    /// <summary>
+    /// The stepped tower standing at <paramref name="at"/>: tiers narrowing upward with glowing bands
+    /// and a burning crown; Babel's square stepped tiers, or the temple's round moulded drums.
+    /// </summary>
+    public static GameObject Tower(World world, Records records, LevelLook look, TowerTuning tuning, Vector3 at)
     {
+        var shapes = TowerShapes.Of(records);
+        var tier = tuning.Temple ? shapes.TempleTier : shapes.BabelTier;
         var tower = new GameObject(world, "BabelTower");
         tower.Transform.Position = at;
         // The tower is the enemy: its bands and crown burn in the level's accent unless that is
         // the player's white or cyan (the temple's marble), and then in the enemies' orange (a paler
         // warm light blooms to white on screen).
         var glow = SidePalette.Standard.ForHostile(look.Accent, SidePalette.Standard.EnemyOrange);
-        var stone = Looks.Glowing(look.Wall, Looks.Dim(SidePalette.Standard.ForHostile(look.Hue, glow), 0.08f));
+        // Marble takes the light rather than glowing: a glow on white blooms it away into a blur.
+        var stone = tuning.Temple ? Looks.Solid(look.Wall) : Looks.Glowing(look.Wall, Looks.Dim(SidePalette.Standard.ForHostile(look.Hue, glow), 0.08f));
         var band = Looks.Light(glow);
         var y = 0f;
         for (var i = 0; i < tuning.Tiers; i++)
         {
             var width = 5.2f * (1f - (i * 0.6f / tuning.Tiers));
-            MeshParts.Add(tower.Transform, "Tier" + i, MeshKind.Cylinder, stone, new Vector3(0f, y + (tuning.TierHeight * 0.5f), 0f), new Vector3(width, tuning.TierHeight, width));
-            MeshParts.Add(tower.Transform, "Band" + i, MeshKind.Cylinder, band, new Vector3(0f, y + tuning.TierHeight - 0.3f, 0f), new Vector3(width + 0.15f, 0.18f, width + 0.15f));
+            MeshParts.Add(tower.Transform, "Tier" + i, tier, stone, new Vector3(0f, y, 0f), new Vector3(width, tuning.TierHeight, width), new Vector3(0f, tuning.Temple ? 0f : i * 11.25f, 0f));
+            MeshParts.Add(tower.Transform, "Band" + i, tier, band, new Vector3(0f, y + tuning.TierHeight - 0.45f, 0f), new Vector3(width + 0.15f, 0.16f, width + 0.15f), new Vector3(0f, tuning.Temple ? 0f : i * 11.25f, 0f));
             y += tuning.TierHeight;
         }
 

@@ -45,4 +45,19 @@ public sealed record TowerTuning
 
     /// <summary>Cubit enemies in the opening group.</summary>
     public int Opening { get; init; } = 8;
+
+    /// <summary>The temple's tower and crown (round marble tiers, a ring of columns) instead of Babel's.</summary>
+    public bool Temple { get; init; }
+
+    /// <summary>Shots in the crown's ring volley.</summary>
+    public int VolleyMuzzles { get; init; } = 10;
+
+    /// <summary>Seconds the crown's lamps flare before its volley.</summary>
+    public float VolleyTell { get; init; } = 1.4f;
+
+    /// <summary>Seconds from one volley of the crown to the next.</summary>
+    public float VolleyInterval { get; init; } = 8f;
+
+    /// <summary>Homing missiles the crown launches at once after their tell (none in Babel).</summary>
+    public int Missiles { get; init; }
 }

@@ -10,6 +10,10 @@ public static class Level1Scene
     /// <summary>The scene's name.</summary>
     public const string Name = "Level1";
 
+    // The vessel's row of cores, and the seconds it takes to come up out of the water.
+    private const float VesselLength = 12f;
+    private const float RiseSeconds = 4f;
+
     /// <summary>The level's fight numbers.</summary>
     public static Level1Tuning Tuning { get; } = new();
 
@@ -67,7 +71,9 @@ public static class Level1Scene
         // E: the vessel rises from the water at the far side.
         var bar = BossHealthBar.Build(world, "Vessel");
         var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        var boss = BossBodies.Build(world, "Vessel", new Vector3(0f, h, 14f), t, cores: 4, shielded: true, radius: 4f, healthFill: bar);
+        var boss = BossBodies.Build(world, "Vessel", new Vector3(0f, h, 15f), t, cores: 4, shielded: true, radius: VesselLength, healthFill: bar, shape: Level1Vessel.Body(records, depth: 5f, RiseSeconds));
+        var pool = Level1Vessel.Pool(world, boss.Transform.Position + new Vector3(0f, 0f, 0.5f), Plan.Look, VesselLength, RiseSeconds);
+        new GameObject(world, "PoolFloods").AddComponent(new ActivateAtPhase { Phases = [Phase.E], Targets = [pool] });
         boss.GameObject.SetActive(false);
         barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);
