@@ -15,11 +15,11 @@ public static class Level2Sea
         var sea = new GameObject(world, "Sea");
         // The sea is solid and replaces the floor (one surface to fill the screen, not two): its
         // colours are what the half see-through water showed over the dark floor.
-        var surface = Solid(LevelWater.Surface(look.Hue, look.Accent, 0.5f), look.Floor);
+        var surface = LevelWater.Solid(LevelWater.Surface(look.Hue, look.Accent, 0.5f), look.Floor);
         var calm = surface.Color;
 
         // Deep blood rather than signal red: the waves, crests and sky on it keep it from one flat colour.
-        var red = Over(new Color(0.42f, 0.03f, 0.06f, 0.62f), look.Floor);
+        var red = LevelWater.Over(new Color(0.42f, 0.03f, 0.06f, 0.62f), look.Floor);
         var span = (halfSize * 2f) + 120f;
         MeshParts.Add(sea.Transform, "Surface", MeshKind.Plane, surface, new Vector3(0f, 0.03f, 0f), new Vector3(span / 10f, 1f, span / 10f));
 
@@ -47,23 +47,6 @@ public static class Level2Sea
         sea.AddComponent(new AnimationPlayer { Clip = turn });
         return sea;
     }
-
-    // See-through water made solid over a floor: its colour laid over the floor's, its glow and
-    // crests as much as showed through.
-    private static Material Solid(Material water, Color floor) => new()
-    {
-        Color = Over(water.Color, floor),
-        Emission = Looks.Dim(water.Emission, water.Color.A),
-        Surface = water.Surface,
-        Detail = Looks.Dim(water.Detail, water.Color.A),
-        PatternScale = water.PatternScale,
-    };
-
-    private static Color Over(Color top, Color under) => new(
-        (top.R * top.A) + (under.R * (1f - top.A)),
-        (top.G * top.A) + (under.G * (1f - top.A)),
-        (top.B * top.A) + (under.B * (1f - top.A)),
-        1f);
 
     // No walls out at sea: a line of buoys rides the swell where the craft's bounds are.
     private static void Buoys(GameObject sea, float halfSize, LevelLook look)
