@@ -21,11 +21,14 @@ public static class LevelArena
     {
         var size = halfSize * 2f;
         var floor = new GameObject(world, "Floor");
-        floor.AddComponent(floorRadius is { } r
-            ? new MeshRenderer { Mesh = MeshKind.Cylinder, Material = FloorMaterial(look), Size = new Vector3(r * 2f, 0.02f, r * 2f), Offset = new Vector3(0f, -0.01f, 0f) }
-            : new MeshRenderer { Mesh = MeshKind.Plane, Material = FloorMaterial(look), Size = new Vector3(size / 10f, 1f, size / 10f) });
         floor.AddComponent(new BoxCollider { Size = new Vector3(size + 4f, 1f, size + 4f), Center = new Vector3(0f, -0.5f, 0f) });
-        Grid(floor.Transform, halfSize, look.Hue, floorRadius);
+        if (!look.OpenSea)
+        {
+            floor.AddComponent(floorRadius is { } r
+                ? new MeshRenderer { Mesh = MeshKind.Cylinder, Material = FloorMaterial(look), Size = new Vector3(r * 2f, 0.02f, r * 2f), Offset = new Vector3(0f, -0.01f, 0f) }
+                : new MeshRenderer { Mesh = MeshKind.Plane, Material = FloorMaterial(look), Size = new Vector3(size / 10f, 1f, size / 10f) });
+            Grid(floor.Transform, halfSize, look.Hue, floorRadius);
+        }
 
         var h = halfSize + (ArenaBounds.WallThickness * 0.5f);
         var length = size + (ArenaBounds.WallThickness * 2f);
@@ -43,7 +46,7 @@ public static class LevelArena
             }
         }
 
-        Beyond(world, look, halfSize, seed);
+        Beyond(world, look, halfSize, seed, round: floorRadius is not null);
     }
 
     /// <summary>A static solid block on the floor in the level's look, with a band of its accent below the top.</summary>
@@ -92,12 +95,9 @@ public static class LevelArena
 
     // Land to the horizon just below the floor, the sky and its haze, and low ridges in rings that
     // rise the farther out they stand, fading into the haze: a horizon, not a row of blocks.
-    private static void Beyond(World world, LevelLook look, float halfSize, int seed)
+    private static void Beyond(World world, LevelLook look, float halfSize, int seed, bool round)
     {
-        var land = new GameObject(world, "Land");
-        land.Transform.Position = new Vector3(0f, -0.05f, 0f);
-        var ground = new Material { Color = look.Land, Surface = SurfacePattern.Stone, PatternScale = 14f };
-        land.AddComponent(new MeshRenderer { Mesh = MeshKind.Plane, Material = ground, Size = new Vector3(LandReach / 5f, 1f, LandReach / 5f) });
+        Land(world, look, halfSize, round);
         Sky(world, look, halfSize);
 
         var random = new WorldRandom(seed);
@@ -130,6 +130,31 @@ public static class LevelArena
             piece.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle + random.Range(-0.5f, 0.5f));
         }
     }
+
+    // The land in four sheets round the arena, none under its floor: a floor the eye sees through
+    // (the court's mirror) shows what it reflects there, and the renderer shades no land it hides.
+    // A round floor has land under it too, for the corners round the disc (the disc, drawn first
+    // as the higher, hides the rest from the shading).
+    private static void Land(World world, LevelLook look, float halfSize, bool round)
+    {
+        var land = new GameObject(world, "Land");
+        land.Transform.Position = new Vector3(0f, -0.05f, 0f);
+        var ground = new Material { Color = look.Land, Surface = SurfacePattern.Stone, PatternScale = 14f };
+        var inner = halfSize - 0.5f;
+        var depth = LandReach - inner;
+        var middle = inner + (depth * 0.5f);
+        Sheet(land, "LandNorth", ground, new Vector3(0f, 0f, middle), new Vector2(LandReach * 2f, depth));
+        Sheet(land, "LandSouth", ground, new Vector3(0f, 0f, -middle), new Vector2(LandReach * 2f, depth));
+        Sheet(land, "LandEast", ground, new Vector3(middle, 0f, 0f), new Vector2(depth, inner * 2f));
+        Sheet(land, "LandWest", ground, new Vector3(-middle, 0f, 0f), new Vector2(depth, inner * 2f));
+        if (round)
+        {
+            Sheet(land, "LandUnder", ground, Vector3.Zero, new Vector2((inner * 2f) + 1f, (inner * 2f) + 1f));
+        }
+    }
+
+    private static void Sheet(GameObject land, string name, Material material, Vector3 at, Vector2 size) =>
+        MeshParts.Add(land.Transform, name, MeshKind.Plane, material, at, new Vector3(size.X / 10f, 1f, size.Y / 10f));
 
     // The level's sky: its gradient, glow and storm, and the haze that starts at the walls.
     private static void Sky(World world, LevelLook look, float halfSize) =>

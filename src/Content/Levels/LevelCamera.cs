@@ -9,11 +9,19 @@ namespace Ostrel.Content;
 public static class LevelCamera
 {
     /// <summary>
-    /// Where the camera rests on the pivot: above and behind the craft, looking down at about 47°
-    /// with a lens of 55°, so over the far half of the arena a band of the horizon and the sky shows
-    /// at the top of the picture while the craft keeps the whole width of the fight in view.
+    /// Where the camera rests on the pivot: above and behind the craft (which is about 47° below it),
+    /// with a lens of 55°.
     /// </summary>
     public static readonly Vector3 CameraOffset = new(0f, 17.5f, -16.5f);
+
+    /// <summary>
+    /// How far the camera looks down, in degrees: less than the craft lies below it, so the craft sits
+    /// a little below the middle of the picture and the top of the picture looks about 12° below the
+    /// level line, over the far wall and the land into the haze and the sky, from the near half of
+    /// the arena (where the levels open) as from the far one. Behind the craft about nine units of
+    /// floor stay in view.
+    /// </summary>
+    public const float CameraPitch = 39.5f;
 
     /// <summary>The camera's vertical lens, in degrees.</summary>
     public const float FieldOfView = 55f;
@@ -51,7 +59,8 @@ public static class LevelCamera
         var pivot = new GameObject(world, PivotName, leanObject.Transform);
         var camera = new GameObject(world, "Main Camera", pivot.Transform) { Tag = Camera.MainCameraTag };
         camera.Transform.LocalPosition = CameraOffset;
-        camera.Transform.LocalRotation = VectorMath.LookRotation(-CameraOffset);
+        var pitch = CameraPitch * VectorMath.Deg2Rad;
+        camera.Transform.LocalRotation = VectorMath.LookRotation(new Vector3(0f, -MathF.Sin(pitch), MathF.Cos(pitch)));
         follow.MainCamera = camera.AddComponent(new Camera { FieldOfView = FieldOfView, Background = look.Sky });
         camera.AddComponent(new Light { Intensity = look.Light });
         var shake = camera.AddComponent(new AnimationPlayer { Clip = CameraShakeClips.Small(CameraOffset) });

@@ -40,6 +40,12 @@ public sealed record LevelLook
     /// <summary>The arena floor's surface (tone, veins, cracks, a mirror).</summary>
     public SurfacePattern FloorSurface { get; init; } = SurfacePattern.Stone;
 
+    /// <summary>
+    /// An open sea in place of the floor: the level lays a solid sea over the arena, so no floor or
+    /// grid is drawn under it (the floor's collider stays).
+    /// </summary>
+    public bool OpenSea { get; init; }
+
     /// <summary>The floor's veins or cracks.</summary>
     public Color FloorDetail { get; init; } = new(0.3f, 0.32f, 0.38f);
 

@@ -2,7 +2,7 @@ namespace Ostrel.Content;
 
 /// <summary>
 /// Water round an arena: four sheets along the walls that swell and wash over the rim now and then
-/// (a harmless sight). Its default clip, played when the boss comes, raises the water for good.
+/// (a harmless sight), solid over the land they cover. Its default clip, played when the boss comes, raises the water for good.
 /// </summary>
 public static class LevelWater
 {
@@ -11,10 +11,10 @@ public static class LevelWater
     {
         var water = new GameObject(world, "Water");
         var reach = halfSize + 30f;
-        Sheet(water, "WaterNorth", Surface(look.Hue, look.Accent, 0.6f), new Vector3(0f, 0.05f, halfSize + 15f), new Vector2(reach * 2f, 30f));
-        Sheet(water, "WaterSouth", Surface(look.Hue, look.Accent, 0.6f), new Vector3(0f, 0.05f, -halfSize - 15f), new Vector2(reach * 2f, 30f));
-        Sheet(water, "WaterEast", Surface(look.Hue, look.Accent, 0.6f), new Vector3(halfSize + 15f, 0.05f, 0f), new Vector2(30f, halfSize * 2f));
-        Sheet(water, "WaterWest", Surface(look.Hue, look.Accent, 0.6f), new Vector3(-halfSize - 15f, 0.05f, 0f), new Vector2(30f, halfSize * 2f));
+        Sheet(water, "WaterNorth", Solid(Surface(look.Hue, look.Accent, 0.6f), look.Land), new Vector3(0f, 0.05f, halfSize + 15f), new Vector2(reach * 2f, 30f));
+        Sheet(water, "WaterSouth", Solid(Surface(look.Hue, look.Accent, 0.6f), look.Land), new Vector3(0f, 0.05f, -halfSize - 15f), new Vector2(reach * 2f, 30f));
+        Sheet(water, "WaterEast", Solid(Surface(look.Hue, look.Accent, 0.6f), look.Land), new Vector3(halfSize + 15f, 0.05f, 0f), new Vector2(30f, halfSize * 2f));
+        Sheet(water, "WaterWest", Solid(Surface(look.Hue, look.Accent, 0.6f), look.Land), new Vector3(-halfSize - 15f, 0.05f, 0f), new Vector2(30f, halfSize * 2f));
 
         var swell = new AnimationClip("WaterSwell") { Loop = true }
             .AddPosition("", (0f, Vector3.Zero), (2.5f, new Vector3(0f, 1.2f, 0f)), (5f, Vector3.Zero));
@@ -39,6 +39,26 @@ public static class LevelWater
         Detail = Looks.Dim(crest, 0.8f),
         PatternScale = 5f,
     };
+
+    /// <summary>
+    /// See-through water made solid over what lies under it: its colour laid over that colour, its
+    /// glow and crests as much as showed through. The renderer then shades one surface, not two.
+    /// </summary>
+    public static Material Solid(Material water, Color floor) => new()
+    {
+        Color = Over(water.Color, floor),
+        Emission = Looks.Dim(water.Emission, water.Color.A),
+        Surface = water.Surface,
+        Detail = Looks.Dim(water.Detail, water.Color.A),
+        PatternScale = water.PatternScale,
+    };
+
+    /// <summary>A see-through colour laid over a solid one, as one solid colour.</summary>
+    public static Color Over(Color top, Color under) => new(
+        (top.R * top.A) + (under.R * (1f - top.A)),
+        (top.G * top.A) + (under.G * (1f - top.A)),
+        (top.B * top.A) + (under.B * (1f - top.A)),
+        1f);
 
     // A sheet of water of the given width (x) and depth (z) on the plane, cut fine for its waves.
     private static void Sheet(GameObject water, string name, Material material, Vector3 at, Vector2 size) =>

@@ -32,13 +32,11 @@ internal static class AirShaders
     public const string Shoulder = """
         vec3 shoulder(vec3 c)
         {
+            // Peak 0.8 + o maps to 0.8 + 0.2 o / (o + 0.2): one division and no branch, which the
+            // software renderer would run both sides of where its pixels disagree.
             float peak = max(c.r, max(c.g, c.b));
-            if (peak <= 0.8)
-            {
-                return c;
-            }
-            float over = peak - 0.8;
-            return c * ((0.8 + 0.2 * over / (over + 0.2)) / peak);
+            float over = max(peak - 0.8, 0.0);
+            return c * ((over + 0.16) / ((over + 0.2) * max(peak, 0.8)));
         }
 
         """;

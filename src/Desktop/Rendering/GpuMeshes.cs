@@ -26,6 +26,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
         Shapes = new ShapeCache<Rl.Mesh>(meshes.Length, shape => Upload(ShapeGeometry.From(shape)), Rl.Raylib.UnloadMesh);
         Water = Upload(PrimitiveMeshes.Grid(WaterCells));
         Ground = Upload(PrimitiveMeshes.Grid(GroundCells));
+        Land = Upload(PrimitiveMeshes.Grid(LandCells));
     }
 
     /// <summary>The shapes built in code, in the slots after the primitives'.</summary>
@@ -36,6 +37,12 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
     /// <summary>The plane cut fine for the shadows and lights the floors work out per vertex.</summary>
     public Rl.Mesh Ground { get; }
+
+    /// <summary>Quads along each side of the coarse grid: enough for the haze and tone over the land.</summary>
+    public const int LandCells = 16;
+
+    /// <summary>The plane cut coarsely, for surfaces with no shadows or lights to work out.</summary>
+    public Rl.Mesh Land { get; }
 
     /// <summary>Quads along each side of the water's grid.</summary>
     public const int WaterCells = 40;
@@ -67,6 +74,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
         Rl.Raylib.UnloadMesh(Water);
         Rl.Raylib.UnloadMesh(Ground);
+        Rl.Raylib.UnloadMesh(Land);
     }
 
     private static Rl.Mesh Upload(MeshGeometry geometry)

@@ -82,6 +82,8 @@ internal sealed unsafe class MeshPass
 
         seeThrough.Count = 0;
         shapeCount = 0;
+        DrawCalls = 0;
+        MirroredCount = 0;
         Surfaces.Clear();
         Shade.Clear();
     }
@@ -281,7 +283,6 @@ internal sealed unsafe class MeshPass
     /// <summary>Draws the opaque meshes (call <see cref="DrawSeeThrough"/> after the floors and the sky).</summary>
     public void DrawOpaque(GpuMeshes meshes, LitShaders shaders)
     {
-        DrawCalls = 0;
         MeshCount = 0;
         VertexCount = 0;
 
@@ -316,10 +317,13 @@ internal sealed unsafe class MeshPass
     }
 
     /// <summary>
-    /// Draws the opaque meshes mirrored in the ground plane (what a polished floor shows), with their
-    /// faces turned as the mirror turns them. The spheres' squares are left out: they face the eye.
+    /// Draws what stands up from a polished floor mirrored in the ground plane, with its faces turned
+    /// as the mirror turns them: only meshes over the floor's <paramref name="reach"/> (half its side)
+    /// that rise above <see cref="MirroredHeight"/> (columns, walls, the craft, enemies, the boss; not the
+    /// grid, trims, decks, small far things or the land past the walls), each in its far form, since
+    /// the floor blends its reflection away. Spheres join as their far mesh.
     /// </summary>
-    public void DrawMirrored(GpuMeshes meshes, LitShaders shaders)
+    public void DrawMirrored(GpuMeshes meshes, LitShaders shaders, float reach)
     {
         Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.DisableColorBlend();
@@ -328,23 +332,35 @@ internal sealed unsafe class MeshPass
         Rl.Rlgl.SetCullFace(0);
         for (var k = 0; k < kinds.Length; k++)
         {
+            // The far forms are too small to show in a blurred reflection.
             var list = kinds[k];
-            if (k == sphereSlot || list.Count == 0)
+            if (list.Count == 0 || (k >= kindCount && k < sphereSlot))
             {
                 continue;
             }
 
-            if (list.Count >= InstancingThreshold)
+            var count = 0;
+            Grow(ref run, list.Count);
+            for (var i = 0; i < list.Count; i++)
             {
-                DrawInstanced(meshes[k], MaterialOf(k, shaders), list.Packed, list.Count);
-            }
-            else
-            {
-                for (var i = 0; i < list.Count; i++)
+                ref readonly var m = ref list.Packed[i];
+                var top = m.M24 + (0.5f * (MathF.Abs(m.M21) + MathF.Abs(m.M22) + MathF.Abs(m.M23)));
+                if (top >= MirroredHeight && MathF.Abs(m.M14) <= reach && MathF.Abs(m.M34) <= reach)
                 {
-                    DrawSingle(meshes[k], shaders, list.Packed[i], list.Materials[i]);
+                    run[count++] = m;
                 }
             }
+
+            if (count == 0)
+            {
+                continue;
+            }
+
+            // A primitive (or a sphere's square) in its far form; a built shape as it is.
+            var slot = k < kindCount ? k + kindCount : k == sphereSlot ? (int)MeshKind.Sphere + kindCount : k;
+            var material = slot < sphereSlot ? shaders.FarMaterial : shaders.InstancedMaterial;
+            DrawInstanced(meshes[slot], material, run, count);
+            MirroredCount += count;
         }
 
         Rl.Rlgl.DrawRenderBatchActive();
@@ -352,6 +368,12 @@ internal sealed unsafe class MeshPass
         Rl.Rlgl.PopMatrix();
         Rl.Rlgl.EnableColorBlend();
     }
+
+    /// <summary>How high a mesh's top must rise for a polished floor to show it.</summary>
+    public const float MirroredHeight = 0.6f;
+
+    /// <summary>Meshes drawn mirrored by the last <see cref="DrawMirrored"/>.</summary>
+    public int MirroredCount { get; private set; }
 
     /// <summary>Draws the see-through meshes, far to near, over everything drawn before.</summary>
     public void DrawSeeThrough(GpuMeshes meshes, LitShaders shaders)

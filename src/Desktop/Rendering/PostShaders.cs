@@ -82,12 +82,12 @@ internal static class PostShaders
                 color *= 1.0 - vignette * smoothstep(0.25, 0.65, length(fromCentre));
             }
             // The tone curve: past 0.75 a colour bends toward 1 keeping its hue, so a bright trim under
-            // its glow stays its colour instead of clipping to a white band.
+            // its glow stays its colour instead of clipping to a white band. Peak 0.75 + o maps to
+            // 0.75 + 0.25 o / (o + 0.25), in one division and no branch (the software renderer runs
+            // both sides of a branch its pixels disagree on).
             float peak = max(color.r, max(color.g, color.b));
-            if (peak > 0.75)
-            {
-                color *= (0.75 + 0.25 * (1.0 - exp((0.75 - peak) * 4.0))) / peak;
-            }
+            float over = max(peak - 0.75, 0.0);
+            color *= (over + 0.1875) / ((over + 0.25) * max(peak, 0.75));
             finalColor = vec4(color, 1.0);
         }
         """;

@@ -106,10 +106,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var pixelsPerUnit = height / (2f * MathF.Tan(camera.FieldOfView * 0.5f * VectorMath.Deg2Rad));
             var t = camera.Transform;
             particlePass.Prepare(Handedness.ToRender(t.Position), Handedness.ToRender(t.Right), Handedness.ToRender(t.Up), pixelsPerUnit);
-            var reflections = high && meshPass.Surfaces.HasMirror;
+            var mirrorReach = high ? meshPass.Surfaces.MirrorReach : 0f;
+            var reflections = mirrorReach > 0f;
             if (reflections)
             {
-                meshPass.DrawMirrored(meshes, shaders);
+                meshPass.DrawMirrored(meshes, shaders, mirrorReach + 1f);
             }
 
             meshPass.DrawOpaque(meshes, shaders);

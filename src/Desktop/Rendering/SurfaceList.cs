@@ -53,20 +53,25 @@ internal sealed class SurfaceList
     /// <summary>The room of the lists, for <see cref="Reserve"/> elsewhere.</summary>
     public int Room => placements.Length;
 
-    /// <summary>True when one of the surfaces is a mirror.</summary>
-    public bool HasMirror
+    /// <summary>
+    /// Half the side of the widest mirror among the surfaces (a plane's unit side is ten), or zero
+    /// when none is a mirror.
+    /// </summary>
+    public float MirrorReach
     {
         get
         {
+            var reach = 0f;
             for (var i = 0; i < Count; i++)
             {
                 if (materials[i].Surface == SurfacePattern.Mirror)
                 {
-                    return true;
+                    ref readonly var m = ref placements[i];
+                    reach = MathF.Max(reach, 5f * MathF.Max(MathF.Abs(m.M11), MathF.Abs(m.M33)));
                 }
             }
 
-            return false;
+            return reach;
         }
     }
 }

@@ -12,6 +12,9 @@ namespace Ostrel.Desktop.Rendering;
 internal sealed unsafe class SurfacePass : IDisposable
 {
     private readonly SurfaceProgram[] programs;
+    private int[] order = new int[16];
+    private float[] heights = new float[16];
+    private bool fine = true;
 
     public SurfacePass()
     {
@@ -46,6 +49,9 @@ internal sealed unsafe class SurfacePass : IDisposable
         {
             program.SetFrame(state, sun, shade, high);
         }
+
+        // Without shadows and lights a floor has nothing to work out finely.
+        fine = high;
     }
 
     /// <summary>
@@ -58,8 +64,10 @@ internal sealed unsafe class SurfacePass : IDisposable
         var placements = list.Placements;
         var materials = list.Materials;
         var kinds = list.Meshes;
-        for (var i = 0; i < list.Count; i++)
+        Order(placements);
+        for (var o = 0; o < list.Count; o++)
         {
+            var i = order[o];
             var m = materials[i];
             var isMirror = m.Surface == SurfacePattern.Mirror && reflections;
             var blended = m.Color.A < 0.999f || isMirror;
@@ -84,9 +92,13 @@ internal sealed unsafe class SurfacePass : IDisposable
                 }
             }
 
-            // Water and the wide land take the coarser grid; an arena's floor the finer one its shadows need.
+            // Water takes the grid its waves need, the wide land past the walls (no shadow reaches
+            // it) the coarsest, an arena's floor the finer one its shadows and lights need.
             var wide = (placement.M11 * placement.M11) + (placement.M13 * placement.M13) > 15f * 15f;
-            var mesh = kinds[i] != MeshKind.Plane ? meshes[kinds[i]] : m.Surface == SurfacePattern.Water || wide ? meshes.Water : meshes.Ground;
+            var mesh = kinds[i] != MeshKind.Plane ? meshes[kinds[i]]
+                : m.Surface == SurfacePattern.Water ? meshes.Water
+                : wide || !fine ? meshes.Land
+                : meshes.Ground;
             Rl.Raylib.DrawMesh(mesh, program.Material, placement);
             if (blended)
             {
@@ -99,6 +111,32 @@ internal sealed unsafe class SurfacePass : IDisposable
         }
 
         return drawn;
+    }
+
+    // The highest surfaces first: seen from above they hide the lower ones (a sea the land under it,
+    // a floor the land), whose hidden pixels the depth test then spares the shading of.
+    private void Order(ReadOnlySpan<Matrix4x4> placements)
+    {
+        if (order.Length < placements.Length)
+        {
+            Array.Resize(ref order, placements.Length * 2);
+            Array.Resize(ref heights, placements.Length * 2);
+        }
+
+        for (var i = 0; i < placements.Length; i++)
+        {
+            var height = placements[i].M24;
+            var at = i;
+            while (at > 0 && heights[at - 1] < height)
+            {
+                heights[at] = heights[at - 1];
+                order[at] = order[at - 1];
+                at--;
+            }
+
+            heights[at] = height;
+            order[at] = i;
+        }
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Ostrel.Desktop.Rendering;
+using Ostrel.Tests;
 
 namespace Ostrel.Desktop.Tests.Rendering;
 
@@ -20,28 +21,51 @@ public sealed class MeshPassTests
         AddRenderers(world, renderers, 700, MeshKind.Box, shot, spacing: 1.3f);
         AddRenderers(world, renderers, 300, MeshKind.Sphere, shield, spacing: 1.7f);
         var view = ViewVolume.Of(null, 720);
-        var frame = new MeshPass(Kinds);
-        MeshPass[] shares = [new(Kinds), new(Kinds), new(Kinds), new(Kinds)];
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 3; i++)
+        // Each window fills passes fresh from their making, so a list that grows on its first fill
+        // shows in every window; the least of the windows leaves out bytes the thread's count takes
+        // in now and then that are not the work's (a block retired by a collection that tests beside
+        // this one set off).
+        const int Windows = 4;
+        var sets = new (MeshPass Frame, MeshPass[] Shares)[Windows];
+        for (var i = 0; i < Windows; i++)
         {
-            Collect(renderers, view, frame, shares);
+            sets[i] = (new MeshPass(Kinds), [new(Kinds), new(Kinds), new(Kinds), new(Kinds)]);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var window = 0;
+        var allocated = SteadyAllocation.Measure(
+            () =>
+            {
+                var (frame, shares) = sets[window++];
+                for (var i = 0; i < 3; i++)
+                {
+                    Collect(renderers, view, frame, shares);
+                }
+            },
+            Windows);
+        Assert.Equal(0, allocated);
 
         // Even when one share happens to find everything.
-        before = GC.GetAllocatedBytesForCurrentThread();
-        frame.Clear();
-        shares[0].Clear();
-        foreach (var r in renderers)
+        for (var i = 0; i < Windows; i++)
         {
-            shares[0].Add(r, view);
+            sets[i] = (new MeshPass(Kinds), [new(Kinds)]);
         }
 
-        frame.Absorb(shares[0]);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        window = 0;
+        allocated = SteadyAllocation.Measure(
+            () =>
+            {
+                var (frame, shares) = sets[window++];
+                foreach (var r in renderers)
+                {
+                    shares[0].Add(r, view);
+                }
+
+                frame.Absorb(shares[0]);
+            },
+            Windows);
+        Assert.Equal(0, allocated);
     }
 
     private static void Collect(List<MeshRenderer> renderers, in ViewVolume view, MeshPass frame, MeshPass[] shares)

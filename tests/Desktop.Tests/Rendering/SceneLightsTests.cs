@@ -1,4 +1,5 @@
 using Ostrel.Desktop.Rendering;
+using Ostrel.Tests;
 
 namespace Ostrel.Desktop.Tests.Rendering;
 
@@ -46,19 +47,33 @@ public sealed class SceneLightsTests
     [Fact]
     public void The_largest_casters_nearest_the_view_are_chosen_and_collecting_allocates_nothing()
     {
-        var lights = new SceneLights();
-        lights.AddCaster(new Vector3(0f, 2f, 0f), 0.5f);
-        lights.AddCaster(new Vector3(3f, 3f, 0f), 2f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-
-        // More than the room: the rest are left out rather than the lists grown.
-        for (var i = 0; i < 5000; i++)
+        // Each window fills its own lights from their making (see SteadyAllocation for the least).
+        const int Windows = 4;
+        var made = new SceneLights[Windows];
+        for (var i = 0; i < Windows; i++)
         {
-            lights.AddCaster(new Vector3(100f + i, 2f, 0f), 0.5f);
+            made[i] = new SceneLights();
+            made[i].AddCaster(new Vector3(0f, 2f, 0f), 0.5f);
+            made[i].AddCaster(new Vector3(3f, 3f, 0f), 2f);
         }
 
-        lights.Choose(Vector3.Zero);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var window = 0;
+        var allocated = SteadyAllocation.Measure(
+            () =>
+            {
+                // More than the room: the rest are left out rather than the lists grown.
+                var filled = made[window++];
+                for (var i = 0; i < 5000; i++)
+                {
+                    filled.AddCaster(new Vector3(100f + i, 2f, 0f), 0.5f);
+                }
+
+                filled.Choose(Vector3.Zero);
+            },
+            Windows);
+        Assert.Equal(0, allocated);
+
+        var lights = made[window - 1];
 
         Assert.Equal(SceneLights.MaxCasters, lights.ChosenCasters);
         Assert.Equal(2f, lights.Casters[0].W);

@@ -31,6 +31,7 @@ public static class Level2Scene
             Horizon = new Color(0.3f, 0.18f, 0.46f),
             Storm = 0.85f,
             FloorDetail = new Color(0.14f, 0.1f, 0.26f),
+            OpenSea = true,
             Land = new Color(0.07f, 0.04f, 0.14f),
             Silhouette = new Color(0.1f, 0.07f, 0.18f),
             SilhouetteShape = MeshKind.Cone,

@@ -13,11 +13,13 @@ public static class Level2Sea
     public static GameObject Build(World world, float halfSize, LevelLook look, float platformRadius)
     {
         var sea = new GameObject(world, "Sea");
-        var surface = LevelWater.Surface(look.Hue, look.Accent, 0.5f);
+        // The sea is solid and replaces the floor (one surface to fill the screen, not two): its
+        // colours are what the half see-through water showed over the dark floor.
+        var surface = LevelWater.Solid(LevelWater.Surface(look.Hue, look.Accent, 0.5f), look.Floor);
         var calm = surface.Color;
 
         // Deep blood rather than signal red: the waves, crests and sky on it keep it from one flat colour.
-        var red = new Color(0.42f, 0.03f, 0.06f, 0.62f);
+        var red = LevelWater.Over(new Color(0.42f, 0.03f, 0.06f, 0.62f), look.Floor);
         var span = (halfSize * 2f) + 120f;
         MeshParts.Add(sea.Transform, "Surface", MeshKind.Plane, surface, new Vector3(0f, 0.03f, 0f), new Vector3(span / 10f, 1f, span / 10f));
 
@@ -41,7 +43,7 @@ public static class Level2Sea
 
         var turn = new AnimationClip(RedOceanClip)
             .AddColor<MeshRenderer>("Surface", (0f, calm), (3f, red))
-            .AddColor<MeshRenderer>("Surface", "emission", (0f, surface.Emission), (3f, Looks.Dim(red, 0.15f)));
+            .AddColor<MeshRenderer>("Surface", "emission", (0f, surface.Emission), (3f, Looks.Dim(red, 0.1f)));
         sea.AddComponent(new AnimationPlayer { Clip = turn });
         return sea;
     }
