@@ -27,6 +27,7 @@ internal sealed class WindowHost : IDisposable
     private readonly BossView? bossView;
     private readonly DisplayModes display;
     private readonly PassClock? passes;
+    private readonly LoadCollector collector;
     private string? screenshotRequest;
     private long renderTicks;
     private bool savedScreenshot;
@@ -45,6 +46,7 @@ internal sealed class WindowHost : IDisposable
         canvas = new CanvasPass(world);
         devices = new Input.DeviceBackend(world);
         renderStep = Render;
+        collector = new LoadCollector(world.Scenes);
         platformRate = Rl.Raylib.GetMonitorRefreshRate(Rl.Raylib.GetCurrentMonitor());
         pilot = options.Autoplay ? new Autopilot(world, options.Skill) : null;
         crashTest = options.CrashTest ? new CrashTest() : null;
@@ -137,6 +139,7 @@ internal sealed class WindowHost : IDisposable
     public void Dispose()
     {
         allocations?.Dispose();
+        collector.Dispose();
         canvas.Dispose();
         renderer.Dispose();
     }
@@ -185,6 +188,7 @@ internal sealed class WindowHost : IDisposable
             }
 
             overlay.Measure(workMs, workMs - renderMs, renderMs, dt);
+            collector.EndFrame();
             frame++;
             limiter.Wait(frameStart);
         }
