@@ -1,6 +1,7 @@
 namespace Ostrel.Desktop.Tests.Program;
 
 /// <summary>The real program's version, the log's first line, and what a crash leaves behind and shows.</summary>
+[Collection(Ostrel.Desktop.Tests.Program.WindowTurns.Name)] // its crash notice opens a window: it takes its turn
 public sealed class IdentityAndCrashRunTests
 {
     private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null };
