@@ -8,17 +8,7 @@ namespace Ostrel.Desktop.Tests.Launch;
 /// </summary>
 public sealed class AutopilotSkillOptionTests
 {
-    private static (int Code, DesktopOptions? Options) Parse(params string[] args)
-    {
-        DesktopOptions? seen = null;
-        var command = CommandLine.BuildCommand(o =>
-        {
-            seen = o;
-            return 0;
-        });
-        var result = CommandLine.Parse(command, args);
-        return (result.Errors.Count > 0 ? 1 : result.Invoke(new System.CommandLine.InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null }), seen);
-    }
+    private static (int Code, DesktopOptions? Options) Parse(params string[] args) => CommandLineTests.Parse(args);
 
     public static TheoryData<string[], int, int, int, float> Accepted => new()
     {

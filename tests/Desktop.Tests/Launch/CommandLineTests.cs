@@ -4,7 +4,8 @@ namespace Ostrel.Desktop.Tests.Launch;
 
 public sealed class CommandLineTests
 {
-    private static (int Code, DesktopOptions? Options) Parse(params string[] args)
+    /// <summary>The exit code of a command line and the options the game would start with.</summary>
+    internal static (int Code, DesktopOptions? Options) Parse(params string[] args)
     {
         DesktopOptions? seen = null;
         var command = CommandLine.BuildCommand(o =>
