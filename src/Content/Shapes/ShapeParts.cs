@@ -33,6 +33,8 @@ internal static class ShapeParts
         ],
         8);
 
+    public static MeshShape Armour() => MeshShapes.BevelledBox("Armour", new Vector3(1f, 0.3f, 1f), 0.08f);
+
     public static MeshShape Ridge() => MeshShapes.Extrude(
         "Ridge",
         [

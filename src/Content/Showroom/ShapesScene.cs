@@ -18,7 +18,7 @@ public static class ShapesScene
     /// <summary>The name of the stand that shows <paramref name="shape"/>.</summary>
     public static string StandName(MeshShape shape) => "Shape " + shape.Name;
 
-    /// <summary>Registers the scene; its shapes are built once, for every load of it in this world.</summary>
+    /// <summary>Registers the scene; its shapes are built at its first load and shared by every load of it in this world.</summary>
     public static void Register(World world)
     {
         var shapes = ShapeLibrary.Create();

@@ -24,6 +24,43 @@ public sealed class ShapeLibraryTests
     }
 
     [Fact]
+    public void A_new_library_builds_no_shape_until_one_is_asked_for_and_then_keeps_it()
+    {
+        ShapeLibrary.Create();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var library = ShapeLibrary.Create();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+
+        var horn = library.Horn;
+        Assert.Same(horn, library.Horn);
+        Assert.Equal(Library.All.Select(s => s.Name), library.All.Select(s => s.Name));
+        Assert.All(library.All.Zip(library.All), pair => Assert.Same(pair.First, pair.Second));
+        Assert.Same(horn, library.All.Single(s => s.Name == "Horn"));
+    }
+
+    [Fact]
+    public void Threads_asking_for_a_shape_at_once_all_get_the_same_one()
+    {
+        // Scenes of worlds side by side may ask one library at the same moment: every renderer of a
+        // shape must hold the one object the renderer uploads.
+        const int threads = 4;
+        for (var round = 0; round < 20; round++)
+        {
+            var library = ShapeLibrary.Create();
+            using var start = new Barrier(threads);
+            var got = new IReadOnlyList<MeshShape>[threads];
+            var workers = Enumerable.Range(0, threads).Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                got[i] = library.All;
+            })).ToList();
+            workers.ForEach(w => w.Start());
+            workers.ForEach(w => w.Join());
+            Assert.All(got, shapes => Assert.Equal(got[0], shapes, ReferenceEqualityComparer.Instance));
+        }
+    }
+
+    [Fact]
     public void The_shapes_page_shows_every_library_shape_and_its_colonnade_shares_one_shape()
     {
         using var session = new TestWorld();
