@@ -29,8 +29,8 @@ public static class BestiaryScene
     /// <summary>Registers the bestiary.</summary>
     public static void Register(World world)
     {
-        var records = Records.Create();
-        world.Scenes.Register(Name, scene => Build(scene.World, records));
+        var records = new Lazy<Records>(Records.Create);
+        world.Scenes.Register(Name, scene => Build(scene.World, records.Value));
     }
 
     private static void Build(World world, Records records)
