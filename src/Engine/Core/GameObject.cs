@@ -291,6 +291,17 @@ public sealed partial class GameObject
 
     private void PropagateActive(bool active)
     {
+        if (active && deferredBuild is not null)
+        {
+            EnsureBuilt();
+
+            // The build may have hidden or destroyed what it built.
+            if (IsDestroyed || !activeSelf || Transform.Parent?.GameObject.activeInHierarchy == false)
+            {
+                return;
+            }
+        }
+
         activeInHierarchy = active;
         for (var i = 0; i < components.Count; i++)
         {

@@ -127,6 +127,30 @@ public sealed class SceneManager
         Loaded?.Invoke(scene);
     }
 
+    /// <summary>
+    /// Runs an object's deferred build: what it creates goes to the object's scene, and comes to life
+    /// when the build ends. A build that fails is logged and leaves what it made so far.
+    /// </summary>
+    internal void BuildDeferred(GameObject target, Action<GameObject> build)
+    {
+        var previous = building;
+        building = target.Scene;
+        world.Runner.BeginBuild();
+        try
+        {
+            build(target);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            world.Log.Error($"'{target.Name}' failed to build: {e}");
+        }
+        finally
+        {
+            building = previous;
+            world.Runner.EndBuild();
+        }
+    }
+
     private void UnloadNow(string name)
     {
         var scene = GetLoaded(name);
