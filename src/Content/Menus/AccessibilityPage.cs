@@ -41,8 +41,7 @@ public static class AccessibilityPage
         {
             parent.GetComponent<FocusGroup>()!.FirstSelected = opener;
             parent.SetActive(true);
-        }, rows, context.SortOrder + 10, page, ControlTexts.Term(term));
-        extend?.Invoke(panel);
+        }, rows, context.SortOrder + 10, page, ControlTexts.Term(term), extend);
         // The row already names the page; its button only says that it leads on.
         var button = MenuParts.Bare(row, name, Vector2.One, () =>
         {

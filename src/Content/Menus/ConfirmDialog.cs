@@ -9,12 +9,16 @@ namespace Ostrel.Content;
 public static class ConfirmDialog
 {
     /// <summary>
-    /// Builds the dialog <paramref name="name"/>, hidden; showing its object asks the question. Yes
-    /// hides it and calls <paramref name="onYes"/>.
+    /// Makes the dialog <paramref name="name"/>, hidden (its contents are built the first time it is
+    /// shown); showing its object asks the question. Yes hides it and calls <paramref name="onYes"/>.
     /// </summary>
-    public static GameObject Build(World world, string name, LocalizedString message, Action onYes, int sortOrder = 60)
+    public static GameObject Build(World world, string name, LocalizedString message, Action onYes, int sortOrder = 60) =>
+        MenuParts.Page(world, name, dialog => Fill(dialog, message, onYes, sortOrder));
+
+    private static void Fill(GameObject dialog, LocalizedString message, Action onYes, int sortOrder)
     {
-        var (dialog, focus) = MenuParts.Panel(world, name, sortOrder, 0.6f);
+        var name = dialog.Name;
+        var (_, focus) = MenuParts.Panel(dialog, sortOrder, 0.6f);
         var box = Child(name + "Box", dialog, new UIRect { SizeDelta = new Vector2(820f, 320f) });
         box.AddComponent(new Image { Color = new Color(0.05f, 0.07f, 0.12f, 1f), Shape = ImageShape.RoundedRectangle });
         MenuParts.Label(box, name + "Message", message, new UIRect { AnchoredPosition = new Vector2(0f, 55f), SizeDelta = new Vector2(740f, 170f) }, 32f, Color.White);
@@ -31,7 +35,5 @@ public static class ConfirmDialog
         focus.FirstSelected = no;
         focus.RememberFocus = false;
         focus.Cancelled += () => dialog.SetActive(false);
-        dialog.SetActive(false);
-        return dialog;
     }
 }

@@ -30,23 +30,38 @@ public static class LanguagePicker
         manager.SaveLanguageOnly(index);
     }
 
-    /// <summary>Builds the list, hidden; the action returned opens it with the focus on the language shown.</summary>
+    /// <summary>
+    /// Makes the list, hidden (its contents are built the first time it is shown); the action returned
+    /// opens it with the focus on the language shown.
+    /// </summary>
     public static (GameObject Panel, Action Open) Build(World world, GeneralDataManager manager, int sortOrder)
     {
-        var (panel, focus) = MenuParts.Panel(world, Name, sortOrder, 1f);
-        MenuParts.Title(panel, "LanguageTitle", MenuTexts.Term("Language"), 270f);
         var buttons = new Button[OwnNames.Count];
         var labels = new TextLabel[OwnNames.Count];
+        FocusGroup? focus = null;
+        var panel = MenuParts.Page(world, Name, page => focus = Fill(page, manager, sortOrder, buttons, labels));
 
-        // The language shown is named in the title colour.
-        void MarkShown()
+        void Open()
         {
-            for (var i = 0; i < labels.Length; i++)
+            panel.EnsureBuilt();
+            var shown = GameIdentity.Languages.ToList().IndexOf(world.Localization.CurrentLanguage);
+            if (focus is not null)
             {
-                labels[i].Color = GameIdentity.Languages[i] == world.Localization.CurrentLanguage ? MenuParts.TitleColor : Color.White;
+                focus.FirstSelected = shown >= 0 ? buttons[shown] : buttons[0];
             }
+
+            MarkShown(world, labels);
+            panel.SetActive(true);
         }
 
+        return (panel, Open);
+    }
+
+    private static FocusGroup Fill(GameObject panel, GeneralDataManager manager, int sortOrder, Button[] buttons, TextLabel[] labels)
+    {
+        var world = panel.World;
+        var (_, focus) = MenuParts.Panel(panel, sortOrder, 1f);
+        MenuParts.Title(panel, "LanguageTitle", MenuTexts.Term("Language"), 270f);
         for (var i = 0; i < OwnNames.Count; i++)
         {
             var index = i;
@@ -55,7 +70,7 @@ public static class LanguagePicker
             {
                 world.Localization.CurrentLanguage = language;
                 manager.SaveLanguageOnly(index);
-                MarkShown();
+                MarkShown(world, labels);
             });
             button.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(-370f + (370f * (i % 3)), 150f - (95f * (i / 3)));
             var label = Child("Language" + i + "Label", button.GameObject, new UIRect().Stretch());
@@ -67,15 +82,15 @@ public static class LanguagePicker
         back.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(0f, -270f);
         focus.RememberFocus = false;
         focus.Cancelled += () => panel.SetActive(false);
-        panel.SetActive(false);
-        void Open()
-        {
-            var shown = GameIdentity.Languages.ToList().IndexOf(world.Localization.CurrentLanguage);
-            focus.FirstSelected = shown >= 0 ? buttons[shown] : buttons[0];
-            MarkShown();
-            panel.SetActive(true);
-        }
+        return focus;
+    }
 
-        return (panel, Open);
+    // The language shown is named in the title colour.
+    private static void MarkShown(World world, TextLabel[] labels)
+    {
+        for (var i = 0; i < labels.Length; i++)
+        {
+            labels[i].Color = GameIdentity.Languages[i] == world.Localization.CurrentLanguage ? MenuParts.TitleColor : Color.White;
+        }
     }
 }

@@ -23,6 +23,10 @@ public static class MainMenuPanel
         var control = new GameObject(world, "MainMenuControl").AddComponent(new MainMenuControl { GDB = manager });
         var confirm = ConfirmDialog.Build(world, "NewGameConfirm", MenuTexts.Term("ConfirmNewGame"), manager.RestartEverything);
         control.NewGameConfirm = confirm;
+
+        // The question is small and the first page a returning player's New game opens: built with the
+        // menu. The settings and the pages they open are built the first time the player opens them.
+        confirm.EnsureBuilt();
         var settings = SettingsPanel.Build(world, manager, () => { });
 
         var column = MenuParts.Column(canvas, "MainMenuColumn", 195f, 420f, 540f, 10f);

@@ -25,9 +25,14 @@ public static class MenuParts
     /// A panel on a canvas of its own drawn at <paramref name="sortOrder"/>, with a focus group; with
     /// <paramref name="shade"/> above zero a backdrop of that darkness fills the screen behind it.
     /// </summary>
-    public static (GameObject Panel, FocusGroup Focus) Panel(World world, string name, int sortOrder, float shade)
+    public static (GameObject Panel, FocusGroup Focus) Panel(World world, string name, int sortOrder, float shade) =>
+        Panel(new GameObject(world, name), sortOrder, shade);
+
+    /// <summary>Makes <paramref name="panel"/> a panel as <see cref="Panel(World, string, int, float)"/> does (a page's object, as its build begins).</summary>
+    public static (GameObject Panel, FocusGroup Focus) Panel(GameObject panel, int sortOrder, float shade)
     {
-        var panel = new GameObject(world, name);
+        var world = panel.World;
+        var name = panel.Name;
         panel.AddComponent(new Canvas { ReferenceResolution = ReferenceSize, MatchWidthOrHeight = 0.5f, SortOrder = sortOrder });
         if (shade > 0f)
         {
@@ -46,6 +51,20 @@ public static class MenuParts
             }
         };
         return (panel, focus);
+    }
+
+    /// <summary>
+    /// A page the player opens (settings, a question): an object named <paramref name="name"/>, hidden,
+    /// that <paramref name="build"/> fills the first time it is shown or asked for
+    /// (<see cref="GameObject.EnsureBuilt"/>), so a menu costs only the pages the player opens. What
+    /// finds the page by its name finds it before then; what lies inside it is there once it is shown.
+    /// </summary>
+    public static GameObject Page(World world, string name, Action<GameObject> build)
+    {
+        var page = new GameObject(world, name);
+        page.SetActive(false);
+        page.DeferBuild(build);
+        return page;
     }
 
     /// <summary>A label showing <paramref name="term"/> in the current language.</summary>

@@ -21,13 +21,23 @@ public static class SettingsPanel
     private const float RowsBottom = -260f;
 
     /// <summary>
-    /// Builds the panel, hidden. Back (and Escape, B) hides it and calls <paramref name="onBack"/>.
+    /// Makes the panel, hidden: its rows (and the pages they open) are built the first time it is
+    /// shown, then <paramref name="extend"/> adds what the page needs beyond them. Back (and Escape, B)
+    /// hides it and calls <paramref name="onBack"/>.
     /// </summary>
     public static GameObject Build(World world, GeneralDataManager manager, Action onBack, IReadOnlyList<SettingsRow>? rows = null, int sortOrder = 40,
-        string name = Name, LocalizedString? title = null)
+        string name = Name, LocalizedString? title = null, Action<GameObject>? extend = null) =>
+        MenuParts.Page(world, name, panel =>
+        {
+            Fill(panel, manager, onBack, rows ?? SettingsRows.Standard, sortOrder, title);
+            extend?.Invoke(panel);
+        });
+
+    private static void Fill(GameObject panel, GeneralDataManager manager, Action onBack, IReadOnlyList<SettingsRow> rows, int sortOrder, LocalizedString? title)
     {
-        rows ??= SettingsRows.Standard;
-        var (panel, focus) = MenuParts.Panel(world, name, sortOrder, 1f);
+        var world = panel.World;
+        var name = panel.Name;
+        var (_, focus) = MenuParts.Panel(panel, sortOrder, 1f);
         var own = name == Name ? "Settings" : name;
         MenuParts.Title(panel, own + "Title", title ?? MenuTexts.Term("Settings"), 290f);
 
@@ -79,8 +89,6 @@ public static class SettingsPanel
         focus.FirstSelected = first ?? back;
         focus.RememberFocus = false;
         focus.Cancelled += Back;
-        panel.SetActive(false);
-        return panel;
     }
 
     // A mark beside the list's end that more rows lie beyond; a click scrolls one row.

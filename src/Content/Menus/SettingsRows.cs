@@ -91,6 +91,7 @@ public static class SettingsRows
         sixty = ValueLabel(button, "FPS60button", "Fps60");
         m.FPS30button = thirty;
         m.FPS60button = sixty;
+        m.ShowSettingsChoices();
         return button;
     }
 
@@ -102,6 +103,7 @@ public static class SettingsRows
         var button = MenuParts.Bare(row, "PostProcessingButton", Vector2.One, () => m.postProcessing = !m.postProcessing);
         m.PPOffbutton = ValueLabel(button, "PPOffbutton", "On");
         m.PPOnbutton = ValueLabel(button, "PPOnbutton", "Off");
+        m.ShowSettingsChoices();
         return button;
     }
 

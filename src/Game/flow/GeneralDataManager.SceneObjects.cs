@@ -21,6 +21,27 @@ public sealed partial class GeneralDataManager
             GV?.SetActive(pp);
         }
 
+        if (FPS30button.Exists() && TargetFrameRateSetting is 0 or 1)
+        {
+            World.TargetFrameRate = TargetFrameRateSetting == 0 ? 30 : 60;
+        }
+
+        shownPostProcessing = savedPostProcessing;
+        ShowSettingsChoices();
+    }
+
+    /// <summary>
+    /// Shows the post-processing and frame-rate choices in force on the settings' value labels. The
+    /// first frame does it for the labels there are; a settings page built later (the first time the
+    /// player opens it) asks for it once its labels are set.
+    /// </summary>
+    public void ShowSettingsChoices()
+    {
+        if (shownPostProcessing is not { } savedPostProcessing)
+        {
+            return;
+        }
+
         if (PPOnbutton.Exists() && savedPostProcessing is 0 or 1)
         {
             PPOnbutton.SetActive(savedPostProcessing == 0);
@@ -29,7 +50,6 @@ public sealed partial class GeneralDataManager
 
         if (FPS30button.Exists() && TargetFrameRateSetting is 0 or 1)
         {
-            World.TargetFrameRate = TargetFrameRateSetting == 0 ? 30 : 60;
             FPS30button.SetActive(TargetFrameRateSetting == 0);
             FPS60button?.SetActive(TargetFrameRateSetting == 1);
         }

@@ -41,6 +41,9 @@ public sealed partial class GeneralDataManager : Behaviour
     public PlayerMovement? PM;
     public bool EnableSlowmo;
     private bool pp;
+
+    // The post-processing setting the first frame showed, for the settings' labels built later; null before it.
+    private int? shownPostProcessing;
     public int PostProcessing;
     public PlayerData? data;
     public int SavedLevel;
