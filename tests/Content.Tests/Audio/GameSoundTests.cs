@@ -33,6 +33,16 @@ public class GameSoundTests
     }
 
     [Fact]
+    public void Registering_makes_no_sound_and_every_effect_is_made_under_the_name_it_is_played_by()
+    {
+        var library = SoundWorld().Audio.Library;
+        Assert.Equal(0, library.RenderedCount);
+        var effects = library.Names.Where(n => !n.StartsWith("Music", StringComparison.Ordinal)).ToList();
+        Assert.Superset(Effects.ToHashSet(), effects.ToHashSet());
+        Assert.All(effects, name => Assert.Equal(name, library.GetClip(name)!.Name));
+    }
+
+    [Fact]
     public void Every_scene_has_its_music_and_its_boss_variant_and_they_loop_without_a_click()
     {
         var library = SoundWorld().Audio.Library;
