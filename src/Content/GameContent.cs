@@ -6,6 +6,10 @@ public static class GameContent
     /// <summary>Registers the game's scenes.</summary>
     public static void Register(World world)
     {
+        // What the build wrote about the game's components: the world learns each one's steps and
+        // copier from it instead of looking the assembly up (which costs a natively compiled start).
+        world.AddComponentFacts(new Ostrel.Generated.ComponentFacts_Ostrel_Game());
+
         // The game's languages, known in the order of the save's language index.
         foreach (var language in GameIdentity.Languages)
         {

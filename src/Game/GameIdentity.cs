@@ -1,5 +1,3 @@
-using System.Reflection;
-
 /// <summary>
 /// The facts about this game that the engine takes as settings: what its data folder is called,
 /// and the languages its texts are written in, in the order of the language index the save keeps.
@@ -7,11 +5,10 @@ using System.Reflection;
 public static class GameIdentity
 {
     /// <summary>
-    /// The game's version ("1.0.0"), as the build stamps it into the game's assembly: the number a
+    /// The game's version ("1.0.0"), as the build writes it into the game's code: the number a
     /// player reports, shown in the main menu's corner and written at the top of the log.
     /// </summary>
-    public static string Version { get; } =
-        typeof(GameIdentity).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
+    public static string Version => GameVersion.Text;
 
     /// <summary>The data folder's name and the environment variable that can name another one.</summary>
     public static DataFolderNames DataFolder { get; } = new("Ostrel", "OSTREL_DATA_DIR");

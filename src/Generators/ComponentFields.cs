@@ -24,8 +24,7 @@ internal sealed class ComponentFields
     /// <summary>The fields of <paramref name="type"/> when it is a component whose fields can all be named here, else null.</summary>
     public static ComponentFields? Of(Compilation compilation, INamedTypeSymbol behaviour, INamedTypeSymbol type)
     {
-        if (type.TypeKind != TypeKind.Class || type.IsAbstract || type.IsStatic || IsGeneric(type) ||
-            !Derives(type, behaviour) || !compilation.IsSymbolAccessibleWithin(type, compilation.Assembly))
+        if (!ComponentClasses.IsNameable(compilation, behaviour, type))
         {
             return null;
         }
@@ -33,7 +32,7 @@ internal sealed class ComponentFields
         var fields = new List<(INamedTypeSymbol Owner, string Name, ITypeSymbol Type)>();
         for (var t = type; t is not null && !SymbolEqualityComparer.Default.Equals(t, behaviour); t = t.BaseType)
         {
-            if (!SymbolEqualityComparer.Default.Equals(t.ContainingAssembly, compilation.Assembly) || IsGeneric(t) ||
+            if (!SymbolEqualityComparer.Default.Equals(t.ContainingAssembly, compilation.Assembly) || ComponentClasses.IsGeneric(t) ||
                 HasPrimaryConstructor(t) || !compilation.IsSymbolAccessibleWithin(t, compilation.Assembly))
             {
                 return null;
@@ -75,32 +74,6 @@ internal sealed class ComponentFields
 
     private static bool IsFieldLike(IEventSymbol e) =>
         e.DeclaringSyntaxReferences.Any(r => r.GetSyntax() is VariableDeclaratorSyntax { Parent.Parent: EventFieldDeclarationSyntax });
-
-    private static bool Derives(INamedTypeSymbol type, INamedTypeSymbol behaviour)
-    {
-        for (var t = type.BaseType; t is not null; t = t.BaseType)
-        {
-            if (SymbolEqualityComparer.Default.Equals(t, behaviour))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static bool IsGeneric(INamedTypeSymbol type)
-    {
-        for (var t = type; t is not null; t = t.ContainingType)
-        {
-            if (t.IsGenericType)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     // Parameters a primary constructor captures live in fields the compiler names and hides.
     private static bool HasPrimaryConstructor(INamedTypeSymbol type) =>

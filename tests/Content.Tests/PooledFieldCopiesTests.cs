@@ -64,12 +64,12 @@ public sealed class PooledFieldCopiesTests
         Assert.Equal(2, live.PositionCount);
     }
 
-    private static (Assembly Assembly, IPooledFieldCopies Copies) Written(string name)
+    private static (Assembly Assembly, IComponentFacts Copies) Written(string name)
     {
         var assembly = Assembly.Load(name);
-        var named = assembly.GetCustomAttribute<PooledFieldCopiesAttribute>();
+        var named = assembly.GetCustomAttribute<ComponentFactsAttribute>();
         Assert.NotNull(named);
-        return (assembly, (IPooledFieldCopies)Activator.CreateInstance(named.Copies)!);
+        return (assembly, (IComponentFacts)Activator.CreateInstance(named.Facts)!);
     }
 
     private static IEnumerable<Type> Components(Assembly assembly) =>

@@ -6,9 +6,9 @@ namespace Ostrel.Content;
 /// What lies behind the main menu: until the endless mode is unlocked, the tutorial's yard in its
 /// dawn look with a fight going on in it (stand-ins of the craft circling and firing at drones that
 /// fire back and come back when broken) and the camera flying slowly round it; once it is unlocked,
-/// the endless arena (<see cref="MenuEndlessFight"/>). Both are built, each under its own object,
-/// and the save chooses at the first frame (<see cref="MenuBackdropChoice"/>). The fights have no
-/// craft, counter or level script, so they save, score and unlock nothing.
+/// the endless arena (<see cref="MenuEndlessFight"/>). The save chooses at the first frame, and only
+/// the chosen one is built, under its own object, the frame after (<see cref="MenuBackdropChoice"/>).
+/// The fights have no craft, counter or level script, so they save, score and unlock nothing.
 /// </summary>
 public static class MenuBackdrop
 {
@@ -35,41 +35,52 @@ public static class MenuBackdrop
     // How high above the fight it is heard from: its blasts come some 11 dB quieter than close by.
     private const float EarHeight = 140f;
 
-    /// <summary>Builds both backdrops into <paramref name="world"/>, with <paramref name="camera"/> circling the one the save chooses.</summary>
+    /// <summary>
+    /// Sets up the backdrop the save chooses, with <paramref name="camera"/> circling it. It is built
+    /// the frame after the menu's first, and its pools filled a step a frame after that
+    /// (<see cref="MenuBackdropChoice"/>).
+    /// </summary>
     public static void Build(World world, Records records, GameObject camera)
     {
         CombatLayers.Apply(world);
         var centre = new Vector3(0f, CraftTuning.Standard.FlightHeight, 5f);
         var drone = new Template("MenuDrone", MenuDrone) { Pooled = true };
-        var yard = Gathered(world, YardName, () => Yard(world, records, drone, centre));
         var enemies = Array.Empty<(Template Kind, int Count, float Delay)>();
-        var endless = Gathered(world, EndlessName, () => enemies = MenuEndlessFight.Build(world, records));
-        endless.SetActive(false);
 
         var sky = TestLevelScene.Plan.Look.Sky;
         camera.GetComponent<Camera>()!.Background = sky;
         var yardFlight = camera.AddComponent(new OrbitingCamera { Centre = centre with { Y = 0f }, Radius = 22f, Height = 17f, Aside = 10f, DegreesPerSecond = OrbitDegreesPerSecond });
         var endlessFlight = camera.AddComponent(MenuEndlessFight.Flight());
         endlessFlight.Enabled = false;
-        new GameObject(world, "MenuBackdropChoice").AddComponent(new MenuBackdropChoice
-        {
-            Locked = yard,
-            LockedFlight = yardFlight,
-            LockedSky = sky,
-            Unlocked = endless,
-            UnlockedFlight = endlessFlight,
-            UnlockedSky = InfinityModeScene.Plan.Look.Sky,
-        });
 
         // The fights' copies wait in their pools, so the menu does not build them as it runs.
-        WeaponPools.Fill(world, drone, Drones);
-        WeaponPools.Fill(world, records.WeaponA, shots: 72, muzzles: 16, explosions: 48);
-        WeaponPools.Fill(world, records.EnemyWeaponB, shots: 16, muzzles: 8, explosions: 16);
-        MenuEndlessFight.FillPools(world, records, enemies);
-        foreach (var effect in (ReadOnlySpan<Template?>)[records.ParticleData.CoreDestroyedPrefab, records.ParticleData.EnemyDestroyedPrefab, records.ParticleData.ShieldDestroyedPrefab])
+        Action[] effects =
+        [
+            () => WeaponPools.Fill(world, records.WeaponA, shots: 72, muzzles: 16, explosions: 48),
+            () =>
+            {
+                foreach (var effect in (ReadOnlySpan<Template?>)[records.ParticleData.CoreDestroyedPrefab, records.ParticleData.EnemyDestroyedPrefab, records.ParticleData.ShieldDestroyedPrefab])
+                {
+                    WeaponPools.Fill(world, effect, 8);
+                }
+            },
+        ];
+        new GameObject(world, "MenuBackdropChoice").AddComponent(new MenuBackdropChoice
         {
-            WeaponPools.Fill(world, effect, 8);
-        }
+            BuildLocked = () => Gathered(world, YardName, () => Yard(world, records, drone, centre)),
+            LockedFlight = yardFlight,
+            LockedSky = sky,
+            LockedPools =
+            [
+                () => WeaponPools.Fill(world, drone, Drones),
+                () => WeaponPools.Fill(world, records.EnemyWeaponB, shots: 16, muzzles: 8, explosions: 16),
+                .. effects,
+            ],
+            BuildUnlocked = () => Gathered(world, EndlessName, () => enemies = MenuEndlessFight.Build(world, records)),
+            UnlockedFlight = endlessFlight,
+            UnlockedSky = InfinityModeScene.Plan.Look.Sky,
+            UnlockedPools = [() => MenuEndlessFight.FillPools(world, records, enemies), .. effects],
+        });
     }
 
     // The tutorial's yard, its pillars and its fight.

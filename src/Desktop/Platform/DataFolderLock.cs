@@ -48,8 +48,13 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             var id = Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n");
-            stream.SetLength(0);
+            // Written over the last run's number, and cut only when that was longer: emptying the
+            // file first cost a start a tenth of a millisecond on ext4.
             stream.Write(id);
+            if (stream.Length != id.Length)
+            {
+                stream.SetLength(id.Length);
+            }
         }
         catch (IOException)
         {

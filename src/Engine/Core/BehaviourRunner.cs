@@ -11,7 +11,7 @@ internal sealed class BehaviourRunner
         a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.State.Sequence.CompareTo(b.State.Sequence);
 
     private readonly World world;
-    private readonly LifecycleHookCache hookCache = new();
+    private readonly LifecycleHookCache hookCache;
     private readonly List<Behaviour> awakeQueue = [];
     private readonly List<Behaviour> startQueue = [];
     private readonly List<Behaviour> startBatch = [];
@@ -22,6 +22,7 @@ internal sealed class BehaviourRunner
     public BehaviourRunner(World world)
     {
         this.world = world;
+        hookCache = new LifecycleHookCache(world.ComponentFacts);
         FixedList = new BehaviourList(static b => b.State.FixedSlot, static (b, i) => b.State.FixedSlot = i, world.Work);
         UpdateList = new BehaviourList(static b => b.State.UpdateSlot, static (b, i) => b.State.UpdateSlot = i, world.Work);
         LateList = new BehaviourList(static b => b.State.LateSlot, static (b, i) => b.State.LateSlot = i, world.Work);

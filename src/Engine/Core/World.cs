@@ -48,6 +48,17 @@ public sealed partial class World
     /// <summary>True while a frame runs (requests then wait for its end).</summary>
     public bool InFrame { get; private set; }
 
+    /// <summary>
+    /// Hands the world what the build wrote about an assembly's component classes (the class the build
+    /// writes into it, Ostrel.Generated.ComponentFacts_ and the assembly's name), so a component of
+    /// that assembly is learned with no reflection. The engine's own are known already; an assembly
+    /// not handed over is found through its <see cref="ComponentFactsAttribute"/> when first needed.
+    /// </summary>
+    public void AddComponentFacts(IComponentFacts facts) => ComponentFacts.Add(facts);
+
+    /// <summary>What the build wrote about component classes.</summary>
+    internal WrittenComponentFacts ComponentFacts { get; } = new();
+
     internal BehaviourRunner Runner { get; }
 
     internal Scheduler Scheduler { get; }

@@ -38,13 +38,13 @@ public sealed partial class Localization
     public void SetText(string term, string language, string text)
     {
         AddLanguage(language);
-        if (!terms.TryGetValue(term, out var byLanguage))
+        if (!texts.TryGetValue(language, out var byTerm))
         {
-            byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
-            terms[term] = byLanguage;
+            byTerm = new Dictionary<string, string>(StringComparer.Ordinal);
+            texts[language] = byTerm;
         }
 
-        byLanguage[language] = text;
+        byTerm[term] = text;
     }
 
     /// <summary>
@@ -54,9 +54,9 @@ public sealed partial class Localization
     public void CollectTexts(string language, ICollection<string> texts)
     {
         Fill(language);
-        foreach (var byLanguage in terms.Values)
+        if (this.texts.TryGetValue(language, out var byTerm))
         {
-            if (byLanguage.TryGetValue(language, out var text))
+            foreach (var text in byTerm.Values)
             {
                 texts.Add(text);
             }
@@ -104,7 +104,7 @@ public sealed partial class Localization
             Fill(current);
         }
 
-        if (terms.TryGetValue(term, out var byLanguage) && byLanguage.TryGetValue(current, out var found))
+        if (texts.TryGetValue(current, out var byTerm) && byTerm.TryGetValue(term, out var found))
         {
             text = found;
             return true;

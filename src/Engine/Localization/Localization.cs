@@ -11,7 +11,8 @@ public sealed partial class Localization
     private readonly World world;
     private readonly List<string> languages = [];
     private readonly HashSet<string> switchedOff = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Dictionary<string, string>> terms = new(StringComparer.Ordinal);
+    // Language, then term: a start fills one language, so this makes one table, not one per term.
+    private readonly Dictionary<string, Dictionary<string, string>> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> placeholders = new(StringComparer.Ordinal);
     private readonly HashSet<(string Term, string Language)> reported = [];
     private readonly SlotList<LocalizedLabel> labels;

@@ -11,21 +11,22 @@ namespace Ostrel.Engine;
 /// restoring a pooled component boxes and allocates nothing. Where the runtime compiles code as it
 /// runs, the method is compiled when the type is first pooled (one method, ready at once). Where it
 /// cannot (a natively compiled build), the method is the one the build wrote for the type
-/// (<see cref="IPooledFieldCopies"/>); a type it wrote none for has its fields copied through
+/// (<see cref="IComponentFacts"/>); a type it wrote none for has its fields copied through
 /// reflection: the same copy, but every field of a value type is boxed on the way.
 /// </summary>
 /// <remarks>
 /// The written methods reach private fields through accessors that a ReadyToRun build still compiles
 /// at the start, one per field, which costs a start more than one compiled method per type.
 /// </remarks>
-internal sealed class FieldCopier(bool compiled)
+/// <param name="compiled">Whether the runtime compiles code as it runs.</param>
+/// <param name="written">What the build wrote, the copiers among it.</param>
+internal sealed class FieldCopier(bool compiled, WrittenComponentFacts written)
 {
     private readonly Dictionary<Type, Action<Behaviour, Behaviour>> copiers = [];
-    private readonly Dictionary<Assembly, IPooledFieldCopies?> writtenCopies = [];
 
     /// <summary>A copier that compiles its methods wherever the runtime can, else takes the build's.</summary>
-    public FieldCopier()
-        : this(RuntimeFeature.IsDynamicCodeCompiled)
+    public FieldCopier(WrittenComponentFacts written)
+        : this(RuntimeFeature.IsDynamicCodeCompiled, written)
     {
     }
 
@@ -38,25 +39,11 @@ internal sealed class FieldCopier(bool compiled)
     {
         if (!copiers.TryGetValue(type, out var copy))
         {
-            copy = compiled ? Compile(type) : Written(type) ?? Reflect(type);
+            copy = compiled ? Compile(type) : written.CopierOf(type) ?? Reflect(type);
             copiers[type] = copy;
         }
 
         return copy;
-    }
-
-    private Action<Behaviour, Behaviour>? Written(Type type)
-    {
-        var assembly = type.Assembly;
-        if (!writtenCopies.TryGetValue(assembly, out var copies))
-        {
-            copies = assembly.GetCustomAttribute<PooledFieldCopiesAttribute>() is { } named
-                ? (IPooledFieldCopies?)Activator.CreateInstance(named.Copies)
-                : null;
-            writtenCopies[assembly] = copies;
-        }
-
-        return copies?.CopierOf(type);
     }
 
     // A trimmed release keeps the game's assemblies whole, so every field of a component is there to

@@ -9,7 +9,7 @@ namespace Ostrel.Engine;
 internal sealed class TemplatePools(World world)
 {
     private readonly Dictionary<Template, Stack<PooledTree>> parked = new(ReferenceEqualityComparer.Instance);
-    private readonly FieldCopier copier = new();
+    private readonly FieldCopier copier = new(world.ComponentFacts);
     private readonly List<PooledTree.ObjectSnapshot> objects = [];
     private readonly List<(Behaviour Live, Behaviour Pristine)> components = [];
 

@@ -24,8 +24,12 @@ public static class NrbfSaveWriter
     /// <summary>The class name the file gives the record.</summary>
     public const string ClassName = nameof(PlayerData);
 
-    /// <summary>The full name of the library that defines the record, as the file names it.</summary>
-    public static string LibraryName => typeof(PlayerData).Assembly.FullName!;
+    /// <summary>
+    /// The full name of the library that defines the record, as the file names it: the game's
+    /// assembly, whose version is held at 0.0.0.0 so that every release reads every other's saves.
+    /// Written out rather than asked of the assembly, which a natively compiled start paid for.
+    /// </summary>
+    public const string LibraryName = "Ostrel.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
     /// <summary>The bytes of the file for <paramref name="record"/>.</summary>
     public static byte[] ToBytes(PlayerData record)

@@ -14,10 +14,13 @@ public sealed class SharedFolderTests
     {
         using var data = new TempFolder("two-copies");
         File.WriteAllBytes(data.File(SaveSystem.FileName), Progress);
+
+        // A lock left by a long-gone copy with a longer number: the new copy's number replaces it whole.
+        File.WriteAllText(data.File("ostrel.lock"), "4000000000\n");
         using var first = ProgramRunner.Start(["--headless", "--autoplay", "--scene", "InfinityMode", "--frames", "100000000", "--data-dir", data.Path]);
         try
         {
-            WaitFor(() => File.Exists(data.File("ostrel.lock")) && new FileInfo(data.File("ostrel.lock")).Length > 0);
+            WaitFor(() => new FileInfo(data.File("ostrel.lock")).Length == (first.Id + "\n").Length);
 
             var second = ProgramRunner.Run(["--headless", "--scene", "Level10", "--frames", "60", "--data-dir", data.Path]);
 

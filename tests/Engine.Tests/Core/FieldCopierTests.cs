@@ -12,7 +12,7 @@ public class FieldCopierTests
     [MemberData(nameof(Copiers))]
     public void Every_own_field_comes_back_and_a_kept_one_stays(bool compiled)
     {
-        var copier = new FieldCopier(compiled);
+        var copier = new FieldCopier(compiled, new WrittenComponentFacts());
         var names = new List<string> { "built" };
         var pristine = new Derived(7, names) { Speed = 2.5f, Where = new Vector3(1, 2, 3), Label = "drone", Spin = 4 };
         pristine.Keep("from the builder");
@@ -35,7 +35,7 @@ public class FieldCopierTests
     [MemberData(nameof(Copiers))]
     public void A_component_with_no_fields_of_its_own_copies_nothing(bool compiled)
     {
-        var copier = new FieldCopier(compiled);
+        var copier = new FieldCopier(compiled, new WrittenComponentFacts());
         var pristine = new Bare();
         var live = (Bare)pristine.CloneForPool();
 
@@ -48,7 +48,7 @@ public class FieldCopierTests
     [Fact]
     public void Without_run_time_code_an_engine_component_is_restored_without_allocating()
     {
-        var copier = new FieldCopier(compiled: false);
+        var copier = new FieldCopier(compiled: false, new WrittenComponentFacts());
         var pristine = new SphereCollider { Radius = 0.7f, IsTrigger = true };
         var live = new SphereCollider { Radius = 2f };
         copier.Prepare(typeof(SphereCollider));

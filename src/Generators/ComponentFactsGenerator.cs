@@ -5,15 +5,17 @@ using Microsoft.CodeAnalysis;
 namespace Ostrel.Generators;
 
 /// <summary>
-/// Writes, for every component class of the assembly being compiled, the method that copies its own
-/// fields (those its classes declare below the component base, without the keep-on-reuse mark) from
-/// one instance to another, and lists them in one class the engine finds through an assembly
-/// attribute. A class whose fields cannot all be named from outside it (a private nested class, a
-/// field of a private type, a base class of another assembly, captured constructor parameters) gets
-/// no method: the engine copies those by its own means.
+/// Writes, for every component class of the assembly being compiled, what the world would otherwise
+/// find out by reflection, into one class the engine finds through an assembly attribute (and the game
+/// can hand to a world directly): which repeating steps the class overrides and its execution order,
+/// and the method that copies its own fields (those its classes declare below the component base,
+/// without the keep-on-reuse mark) from one instance to another. A class the written code cannot name
+/// (a private nested or generic class) is left out; a class whose fields cannot all be named from
+/// outside it (a field of a private type, a base class of another assembly, captured constructor
+/// parameters) gets no copier. The engine finds those facts by its own means.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
-public sealed class PooledFieldCopiesGenerator : IIncrementalGenerator
+public sealed class ComponentFactsGenerator : IIncrementalGenerator
 {
     private const string BehaviourName = "Ostrel.Engine.Behaviour";
 
@@ -25,7 +27,7 @@ public sealed class PooledFieldCopiesGenerator : IIncrementalGenerator
         {
             if (text.Length > 0)
             {
-                output.AddSource("PooledFieldCopies.g.cs", text);
+                output.AddSource("ComponentFacts.g.cs", text);
             }
         });
     }
@@ -38,16 +40,22 @@ public sealed class PooledFieldCopiesGenerator : IIncrementalGenerator
             return "";
         }
 
+        var steps = new List<ComponentSteps>();
         var components = new List<ComponentFields>();
         foreach (var type in Types(compilation.Assembly.GlobalNamespace))
         {
+            if (ComponentSteps.Of(compilation, behaviour, type) is { } found)
+            {
+                steps.Add(found);
+            }
+
             if (ComponentFields.Of(compilation, behaviour, type) is { } fields)
             {
                 components.Add(fields);
             }
         }
 
-        return CopiesSource.Write(compilation.AssemblyName ?? "", components);
+        return FactsSource.Write(compilation.AssemblyName ?? "", steps, components);
     }
 
     private static IEnumerable<INamedTypeSymbol> Types(INamespaceSymbol ns)
