@@ -42,7 +42,6 @@ public static class MenuBackdrop
     /// </summary>
     public static void Build(World world, Records records, GameObject camera)
     {
-        CombatLayers.Apply(world);
         var centre = new Vector3(0f, CraftTuning.Standard.FlightHeight, 5f);
         var drone = new Template("MenuDrone", MenuDrone) { Pooled = true };
         var enemies = Array.Empty<(Template Kind, int Count, float Delay)>();
@@ -133,8 +132,10 @@ public static class MenuBackdrop
     }
 
     // Everything <paramref name="build"/> puts at the top of the scene, hung under one new object.
+    // The fights' enemies pass through each other, as in the levels.
     private static GameObject Gathered(World world, string name, Action build)
     {
+        CombatLayers.Apply(world);
         var before = new List<GameObject>();
         world.AllObjects(before);
         var known = new HashSet<GameObject>(before, ReferenceEqualityComparer.Instance);

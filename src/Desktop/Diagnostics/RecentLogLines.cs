@@ -2,7 +2,8 @@ namespace Ostrel.Desktop.Diagnostics;
 
 /// <summary>
 /// Keeps the last lines of the log for a crash report. The lines are copied into buffers made once,
-/// so logging during play allocates nothing here; a line longer than a buffer keeps its beginning.
+/// each as its slot is first filled, so logging during play allocates nothing here once the first
+/// lines are in; a line longer than a buffer keeps its beginning.
 /// </summary>
 internal sealed class RecentLogLines : ILogSink
 {
@@ -19,11 +20,6 @@ internal sealed class RecentLogLines : ILogSink
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
         lines = new char[capacity][];
-        for (var i = 0; i < capacity; i++)
-        {
-            lines[i] = new char[LineLength];
-        }
-
         lengths = new int[capacity];
         errors = new bool[capacity];
     }
@@ -35,7 +31,7 @@ internal sealed class RecentLogLines : ILogSink
     public void Write(LogLevel level, ReadOnlySpan<char> message)
     {
         var length = Math.Min(message.Length, LineLength);
-        message[..length].CopyTo(lines[next]);
+        message[..length].CopyTo(lines[next] ??= new char[LineLength]);
         lengths[next] = length;
         errors[next] = level == LogLevel.Error;
         next = (next + 1) % lines.Length;

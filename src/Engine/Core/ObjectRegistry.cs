@@ -186,9 +186,11 @@ internal sealed class ObjectRegistry
     {
         if (!index.TryGetValue(key, out var list))
         {
+            // Most names belong to one object (a menu's every button and label has its own), so a
+            // bucket starts small: the menu alone makes hundreds of them.
             list = tags
-                ? new SlotList<GameObject>(static o => o.TagSlot, static (o, i) => o.TagSlot = i, work) { AutoCompact = true }
-                : new SlotList<GameObject>(static o => o.NameSlot, static (o, i) => o.NameSlot = i, work) { AutoCompact = true };
+                ? new SlotList<GameObject>(static o => o.TagSlot, static (o, i) => o.TagSlot = i, work, capacity: 2) { AutoCompact = true }
+                : new SlotList<GameObject>(static o => o.NameSlot, static (o, i) => o.NameSlot = i, work, capacity: 2) { AutoCompact = true };
             index[key] = list;
         }
 

@@ -6,10 +6,14 @@ namespace Ostrel.Engine;
 /// (the end of a frame), or by the list itself once holes outnumber items when
 /// <see cref="AutoCompact"/> is set (safe only for lists nobody walks while calling out).
 /// </summary>
-internal sealed class SlotList<T>(Func<T, int> getSlot, Action<T, int> setSlot, WorkCounter work)
+/// <param name="getSlot">Reads an item's slot.</param>
+/// <param name="setSlot">Stores an item's slot (-1 once it has left).</param>
+/// <param name="work">Counts the steps the list takes.</param>
+/// <param name="capacity">The room it starts with (it doubles when full).</param>
+internal sealed class SlotList<T>(Func<T, int> getSlot, Action<T, int> setSlot, WorkCounter work, int capacity = 16)
     where T : class
 {
-    private T?[] items = new T?[16];
+    private T?[] items = new T?[Math.Max(1, capacity)];
     private int count;
     private int holes;
 
