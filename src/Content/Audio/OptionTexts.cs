@@ -31,7 +31,7 @@ public static class OptionTexts
     public static void Register(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        localization.AddTextSource(language => Fill(localization, language));
+        localization.AddTextSource(language => Fill(localization, language), Table);
     }
 
     // One language's texts, set the first time the game needs that language.

@@ -94,6 +94,6 @@ public static class CrashTexts
     public static void Register(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts));
+        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts), Table);
     }
 }

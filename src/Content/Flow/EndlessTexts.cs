@@ -30,6 +30,6 @@ public static class EndlessTexts
     public static void Register(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts));
+        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts), Table);
     }
 }

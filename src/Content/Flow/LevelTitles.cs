@@ -56,7 +56,7 @@ public static class LevelTitles
     /// <summary>Gives the localisation every title and the caption.</summary>
     public static void Register(Localization localization)
     {
-        localization.AddTextSource(language => Fill(localization, language));
+        localization.AddTextSource(language => Fill(localization, language), Table);
     }
 
     // One language's texts, set the first time the game needs that language.

@@ -36,7 +36,7 @@ public static class NarratorTexts
     /// <summary>Gives the localisation every narrator line.</summary>
     public static void Register(Localization localization)
     {
-        localization.AddTextSource(language => Fill(localization, language));
+        localization.AddTextSource(language => Fill(localization, language), Table);
     }
 
     // One language's texts, set the first time the game needs that language.

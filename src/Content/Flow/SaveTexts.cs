@@ -40,7 +40,7 @@ public static class SaveTexts
     /// <summary>Gives the localisation the texts.</summary>
     public static void Register(Localization localization)
     {
-        localization.AddTextSource(language => Fill(localization, language));
+        localization.AddTextSource(language => Fill(localization, language), "Save");
     }
 
     // One language's texts, set the first time the game needs that language.

@@ -188,7 +188,7 @@ public static class ControlTexts
     public static void Register(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts));
+        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts), Table);
     }
 
     /// <summary>A term of the table.</summary>

@@ -31,7 +31,7 @@ public static partial class MenuTexts
     /// <summary>Gives the localisation every text of the menus and the game service's screens.</summary>
     public static void Register(Localization localization)
     {
-        localization.AddTextSource(language => Fill(localization, language));
+        localization.AddTextSource(language => Fill(localization, language), Table, ServiceTable);
     }
 
     // One language's texts, set the first time the game needs that language.

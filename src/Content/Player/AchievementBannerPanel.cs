@@ -34,7 +34,7 @@ public static class AchievementBannerPanel
     public static void Register(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts));
+        localization.AddTextSource(language => TextTables.Fill(localization, language, Table, Terms, Texts), Table);
     }
 
     /// <summary>Builds the banner on the display's canvas and its <see cref="AchievementBanner"/>.</summary>

@@ -33,7 +33,7 @@ public static class HudTexts
     /// <summary>Gives the localisation every text of the display.</summary>
     public static void Register(Localization localization)
     {
-        localization.AddTextSource(language => Fill(localization, language));
+        localization.AddTextSource(language => Fill(localization, language), Table);
     }
 
     // One language's texts, set the first time the game needs that language.

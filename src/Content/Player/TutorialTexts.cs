@@ -86,6 +86,6 @@ public static class TutorialTexts
             TextTables.Fill(localization, language, Table, Terms, Texts);
             TextTables.Fill(localization, language, Table, FireModeTerms, FireModeTexts);
             TextTables.Fill(localization, language, ControlsTable, ControlTerms, ControlTexts);
-        });
+        }, Table, ControlsTable);
     }
 }

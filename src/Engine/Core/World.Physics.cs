@@ -3,8 +3,11 @@ namespace Ostrel.Engine;
 /// <summary>The world's physics: bodies, colliders, contacts and casts.</summary>
 public sealed partial class World
 {
-    /// <summary>The bodies and colliders of this world, their contacts and the casts against them.</summary>
-    public PhysicsWorld Physics => field ??= new PhysicsWorld(this);
+    private PhysicsWorld? physics;
 
-    partial void StepPhysics() => Physics.Step(Time.FixedDeltaTime);
+    /// <summary>The bodies and colliders of this world, their contacts and the casts against them.</summary>
+    public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
+
+    // A world nothing physical was ever put into (a menu's first frames) has nothing to step.
+    partial void StepPhysics() => physics?.Step(Time.FixedDeltaTime);
 }

@@ -3,40 +3,113 @@ namespace Ostrel.Engine;
 /// <summary>Terms and their texts.</summary>
 public sealed partial class Localization
 {
-    private readonly List<Action<string>> sources = [];
-    private readonly HashSet<string> filled = new(StringComparer.Ordinal);
+    private readonly List<TextSource> sources = [];
+    private readonly HashSet<string> collected = new(StringComparer.Ordinal);
+    private TextSource? filling;
+
+    // Whether every source has given the current language its texts; reset when the language changes.
     private bool currentFilled;
 
     /// <summary>
     /// Adds texts given one language at a time: <paramref name="fillLanguage"/> is called with a
-    /// language's name the first time that language's texts are needed (it is current, or its texts
-    /// are collected) and sets them with <see cref="SetText"/>. A start then fills only the
-    /// language it shows. The languages themselves are made known with <see cref="AddLanguage"/>.
+    /// language's name the first time that language's texts are needed and sets them with
+    /// <see cref="SetText"/>. A start then fills only the language it shows. With
+    /// <paramref name="tables"/>, the source gives the terms "Table/…" of those tables only, and is
+    /// called the first time a term of one of them is asked for in that language (or the language's
+    /// texts are collected), so a start fills only the tables it shows; a term of another table set
+    /// by it is an error in the log. Without, it is called at the language's first ask. The
+    /// languages themselves are made known with <see cref="AddLanguage"/>.
     /// </summary>
-    public void AddTextSource(Action<string> fillLanguage)
+    public void AddTextSource(Action<string> fillLanguage, params string[] tables)
     {
         ArgumentNullException.ThrowIfNull(fillLanguage);
-        sources.Add(fillLanguage);
-        foreach (var language in filled)
+        ArgumentNullException.ThrowIfNull(tables);
+        var source = new TextSource(fillLanguage, tables);
+        sources.Add(source);
+        currentFilled = false;
+        foreach (var language in collected)
         {
-            fillLanguage(language);
+            Fill(source, language);
         }
     }
 
-    private void Fill(string language)
+    // The current language changed: which sources have given it already.
+    private void CurrentChanged()
     {
-        if (filled.Add(language))
+        currentFilled = false;
+        foreach (var source in sources)
         {
-            foreach (var source in sources)
+            source.HasCurrent = source.Filled.Contains(current);
+        }
+    }
+
+    // Every source's texts in the language (to collect them all).
+    private void FillAll(string language)
+    {
+        if (collected.Add(language))
+        {
+            for (var i = 0; i < sources.Count; i++)
             {
-                source(language);
+                Fill(sources[i], language);
             }
+        }
+    }
+
+    // The texts that may hold the term, in the current language: the sources of its table and those
+    // of no table. True once every source has filled the current language.
+    private bool FillFor(string term)
+    {
+        var slash = term.IndexOf('/', StringComparison.Ordinal);
+        var table = slash < 0 ? ReadOnlySpan<char>.Empty : term.AsSpan(0, slash);
+        var all = true;
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var source = sources[i];
+            if (!source.HasCurrent)
+            {
+                if (source.Tables.Length == 0 || source.Gives(table))
+                {
+                    Fill(source, current);
+                }
+                else
+                {
+                    all = false;
+                }
+            }
+        }
+
+        return all;
+    }
+
+    private void Fill(TextSource source, string language)
+    {
+        if (!source.Filled.Add(language))
+        {
+            return;
+        }
+
+        source.HasCurrent |= language == current;
+
+        var outer = filling;
+        filling = source.Tables.Length > 0 ? source : null;
+        try
+        {
+            source.Give(language);
+        }
+        finally
+        {
+            filling = outer;
         }
     }
 
     /// <summary>Sets the text of a term in a language (the language becomes known).</summary>
     public void SetText(string term, string language, string text)
     {
+        if (filling is { } source && !source.Gives(term.AsSpan(0, Math.Max(0, term.IndexOf('/', StringComparison.Ordinal)))))
+        {
+            world.Log.Error($"Localization: a text source of the tables {string.Join(", ", source.Tables)} set the term '{term}' of another table; it is found only once that source is filled.");
+        }
+
         AddLanguage(language);
         if (!texts.TryGetValue(language, out var byTerm))
         {
@@ -53,7 +126,7 @@ public sealed partial class Localization
     /// </summary>
     public void CollectTexts(string language, ICollection<string> texts)
     {
-        Fill(language);
+        FillAll(language);
         if (this.texts.TryGetValue(language, out var byTerm))
         {
             foreach (var text in byTerm.Values)
@@ -100,8 +173,7 @@ public sealed partial class Localization
     {
         if (!currentFilled)
         {
-            currentFilled = true;
-            Fill(current);
+            currentFilled = FillFor(term);
         }
 
         if (texts.TryGetValue(current, out var byTerm) && byTerm.TryGetValue(term, out var found))
@@ -141,4 +213,30 @@ public sealed partial class Localization
 
     /// <summary>The text a term reference stands for in the current language.</summary>
     public string GetText(LocalizedString reference) => GetText(reference.Key);
+
+    // A source of texts and the languages it has given already.
+    private sealed class TextSource(Action<string> give, string[] tables)
+    {
+        public Action<string> Give { get; } = give;
+
+        public string[] Tables { get; } = tables;
+
+        public HashSet<string> Filled { get; } = new(StringComparer.Ordinal);
+
+        // Whether the current language is among those given.
+        public bool HasCurrent { get; set; }
+
+        public bool Gives(ReadOnlySpan<char> table)
+        {
+            foreach (var name in Tables)
+            {
+                if (table.SequenceEqual(name))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 }

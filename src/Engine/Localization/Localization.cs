@@ -54,7 +54,7 @@ public sealed partial class Localization
             }
 
             current = resolved;
-            currentFilled = false;
+            CurrentChanged();
             RefreshLabels();
             LanguageChanged?.Invoke();
         }

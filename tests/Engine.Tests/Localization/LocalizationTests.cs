@@ -165,6 +165,45 @@ public class LocalizationTests
         Assert.Equal("Beenden", localization.GetText("Menu/Quit"));
     }
 
+    [Fact]
+    public void A_source_of_named_tables_is_filled_when_a_term_of_its_tables_is_first_asked_for_and_a_stray_term_is_an_error()
+    {
+        var (world, log) = NewWorld();
+        var localization = world.Localization;
+        localization.AddLanguage("English");
+        localization.AddLanguage("German");
+        var filled = new List<string>();
+        localization.AddTextSource(language =>
+        {
+            filled.Add("Menu " + language);
+            localization.SetText("Menu/Play", language, language == "German" ? "Spielen" : "Play");
+            localization.SetText("Help/Play", language, "?");
+        }, "Menu", "Pause");
+        localization.AddTextSource(language =>
+        {
+            filled.Add("Narrator " + language);
+            localization.SetText("Narrator/Opening", language, language == "German" ? "Es regt sich." : "Something stirs.");
+        }, "Narrator");
+
+        Assert.Equal("Play", localization.GetText("Menu/Play"));
+        Assert.False(localization.HasText("Pause/Nothing"));
+        Assert.Equal(["Menu English"], filled);
+        Assert.Contains(log.Errors, e => e.Contains("'Help/Play'", StringComparison.Ordinal));
+
+        Assert.Equal("Something stirs.", localization.GetText("Narrator/Opening"));
+        localization.CurrentLanguage = "German";
+        Assert.Equal("Es regt sich.", localization.GetText("Narrator/Opening"));
+        Assert.Equal(["Menu English", "Narrator English", "Narrator German"], filled);
+
+        // Collecting a language's texts fills every source; switching back asks nobody again.
+        var texts = new List<string>();
+        localization.CollectTexts("German", texts);
+        Assert.Contains("Spielen", texts);
+        localization.CurrentLanguage = "English";
+        Assert.Equal("Play", localization.GetText("Menu/Play"));
+        Assert.Equal(["Menu English", "Narrator English", "Narrator German", "Menu German"], filled);
+    }
+
     private static (World World, MemoryLogSink Log) NewWorld()
     {
         var worldSetup = new TestWorld();
