@@ -66,6 +66,11 @@ public sealed class EffectsSystem
     /// <summary>Simulates every running effect by <paramref name="deltaTime"/> seconds of game time.</summary>
     internal void Advance(float deltaTime)
     {
+        if (effects.Count == 0)
+        {
+            return;
+        }
+
         var gravity = World.Physics.Gravity;
         for (var i = 0; i < effects.Count; i++)
         {

@@ -68,21 +68,35 @@ public static class DataFiles
         ArgumentNullException.ThrowIfNull(runStartedUtc);
         DateTime? runStart = null;
         var removed = 0;
-        foreach (var name in fileNames)
-        {
-            IReadOnlyList<string> candidates;
-            try
-            {
-                candidates = files.ListFiles(folder, name + "*" + TemporarySuffix);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                log.Error($"The data folder {folder} cannot be listed ({e.Message})");
-                return removed;
-            }
 
-            foreach (var candidate in candidates)
+        // One look into the folder for every name: a start pays for each listing.
+        IReadOnlyList<string> temporaries;
+        try
+        {
+            temporaries = files.ListFiles(folder, "*" + TemporarySuffix);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            log.Error($"The data folder {folder} cannot be listed ({e.Message})");
+            return removed;
+        }
+
+        if (temporaries.Count == 0)
+        {
+            return removed;
+        }
+
+        var names = fileNames as IReadOnlyList<string> ?? [.. fileNames];
+        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        foreach (var name in names)
+        {
+            foreach (var candidate in temporaries)
             {
+                if (!Path.GetFileName(candidate.AsSpan()).StartsWith(name, comparison))
+                {
+                    continue;
+                }
+
                 try
                 {
                     if (files.Inspect(candidate) == FileEntryKind.Regular && files.LastWriteTimeUtc(candidate) < (runStart ??= runStartedUtc()))

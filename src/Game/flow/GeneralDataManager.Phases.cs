@@ -16,7 +16,7 @@ public sealed partial class GeneralDataManager
     {
         CurrentPhase = Phase.A;
         SaveUnlessEndless();
-        Log.Info("Save phase is " + CurrentPhase);
+        Log.Info("Save phase is " + CurrentPhase.Name());
         PhaseBegun?.Invoke(CurrentPhase);
         yield break;
     }

@@ -66,7 +66,7 @@ public sealed partial class GeneralDataManager
             CurrentPhase = (Phase)data.SavedPhase;
         }
 
-        Log.Info("GDBLoadPhase CurrentPhase now is" + CurrentPhase);
+        Log.Info("GDBLoadPhase CurrentPhase now is" + CurrentPhase.Name());
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ public sealed partial class GeneralDataManager
         if (data.SavedPhase is >= 0 and <= 5)
         {
             CurrentPhase = (Phase)data.SavedPhase;
-            Log.Info("GDBLoadPhase CurrentPhase now is" + CurrentPhase);
+            Log.Info("GDBLoadPhase CurrentPhase now is" + CurrentPhase.Name());
         }
     }
 

@@ -8,3 +8,16 @@ public enum Phase
     E = 4,
     F = 5,
 }
+
+/// <summary>The phases' names, as the log writes them.</summary>
+public static class PhaseNames
+{
+    private static readonly string[] Names = ["A", "B", "C", "D", "E", "F"];
+
+    /// <summary>
+    /// The phase's letter ("A" to "F"), as its enum name; a value outside them as its number.
+    /// Natively compiled, asking the enum for its name costs a search of the type's metadata.
+    /// </summary>
+    public static string Name(this Phase phase) =>
+        (uint)phase < (uint)Names.Length ? Names[(int)phase] : ((int)phase).ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -61,6 +61,18 @@ public class LogLineTests
     }
 
     [Fact]
+    public void A_phase_is_logged_by_its_letter_and_an_unknown_one_by_its_number()
+    {
+        foreach (var phase in Enum.GetValues<Phase>())
+        {
+            Assert.Equal(phase.ToString(), phase.Name());
+        }
+
+        Assert.Equal("9", ((Phase)9).Name());
+        Assert.Equal("-1", ((Phase)(-1)).Name());
+    }
+
+    [Fact]
     public void The_endless_mode_logs_the_best_score_it_read()
     {
         using var f = new FlowFixture();
