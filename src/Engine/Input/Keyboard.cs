@@ -3,7 +3,11 @@ namespace Ostrel.Engine;
 /// <summary>The keyboard: a backend writes key states with <see cref="SetKey"/>; queries read the frame's latched state.</summary>
 public sealed class Keyboard : InputDevice
 {
-    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    /// <summary>
+    /// How many keys there are: they are numbered from 0 without gaps and F12 is the last (a test
+    /// holds both). Asking the enum for its values instead cost a natively compiled start a tenth of a millisecond.
+    /// </summary>
+    internal const int KeyCount = (int)Key.F12 + 1;
 
     private readonly bool[] written = new bool[KeyCount];
     private readonly bool[] current = new bool[KeyCount];
