@@ -19,7 +19,19 @@ public sealed class TextWriterLogSink : ILogSink, IDisposable
     }
 
     /// <summary>A sink for the process's console: plain lines to standard output, errors to standard error.</summary>
-    public static TextWriterLogSink Console() => new(System.Console.Out, System.Console.Error);
+    public static TextWriterLogSink Console()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        {
+            return new(System.Console.Out, System.Console.Error);
+        }
+
+        // UTF-8 without a byte-order mark, a line at a time, as the system console writes.
+        var utf8 = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        var output = new StreamWriter(new StandardStream(1), utf8, bufferSize: 1024) { AutoFlush = true };
+        var errors = new StreamWriter(new StandardStream(2), utf8, bufferSize: 1024) { AutoFlush = true };
+        return new(output, errors, ownsWriters: true);
+    }
 
     /// <summary>A sink that writes every line to a file (appended or started afresh), creating its folder when missing.</summary>
     public static TextWriterLogSink File(string path, bool append = true, IFileSystem? files = null)
