@@ -48,13 +48,16 @@ internal static class ControlPaths
     /// <summary>The path of a key ("&lt;Keyboard&gt;/upArrow", "&lt;Keyboard&gt;/1").</summary>
     public static string PathOf(Key key) => key is >= Key.Digit0 and <= Key.Digit9
         ? "<Keyboard>/" + (char)('0' + (key - Key.Digit0))
-        : "<Keyboard>/" + LowerFirst(key.ToString());
+        : "<Keyboard>/" + LowerFirst(Name(BindingNames.Keys, (int)key));
 
     /// <summary>The path of a mouse button ("&lt;Mouse&gt;/leftButton").</summary>
     public static string PathOf(MouseButton button) => "<Mouse>/" + LowerFirst(button.ToString()) + "Button";
 
     /// <summary>The path of a gamepad button ("&lt;Gamepad&gt;/buttonSouth").</summary>
-    public static string PathOf(GamepadButton button) => "<Gamepad>/" + LowerFirst(button.ToString());
+    public static string PathOf(GamepadButton button) => "<Gamepad>/" + LowerFirst(Name(BindingNames.PadButtons, (int)button));
+
+    private static string Name(string[] names, int value) =>
+        (uint)value < (uint)names.Length ? names[value] : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static string LowerFirst(string name) => char.ToLowerInvariant(name[0]) + name[1..];
 
@@ -70,10 +73,9 @@ internal static class ControlPaths
             return new ControlRef(ControlKind.Key, (int)Key.Digit0 + (name[0] - '0'));
         }
 
-        // Digits alone would parse as enum numbers; they are handled above.
-        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse(typeof(Key), name, ignoreCase: true, out var parsed) && parsed is Key key && key != Key.None)
+        if (BindingNames.Find(BindingNames.Keys, name) is > 0 and var key)
         {
-            return new ControlRef(ControlKind.Key, (int)key);
+            return new ControlRef(ControlKind.Key, key);
         }
 
         return null;
@@ -106,9 +108,9 @@ internal static class ControlPaths
                 return new ControlRef(ControlKind.PadDpad, 0);
         }
 
-        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && Enum.TryParse(typeof(GamepadButton), name, ignoreCase: true, out var parsed) && parsed is GamepadButton button)
+        if (BindingNames.Find(BindingNames.PadButtons, name) is >= 0 and var button)
         {
-            return new ControlRef(ControlKind.PadButton, (int)button);
+            return new ControlRef(ControlKind.PadButton, button);
         }
 
         return null;

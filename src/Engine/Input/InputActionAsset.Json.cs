@@ -74,7 +74,7 @@ public sealed partial class InputActionAsset
             }
 
             var typeText = Text(a, "type");
-            if (!Enum.TryParse(typeof(InputActionType), typeText.Length == 0 ? "Value" : typeText, ignoreCase: true, out var parsed) || parsed is not InputActionType type || (typeText.Length > 0 && char.IsAsciiDigit(typeText[0])))
+            if ((typeText.Length == 0 ? InputActionType.Value : ActionType(typeText)) is not { } type)
             {
                 throw new FormatException($"Action '{name}/{actionName}' has the unknown type '{typeText}' (Value, Button or PassThrough).");
             }
@@ -144,4 +144,12 @@ public sealed partial class InputActionAsset
 
     private static IReadOnlyList<JsonTree> Elements(JsonTree element, string property) =>
         element.TryGet(property, out var value) && value.Kind == JsonKind.Array ? value.Items : [];
+
+    // The action types by name, in any case (read without asking the enum, which natively compiled
+    // costs a look through the type's metadata).
+    private static InputActionType? ActionType(string text) =>
+        string.Equals(text, nameof(InputActionType.Value), StringComparison.OrdinalIgnoreCase) ? InputActionType.Value
+        : string.Equals(text, nameof(InputActionType.Button), StringComparison.OrdinalIgnoreCase) ? InputActionType.Button
+        : string.Equals(text, nameof(InputActionType.PassThrough), StringComparison.OrdinalIgnoreCase) ? InputActionType.PassThrough
+        : null;
 }
