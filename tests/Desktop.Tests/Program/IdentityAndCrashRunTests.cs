@@ -22,6 +22,32 @@ public sealed class IdentityAndCrashRunTests
     }
 
     [Fact]
+    public void Each_run_starts_its_log_afresh_and_a_log_named_through_a_link_is_written_through_it()
+    {
+        using var data = new TempFolder();
+        using var elsewhere = new TempFolder();
+        var target = elsewhere.File("kept.log");
+        File.WriteAllText(target, new string('x', 20_000) + "\n");
+        var link = data.File("named.log");
+        File.CreateSymbolicLink(link, target);
+
+        for (var run = 0; run < 2; run++)
+        {
+            Assert.Equal(0, ProgramRunner.Run(["--headless", "--frames", "3", "--data-dir", data.Path], NoDisplay).ExitCode);
+            Assert.Equal(0, ProgramRunner.Run(["--headless", "--frames", "3", "--data-dir", data.Path, "--log", link], NoDisplay).ExitCode);
+        }
+
+        foreach (var log in new[] { data["Ostrel.log"], target })
+        {
+            var lines = File.ReadAllLines(log);
+            Assert.Single(lines, l => l.StartsWith("Ostrel " + GameIdentity.Version + " (", StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, l => l.Contains("xxxx", StringComparison.Ordinal));
+        }
+
+        Assert.NotNull(new FileInfo(link).LinkTarget);
+    }
+
+    [Fact]
     public void A_crash_headless_writes_a_report_into_the_data_folder_and_prints_where_without_the_stack()
     {
         using var data = new TempFolder();
