@@ -42,10 +42,11 @@ public static class MenuParts
 
         var focus = panel.AddComponent(new FocusGroup { FocusColor = FocusColor });
 
-        // The highlight moving from button to button (keys, pad or pointer) is heard.
+        // The highlight moving from button to button (keys, pad or pointer) is heard; the first place
+        // it takes as the panel opens is not (the panel's opening has its own sound, or the music).
         focus.FocusChanged += button =>
         {
-            if (button is not null)
+            if (button is not null && !focus.IsOpening)
             {
                 world.Audio.Play(GameSounds.MenuMove);
             }

@@ -69,6 +69,12 @@ public sealed partial class FocusGroup : Behaviour
     /// <summary>The focused button, or null.</summary>
     public Button? Focused => focused.Exists() ? focused : null;
 
+    /// <summary>
+    /// True while the group places its focus as it opens, so a <see cref="FocusChanged"/> then is the
+    /// panel coming up rather than the player moving.
+    /// </summary>
+    public bool IsOpening { get; private set; }
+
     /// <summary>True while this group takes the keys.</summary>
     public bool IsTop => ReferenceEquals(World.Interface.TopFocusGroup, this);
 
@@ -179,13 +185,21 @@ public sealed partial class FocusGroup : Behaviour
         lastPointer = World.Input.Mouse.Position;
         openedAt = Time.UnscaledTimeExact;
         openedFrame = Time.FrameCount;
-        if (!RememberFocus || !CanFocusCurrent())
+        IsOpening = true;
+        try
         {
-            FocusFirst();
+            if (!RememberFocus || !CanFocusCurrent())
+            {
+                FocusFirst();
+            }
+            else
+            {
+                Mark();
+            }
         }
-        else
+        finally
         {
-            Mark();
+            IsOpening = false;
         }
     }
 }

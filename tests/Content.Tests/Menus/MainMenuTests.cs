@@ -21,14 +21,14 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void Moving_the_highlight_is_heard_once_per_move()
+    public void Moving_the_highlight_is_heard_once_per_move_and_the_menu_coming_up_is_not_a_move()
     {
         d.Open("MainMenu");
-        var before = d.World.Audio.Library.Counts(GameSounds.MenuMove)?.Requested ?? 0;
+        Assert.Equal(0, d.World.Audio.Library.Counts(GameSounds.MenuMove)?.Requested ?? 0);
 
         d.Press("down", "down");
 
-        Assert.Equal(before + 2, d.World.Audio.Library.Counts(GameSounds.MenuMove)!.Requested);
+        Assert.Equal(2, d.World.Audio.Library.Counts(GameSounds.MenuMove)!.Requested);
     }
 
     [Theory]
