@@ -6,7 +6,8 @@ namespace Ostrel.Engine;
 /// </summary>
 public sealed class Material
 {
-    private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
+    // Made when the first one is set: most materials never have one.
+    private Dictionary<string, Vector4>? vectors;
 
     /// <summary>The base colour.</summary>
     public Color Color { get; set; } = Color.White;
@@ -33,21 +34,21 @@ public sealed class Material
     public float PatternScale { get; set; } = 6f;
 
     /// <summary>Sets a named vector property.</summary>
-    public void SetVector(string name, Vector4 value) => vectors[name] = value;
+    public void SetVector(string name, Vector4 value) => (vectors ??= new(StringComparer.Ordinal))[name] = value;
 
     /// <summary>A named vector property, or zero when never set.</summary>
-    public Vector4 GetVector(string name) => vectors.TryGetValue(name, out var v) ? v : Vector4.Zero;
+    public Vector4 GetVector(string name) => vectors is not null && vectors.TryGetValue(name, out var v) ? v : Vector4.Zero;
 
     /// <summary>True when the named vector property was set.</summary>
-    public bool HasVector(string name) => vectors.ContainsKey(name);
+    public bool HasVector(string name) => vectors is not null && vectors.ContainsKey(name);
 
     /// <summary>A copy with the same values (a renderer's own instance of a shared look).</summary>
     public Material Clone()
     {
         var copy = new Material { Color = Color, Emission = Emission, Unlit = Unlit, Additive = Additive, Surface = Surface, Detail = Detail, PatternScale = PatternScale };
-        foreach (var (k, v) in vectors)
+        if (vectors is not null)
         {
-            copy.vectors[k] = v;
+            copy.vectors = new(vectors, StringComparer.Ordinal);
         }
 
         return copy;
