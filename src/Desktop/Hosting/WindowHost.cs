@@ -76,12 +76,14 @@ internal sealed class WindowHost : IDisposable
         // post-processing is off (see MultisampleTarget).
         Rl.Raylib.SetConfigFlags(DisplayModes.Flags(opening));
         Rl.Raylib.InitWindow(size.Width, size.Height, WindowIcon.Title);
-        WindowIcon.Apply();
         if (!Rl.Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Ostrel could not open its window; add --headless to run the game with no window.");
             return GameLauncher.ExitNoDisplay;
         }
+
+        // Only a window that opened takes an icon: given to none, the library would crash.
+        WindowIcon.Apply();
 
         try
         {

@@ -38,6 +38,21 @@ internal static class ProgramRunner
 
     public static RunResult Run(IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment = null)
     {
+        // Under a loaded machine the virtual display now and then turns away the window library's
+        // connection, and the library then crashes inside its window set-up (no game code has run
+        // there yet): such a run is made again, twice at most. Any other crash counts.
+        for (var attempt = 1; ; attempt++)
+        {
+            var result = RunOnce(args, environment);
+            if (attempt == 3 || result.ExitCode != 139 || !result.Errors.Contains("X11: Failed to open display", StringComparison.Ordinal))
+            {
+                return result;
+            }
+        }
+    }
+
+    private static RunResult RunOnce(IReadOnlyList<string> args, IReadOnlyDictionary<string, string?>? environment)
+    {
         using var process = Process.Start(StartInfo(args, environment))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
