@@ -16,9 +16,9 @@ public sealed class PooledFieldCopiesTests
     [MemberData(nameof(WithComponents))]
     public void Every_written_copier_copies_each_own_field_and_no_other(string name)
     {
-        var (assembly, copies) = Written(name);
+        var (assembly, copies) = WrittenFacts.Of(name);
         var checkedTypes = 0;
-        foreach (var type in Components(assembly))
+        foreach (var type in WrittenFacts.Components(assembly))
         {
             if (copies.FieldsOf(type) is { } written)
             {
@@ -39,9 +39,9 @@ public sealed class PooledFieldCopiesTests
     [InlineData("Ostrel.Content", "")]
     public void Every_component_has_a_written_copier_but_the_known_ones(string name, string known)
     {
-        var (assembly, copies) = Written(name);
+        var (assembly, copies) = WrittenFacts.Of(name);
 
-        var without = Components(assembly).Where(t => copies.FieldsOf(t) is null).Select(t => t.FullName!).ToList();
+        var without = WrittenFacts.Components(assembly).Where(t => copies.FieldsOf(t) is null).Select(t => t.FullName!).ToList();
 
         Assert.Equal(known.Split(',', StringSplitOptions.RemoveEmptyEntries), without);
     }
@@ -49,7 +49,7 @@ public sealed class PooledFieldCopiesTests
     [Fact]
     public void A_written_copier_puts_back_what_the_builder_set()
     {
-        var (_, copies) = Written("Ostrel.Engine");
+        var (_, copies) = WrittenFacts.Of("Ostrel.Engine");
         var pristine = new LineRenderer { StartWidth = 0.4f, EndWidth = 0.1f, Loop = true, StartColor = Color.Red };
         pristine.SetPositions([Vector3.One, Vector3.UnitZ]);
         var live = new LineRenderer { StartWidth = 3f };
@@ -63,17 +63,6 @@ public sealed class PooledFieldCopiesTests
         Assert.Equal(Color.Red, live.StartColor);
         Assert.Equal(2, live.PositionCount);
     }
-
-    private static (Assembly Assembly, IComponentFacts Copies) Written(string name)
-    {
-        var assembly = Assembly.Load(name);
-        var named = assembly.GetCustomAttribute<ComponentFactsAttribute>();
-        Assert.NotNull(named);
-        return (assembly, (IComponentFacts)Activator.CreateInstance(named.Facts)!);
-    }
-
-    private static IEnumerable<Type> Components(Assembly assembly) =>
-        assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Behaviour)) && !t.IsAbstract && !t.ContainsGenericParameters);
 
     private static IEnumerable<string> OwnFields(Type type)
     {

@@ -17,10 +17,10 @@ public sealed class WrittenLifecycleTests
     [MemberData(nameof(Assemblies))]
     public void Every_component_has_written_the_steps_and_order_reflection_finds(string name)
     {
-        var (assembly, facts) = Written(name);
+        var (assembly, facts) = WrittenFacts.Of(name);
         var wrong = new List<string>();
         var without = new List<string>();
-        foreach (var type in Components(assembly))
+        foreach (var type in WrittenFacts.Components(assembly))
         {
             if (!facts.TryGetLifecycle(type, out var hooks, out var order))
             {
@@ -41,8 +41,8 @@ public sealed class WrittenLifecycleTests
     [Fact]
     public void An_assemblys_facts_answer_for_its_own_components_only()
     {
-        var (_, game) = Written("Ostrel.Game");
-        var (_, engine) = Written("Ostrel.Engine");
+        var (_, game) = WrittenFacts.Of("Ostrel.Game");
+        var (_, engine) = WrittenFacts.Of("Ostrel.Engine");
 
         Assert.True(game.TryGetLifecycle(typeof(GeneralDataManager), out var hooks, out var order));
         Assert.Equal(-1000, order);
@@ -51,17 +51,6 @@ public sealed class WrittenLifecycleTests
         Assert.False(engine.TryGetLifecycle(typeof(Behaviour), out _, out _));
         Assert.Equal(Reflected(typeof(GeneralDataManager)), hooks);
     }
-
-    private static (Assembly Assembly, IComponentFacts Facts) Written(string name)
-    {
-        var assembly = Assembly.Load(name);
-        var named = assembly.GetCustomAttribute<ComponentFactsAttribute>();
-        Assert.NotNull(named);
-        return (assembly, (IComponentFacts)Activator.CreateInstance(named.Facts)!);
-    }
-
-    private static IEnumerable<Type> Components(Assembly assembly) =>
-        assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Behaviour)) && !t.IsAbstract && !t.ContainsGenericParameters);
 
     private static LifecycleHooks Reflected(Type type)
     {
