@@ -5,12 +5,12 @@
 # of code instead of pages from all over the executable. Names no longer in the code are skipped by
 # the compiler; run this again after large changes to the start.
 #
-# Usage: tools/startup-order.sh [RUNS]   (default 200 starts). Needs perf (linux-perf) and the
+# Usage: tools/startup-order.sh [RUNS]   (default 2000 starts: fewer miss the short methods). Needs perf (linux-perf) and the
 #        release build's tools (see tools/release.sh).
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
-runs=${1:-200}
+runs=${1:-2000}
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 command -v perf >/dev/null || { echo "tools/startup-order.sh: perf is needed (Debian: linux-perf)" >&2; exit 1; }
