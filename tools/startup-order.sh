@@ -5,8 +5,8 @@
 # of code instead of pages from all over the executable. Names no longer in the code are skipped by
 # the compiler; run this again after large changes to the start.
 #
-# Usage: tools/startup-order.sh [RUNS]   (default 2000 starts: fewer miss the short methods). Needs perf (linux-perf) and the
-#        release build's tools (see tools/release.sh).
+# Usage: tools/startup-order.sh [RUNS]   (default 2000 starts; fewer miss short methods). Needs
+#        perf (linux-perf) and the release build's tools (see tools/release.sh).
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
