@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrel.Desktop.Launch;
 
 /// <summary>
@@ -90,7 +88,19 @@ internal static class QuickOptions
     private static bool TryPositive(string text, out int? value)
     {
         value = null;
-        if (text.Length > 9 || !text.All(char.IsAsciiDigit) || !int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+        // Digits read by hand: the start's first number needs neither a culture nor an enumerator.
+        if (text.Length is 0 or > 9 || text.AsSpan().ContainsAnyExceptInRange('0', '9'))
+        {
+            return false;
+        }
+
+        var n = 0;
+        foreach (var digit in text)
+        {
+            n = (n * 10) + (digit - '0');
+        }
+
+        if (n <= 0)
         {
             return false;
         }
