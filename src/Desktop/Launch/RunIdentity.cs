@@ -7,7 +7,13 @@ internal static class RunIdentity
 {
     /// <summary>"Ostrel 1.0.0 (linux-x64; Debian GNU/Linux 12; .NET 10.0.1)": the log's first line.</summary>
     public static string Line() =>
-        $"Ostrel {GameIdentity.Version} ({RuntimeInformation.RuntimeIdentifier}; {SystemName()}; {RuntimeInformation.FrameworkDescription})";
+        $"Ostrel {GameIdentity.Version} ({Runtime}; {SystemName()}; {RuntimeInformation.FrameworkDescription})";
+
+    /// <summary>
+    /// The system the game was built for ("linux-x64"): the package's, written in by the build, else
+    /// the runtime's own.
+    /// </summary>
+    public static string Runtime => BuildTarget.RuntimeIdentifier.Length > 0 ? BuildTarget.RuntimeIdentifier : RuntimeInformation.RuntimeIdentifier;
 
     /// <summary>
     /// The system's name as .NET gives it; on Linux read straight from the distribution's

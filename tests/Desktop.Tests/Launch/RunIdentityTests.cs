@@ -19,8 +19,9 @@ public class RunIdentityTests
     }
 
     [Fact]
-    public void On_this_system_the_name_is_the_one_dotnet_gives()
+    public void On_this_system_the_names_are_the_ones_dotnet_gives()
     {
         Assert.Equal(RuntimeInformation.OSDescription, RunIdentity.SystemName());
+        Assert.Equal(RuntimeInformation.RuntimeIdentifier, RunIdentity.Runtime);
     }
 }
