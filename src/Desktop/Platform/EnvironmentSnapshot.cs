@@ -9,12 +9,10 @@ internal static class EnvironmentSnapshot
     public static Dictionary<string, string> Read(DataFolderNames game)
     {
         var result = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var name in Names.Prepend(game.EnvironmentVariable))
+        Add(result, game.EnvironmentVariable);
+        foreach (var name in Names)
         {
-            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value)
-            {
-                result[name] = value;
-            }
+            Add(result, name);
         }
 
         if (!result.ContainsKey("HOME") && Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) is { Length: > 0 } profile)
@@ -23,5 +21,13 @@ internal static class EnvironmentSnapshot
         }
 
         return result;
+    }
+
+    private static void Add(Dictionary<string, string> result, string name)
+    {
+        if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value)
+        {
+            result[name] = value;
+        }
     }
 }
