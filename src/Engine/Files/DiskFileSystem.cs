@@ -14,6 +14,11 @@ public sealed class DiskFileSystem : IFileSystem
     {
         try
         {
+            if (UnixFiles.Inspect(path) is { } quick)
+            {
+                return quick;
+            }
+
             if (Directory.Exists(path))
             {
                 return FileEntryKind.Directory;

@@ -13,6 +13,7 @@ internal static partial class UnixFiles
     private const int ENOTDIR = 20;
     private const int AtFdCwd = -100;
     private const int AtEmptyPath = 0x1000;
+    private const int AtSymlinkNoFollow = 0x100;
     private const uint StatxType = 0x1;
     private const uint StatxSize = 0x200;
     private const int TypeMask = 0xF000;
@@ -42,6 +43,41 @@ internal static partial class UnixFiles
             }
 
             return Kind(status.Mode);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// What is at <paramref name="path"/> (following links) with one call on Linux: missing, a
+    /// regular file, a folder or something else. Null where it takes the longer way: not Linux, an
+    /// error other than "no such file", or a link whose target is missing.
+    /// </summary>
+    public static FileEntryKind? Inspect(string path)
+    {
+        // A NUL would end the name the system sees early: such a name is left to .NET, which refuses it.
+        if (!OperatingSystem.IsLinux() || path.Contains('\0', StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        try
+        {
+            if (statx(AtFdCwd, path, 0, StatxType, out var status) == 0)
+            {
+                return Kind(status.Mode);
+            }
+
+            var errno = Marshal.GetLastPInvokeError();
+            if (errno is not (ENOENT or ENOTDIR))
+            {
+                return null;
+            }
+
+            // A dangling link is not simply missing: the longer way decides as it always has.
+            return statx(AtFdCwd, path, AtSymlinkNoFollow, StatxType, out _) == 0 ? null : FileEntryKind.Missing;
         }
         catch (EntryPointNotFoundException)
         {

@@ -18,6 +18,27 @@ public sealed class DiskFileSystemTests
         Assert.Equal((FileEntryKind.Regular, FileEntryKind.Missing), (disk.Inspect(folder.File("a")), disk.Inspect(folder.File("b"))));
     }
 
+    [Theory]
+    [InlineData("file", FileEntryKind.Regular)]
+    [InlineData("folder", FileEntryKind.Directory)]
+    [InlineData("link-to-file", FileEntryKind.Regular)]
+    [InlineData("link-to-folder", FileEntryKind.Directory)]
+    [InlineData("dangling-link", FileEntryKind.Regular)]
+    [InlineData("file/below-a-file", FileEntryKind.Missing)]
+    [InlineData("not-there", FileEntryKind.Missing)]
+    [InlineData("file\0tail", FileEntryKind.Missing)]
+    public void What_a_path_names_is_told_apart_links_followed(string name, FileEntryKind expected)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File("file"), [1]);
+        Directory.CreateDirectory(folder.File("folder"));
+        File.CreateSymbolicLink(folder.File("link-to-file"), folder.File("file"));
+        Directory.CreateSymbolicLink(folder.File("link-to-folder"), folder.File("folder"));
+        File.CreateSymbolicLink(folder.File("dangling-link"), folder.File("gone"));
+
+        Assert.Equal(expected, disk.Inspect(folder.Path + "/" + name));
+    }
+
     [Fact]
     public void A_folder_is_refused()
     {
