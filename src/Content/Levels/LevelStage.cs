@@ -60,8 +60,31 @@ public sealed class LevelStage
         return group;
     }
 
-    /// <summary>Sets the boss the manager waits for (its destruction wins the level).</summary>
-    public void SetBoss(GameObject boss) => Manager.FinalBoss = boss;
+    /// <summary>
+    /// The boss's health bar, built hidden, and the canvas it hangs on: the level's script shows the
+    /// canvas when the boss's phase comes.
+    /// </summary>
+    public (Image Bar, GameObject Canvas) HiddenBossBar(string boss)
+    {
+        var bar = BossHealthBar.Build(World, boss);
+        var canvas = bar.GameObject.Transform.Root.GameObject;
+        canvas.SetActive(false);
+        return (bar, canvas);
+    }
+
+    /// <summary>
+    /// Sets the boss the manager waits for (its destruction wins the level); with
+    /// <paramref name="hidden"/> it is hidden until the script shows it at its phase.
+    /// </summary>
+    public void SetBoss(GameObject boss, bool hidden = false)
+    {
+        if (hidden)
+        {
+            boss.SetActive(false);
+        }
+
+        Manager.FinalBoss = boss;
+    }
 
     /// <summary>Binds the end panels to the script: Retry restarts the level, Next leaves it for the next scene.</summary>
     public void Finish(Action? retry, Action? next)

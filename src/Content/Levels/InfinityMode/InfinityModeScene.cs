@@ -104,11 +104,9 @@ public static class InfinityModeScene
         CourtParts.Guards(world, goa, t, h, 12, 12f);
 
         // D: the nemesis, shown by the script once the first wave falls.
-        var bar = BossHealthBar.Build(world, "Nemesis");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var (bar, barCanvas) = stage.HiddenBossBar("Nemesis");
         var boss = BossBodies.Build(world, "Nemesis", new Vector3(0f, h, 12f), t, cores: 8, shielded: true, radius: 4.5f, healthFill: bar, shape: Nemesis.Body(records));
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = CourtParts.ShieldTemplate(t), Delay = RegrowSeconds, Cores = CourtParts.CoresOf(boss) });
-        barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);
 
         new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Infinity

@@ -69,14 +69,11 @@ public static class Level1Scene
             [new Vector3(-26f, 0f, 22f), new Vector3(26f, 0f, 22f), new Vector3(-26f, 0f, -18f), new Vector3(26f, 0f, -18f)]);
 
         // E: the vessel rises from the water at the far side.
-        var bar = BossHealthBar.Build(world, "Vessel");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var (bar, barCanvas) = stage.HiddenBossBar("Vessel");
         var boss = BossBodies.Build(world, "Vessel", new Vector3(0f, h, 15f), t, cores: 4, shielded: true, radius: VesselLength, healthFill: bar, shape: Level1Vessel.Body(records, depth: 5f, RiseSeconds));
         var pool = Level1Vessel.Pool(world, boss.Transform.Position + new Vector3(0f, 0f, 0.5f), Plan.Look, VesselLength, RiseSeconds);
         new GameObject(world, "PoolFloods").AddComponent(new ActivateAtPhase { Phases = [Phase.E], Targets = [pool] });
-        boss.GameObject.SetActive(false);
-        barCanvas.SetActive(false);
-        stage.SetBoss(boss.GameObject);
+        stage.SetBoss(boss.GameObject, hidden: true);
 
         var water = LevelWater.Build(world, Plan.HalfSize, Plan.Look);
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level1

@@ -65,11 +65,9 @@ public static class Level10Scene
         CourtParts.Guards(world, goa, t, h, 16, 12f);
 
         // The beast: seven shielded cores, its three stages on its animation player.
-        var bar = BossHealthBar.Build(world, "Beast");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var (bar, barCanvas) = stage.HiddenBossBar("Beast");
         var boss = BossBodies.Build(world, "Beast", new Vector3(0f, h, 13f), t, cores: 7, shielded: true, radius: 4.2f, healthFill: bar, shape: BeastParts.Body(records));
         var anim = BeastParts.Stages(boss.GameObject);
-        barCanvas.SetActive(false);
         stage.SetBoss(boss.GameObject);
 
         // C brings guns and spawners, D lasers, E more guns and spawners.

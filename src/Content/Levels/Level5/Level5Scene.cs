@@ -65,9 +65,7 @@ public static class Level5Scene
         var goc = stage.Group("GOC", active: true);
         Level5Clock.Turrets(world, goc, t);
 
-        var bar = BossHealthBar.Build(world, "Wheel");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        barCanvas.SetActive(false);
+        var (bar, barCanvas) = stage.HiddenBossBar("Wheel");
         var wheel = Level5Wheel.Build(world, records, Plan.Look, t, h, goa, bar);
         stage.SetBoss(wheel.Hub);
 

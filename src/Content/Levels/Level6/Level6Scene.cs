@@ -100,12 +100,9 @@ public static class Level6Scene
         Level6Valley.Slingers(world, goc, hazards, Slingers);
 
         // E: the giant, at the valley's far end.
-        var bar = BossHealthBar.Build(world, "Giant");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var (bar, barCanvas) = stage.HiddenBossBar("Giant");
         var giant = GiantBoss.Build(world, records, new Vector3(0f, 0f, 22f), h, t, Legs, Plan.Look, GiantCores, bar);
-        giant.GameObject.SetActive(false);
-        barCanvas.SetActive(false);
-        stage.SetBoss(giant.GameObject);
+        stage.SetBoss(giant.GameObject, hidden: true);
 
         var dusk = Level6Valley.Dusk(world, Plan.Look, Plan.HalfSize);
         var script = new GameObject(world, "PhaseLogic").AddComponent(new PhaseLogic_Level6

@@ -69,15 +69,12 @@ public static class Level7Scene
         CourtParts.Guards(world, goa, t, h, 18, 11f);
 
         // The throne: six shielded cores whose shields grow back.
-        var bar = BossHealthBar.Build(world, "Throne");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var (bar, barCanvas) = stage.HiddenBossBar("Throne");
         var boss = BossBodies.Build(world, "Throne", new Vector3(0f, h, 12f), t, cores: 6, shielded: true, radius: 3.8f, healthFill: bar, shape: Level7Throne.Body(records));
         var shield = CourtParts.ShieldTemplate(t);
         var ringShield = Level7Throne.RingShield(records, t);
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = shield, Delay = RegrowSeconds, Cores = CourtParts.CoresOf(boss) });
-        boss.GameObject.SetActive(false);
-        barCanvas.SetActive(false);
-        stage.SetBoss(boss.GameObject);
+        stage.SetBoss(boss.GameObject, hidden: true);
 
         // C: a ring of shields turning round the throne; D: magnets, guns and the courtiers' gates; E: a second,
         // counter-turning ring; F: the heavy guns.

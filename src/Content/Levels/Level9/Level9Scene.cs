@@ -65,14 +65,11 @@ public static class Level9Scene
         CourtParts.Guards(world, goa, t, h, 14, 12f);
 
         // The hanging garden: five cores whose shields recharge.
-        var bar = BossHealthBar.Build(world, "Garden");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
+        var (bar, barCanvas) = stage.HiddenBossBar("Garden");
         var boss = BossBodies.Build(world, "Garden", new Vector3(0f, h, 13f), t, cores: 5, shielded: true, radius: 3.8f, healthFill: bar, shape: Level9Garden.Body(records, Plan.Look.Hue));
         var shield = CourtParts.ShieldTemplate(t);
         boss.GameObject.AddComponent(new ShieldRegrowth { Shield = shield, Delay = RechargeSeconds, Cores = CourtParts.CoresOf(boss) });
-        boss.GameObject.SetActive(false);
-        barCanvas.SetActive(false);
-        stage.SetBoss(boss.GameObject);
+        stage.SetBoss(boss.GameObject, hidden: true);
 
         Template[] gangs = [CubitEnemies.Chaser(t), CubitEnemies.Orbiter(t), CubitEnemies.Splitter(t)];
         var goc = stage.Group("PhaseC", active: false);

@@ -86,9 +86,7 @@ public static class TestLevelScene
         TestLevelParts.Pylon(world, god, new Vector3(0f, 0f, 12f), h, t);
 
         // E and F: the tank; its front core is GOE, and its last core lies behind it.
-        var bar = BossHealthBar.Build(world, "Tank");
-        var barCanvas = bar.GameObject.Transform.Root.GameObject;
-        barCanvas.SetActive(false);
+        var (bar, barCanvas) = stage.HiddenBossBar("Tank");
         var tank = TestLevelTank.Build(world, records, new Vector3(0f, h, 13f), t, bar);
         stage.SetBoss(tank.Boss);
 
