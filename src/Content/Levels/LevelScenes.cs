@@ -7,17 +7,16 @@ public static class LevelScenes
     public static void Register(World world)
     {
         var records = new Lazy<Records>(Records.Create);
-        world.Scenes.Register(TestLevelScene.Name, scene => TestLevelScene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level1Scene.Name, scene => Level1Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level3Scene.Name, scene => Level3Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level6Scene.Name, scene => Level6Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level8Scene.Name, scene => Level8Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level2Scene.Name, scene => Level2Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level4Scene.Name, scene => Level4Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level7Scene.Name, scene => Level7Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level9Scene.Name, scene => Level9Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level5Scene.Name, scene => Level5Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(Level10Scene.Name, scene => Level10Scene.Build(scene.World, records.Value));
-        world.Scenes.Register(InfinityModeScene.Name, scene => InfinityModeScene.Build(scene.World, records.Value));
+        (string Name, Action<World, Records> Build)[] scenes =
+        [
+            (TestLevelScene.Name, TestLevelScene.Build), (Level1Scene.Name, Level1Scene.Build), (Level3Scene.Name, Level3Scene.Build),
+            (Level6Scene.Name, Level6Scene.Build), (Level8Scene.Name, Level8Scene.Build), (Level2Scene.Name, Level2Scene.Build),
+            (Level4Scene.Name, Level4Scene.Build), (Level7Scene.Name, Level7Scene.Build), (Level9Scene.Name, Level9Scene.Build),
+            (Level5Scene.Name, Level5Scene.Build), (Level10Scene.Name, Level10Scene.Build), (InfinityModeScene.Name, InfinityModeScene.Build),
+        ];
+        foreach (var (name, build) in scenes)
+        {
+            world.Scenes.Register(name, scene => build(scene.World, records.Value));
+        }
     }
 }

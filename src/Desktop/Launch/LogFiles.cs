@@ -52,7 +52,7 @@ internal static class LogFiles
         try
         {
             files.Delete(path);
-            return files.Inspect(path) == FileEntryKind.Missing;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -32,14 +32,17 @@ internal sealed class WrittenComponentFacts
     /// <summary>The repeating steps and order the build wrote for <paramref name="type"/>; false when it wrote none.</summary>
     public bool TryGetLifecycle(Type type, out LifecycleHooks hooks, out int order)
     {
-        if (For(type) is { } facts)
+        foreach (var facts in given)
         {
-            return facts.TryGetLifecycle(type, out hooks, out order);
+            if (facts.TryGetLifecycle(type, out hooks, out order))
+            {
+                return true;
+            }
         }
 
         hooks = LifecycleHooks.None;
         order = 0;
-        return false;
+        return Named(type.Assembly)?.TryGetLifecycle(type, out hooks, out order) == true;
     }
 
     /// <summary>The copier the build wrote for <paramref name="type"/>, or null when it wrote none.</summary>

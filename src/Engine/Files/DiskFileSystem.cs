@@ -14,6 +14,7 @@ public sealed class DiskFileSystem : IFileSystem
     {
         try
         {
+            // Linux answers in one call; elsewhere, and where it cannot tell, .NET's own checks decide.
             if (UnixFiles.Inspect(path) is { } quick)
             {
                 return quick;
@@ -27,11 +28,6 @@ public sealed class DiskFileSystem : IFileSystem
             if (!File.Exists(path))
             {
                 return FileEntryKind.Missing;
-            }
-
-            if (UnixFiles.KindOf(path) is { } unixKind)
-            {
-                return unixKind;
             }
 
             return (File.GetAttributes(path) & FileAttributes.Device) != 0 ? FileEntryKind.Other : FileEntryKind.Regular;

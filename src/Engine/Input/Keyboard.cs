@@ -4,10 +4,11 @@ namespace Ostrel.Engine;
 public sealed class Keyboard : InputDevice
 {
     /// <summary>
-    /// How many keys there are: they are numbered from 0 without gaps and F12 is the last (a test
-    /// holds both). Asking the enum for its values instead cost a natively compiled start a tenth of a millisecond.
+    /// How many keys there are: one for each name binding paths know, the keys being numbered from 0
+    /// without gaps (a test holds the names to the enum). Asking the enum for its values instead cost a
+    /// natively compiled start a tenth of a millisecond.
     /// </summary>
-    internal const int KeyCount = (int)Key.F12 + 1;
+    internal static readonly int KeyCount = BindingNames.Keys.Length;
 
     private readonly bool[] written = new bool[KeyCount];
     private readonly bool[] current = new bool[KeyCount];

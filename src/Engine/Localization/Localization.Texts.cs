@@ -59,8 +59,7 @@ public sealed partial class Localization
     // of no table. True once every source has filled the current language.
     private bool FillFor(string term)
     {
-        var slash = term.IndexOf('/', StringComparison.Ordinal);
-        var table = slash < 0 ? ReadOnlySpan<char>.Empty : term.AsSpan(0, slash);
+        var table = TableOf(term);
         var all = true;
         for (var i = 0; i < sources.Count; i++)
         {
@@ -80,6 +79,10 @@ public sealed partial class Localization
 
         return all;
     }
+
+    // The table of a term "Table/Term"; empty for a term of no table.
+    private static ReadOnlySpan<char> TableOf(string term) =>
+        term.IndexOf('/', StringComparison.Ordinal) is var slash and >= 0 ? term.AsSpan(0, slash) : [];
 
     private void Fill(TextSource source, string language)
     {
@@ -105,7 +108,7 @@ public sealed partial class Localization
     /// <summary>Sets the text of a term in a language (the language becomes known).</summary>
     public void SetText(string term, string language, string text)
     {
-        if (filling is { } source && !source.Gives(term.AsSpan(0, Math.Max(0, term.IndexOf('/', StringComparison.Ordinal)))))
+        if (filling is { } source && !source.Gives(TableOf(term)))
         {
             world.Log.Error($"Localization: a text source of the tables {string.Join(", ", source.Tables)} set the term '{term}' of another table; it is found only once that source is filled.");
         }

@@ -40,7 +40,9 @@ public sealed class MenuBackdropChoice : Behaviour
     /// <summary>The steps that fill the pools of the unlocked backdrop's fight, one a frame after it is built.</summary>
     public Action[] UnlockedPools = [];
 
-    private int frames;
+    private bool firstFrameSeen;
+    private bool built;
+    private int poolsFilled;
 
     /// <summary>True when the endless mode's backdrop was chosen.</summary>
     public bool ShowsUnlocked { get; private set; }
@@ -76,15 +78,16 @@ public sealed class MenuBackdropChoice : Behaviour
     /// <summary>The frame after the first builds the backdrop; each frame after fills one of its pools.</summary>
     protected override void Update()
     {
-        frames++;
-        if (frames == 1)
+        if (!firstFrameSeen)
         {
+            firstFrameSeen = true;
             return;
         }
 
         var pools = ShowsUnlocked ? UnlockedPools : LockedPools;
-        if (frames == 2)
+        if (!built)
         {
+            built = true;
             if (ShowsUnlocked)
             {
                 Unlocked = BuildUnlocked?.Invoke();
@@ -94,12 +97,12 @@ public sealed class MenuBackdropChoice : Behaviour
                 Locked = BuildLocked?.Invoke();
             }
         }
-        else if (frames - 3 < pools.Length)
+        else if (poolsFilled < pools.Length)
         {
-            pools[frames - 3]();
+            pools[poolsFilled++]();
         }
 
-        if (frames - 3 >= pools.Length - 1)
+        if (poolsFilled == pools.Length)
         {
             Ready = true;
             Enabled = false;
